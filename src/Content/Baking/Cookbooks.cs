@@ -1,0 +1,10 @@
+namespace Coilwalker.Content.Baking;
+
+/// <summary>Everything that the build bakes.</summary>
+public static class Cookbooks
+{
+    public static IReadOnlyList<Cookbook> All =>
+    [
+        AuthoredFiles.Tables,
+    ];
+}

@@ -1,0 +1,13 @@
+namespace Coilwalker.Content;
+
+/// <summary>The table of contents: every scene, and every asset that is made in code.</summary>
+public static class GameContent
+{
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } =
+    [
+    ];
+
+    public static void Stock(AssetLibrary assets)
+    {
+    }
+}

@@ -1,0 +1,19 @@
+namespace Coilwalker.Engine.Core;
+
+/// <summary>The systems of the current world by their short names; every project imports these statically.</summary>
+public static class RunningWorld
+{
+    public static AssetLibrary Assets => World.Current.Assets;
+
+    public static Dice Chance => World.Current.Chance;
+
+    public static GameClock Clock => World.Current.Clock;
+
+    public static DeviceInfo Device => World.Current.Device;
+
+    public static InputState Input => World.Current.Input;
+
+    public static WorkerJobs Jobs => World.Current.Jobs;
+
+    public static SceneDirector Scenes => World.Current.Scenes;
+}

@@ -1,0 +1,96 @@
+namespace Coilwalker.Engine.Core;
+
+/// <summary>One run of the game: the platform's systems and the frame that drives them. It needs no window.</summary>
+public sealed class World : IDisposable
+{
+    private static World? _current;
+
+    public World(WorldSetup setup)
+    {
+        if (_current is not null)
+            throw new InvalidOperationException("A process runs one world at a time.");
+
+        Device = setup.Device;
+        Clock = new GameClock(setup.WallClock);
+        Chance = new Dice(setup.Seed);
+        Scenes = new SceneDirector(setup.Scenes);
+        Assets = new AssetLibrary(setup.Device.PackagedFolder);
+        _current = this;
+    }
+
+    public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
+
+    public DeviceInfo Device { get; }
+
+    public GameClock Clock { get; }
+
+    public Dice Chance { get; }
+
+    public SceneDirector Scenes { get; }
+
+    public AssetLibrary Assets { get; }
+
+    public WorkerJobs Jobs { get; } = new();
+
+    public InputState Input { get; } = new();
+
+    public Stage Stage { get; } = new();
+
+    /// <summary>The host ends its loop when this is set.</summary>
+    public bool WantsToQuit { get; private set; }
+
+    internal ComponentSchedule Components { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    /// <summary>Runs one frame. A host with a window passes <paramref name="draw"/>.</summary>
+    public void RunFrame(float realSeconds, Action? draw = null)
+    {
+        Clock.BeginFrame(realSeconds);
+        Input.BeginFrame();
+        Scenes.FinishLoads();
+        Components.StartNew();
+
+        while (Clock.NextPhysicsStep())
+        {
+            Components.RunPhysicsStep();
+            Routines.Resume(RoutinePhase.PhysicsStep);
+        }
+
+        Jobs.DeliverResults();
+        Components.RunFrame();
+        Routines.Resume(RoutinePhase.Frame);
+        Components.RunLateFrame();
+        draw?.Invoke();
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Scenes.RemoveDestroyed();
+    }
+
+    public void Quit() => WantsToQuit = true;
+
+    /// <summary>The window gained or lost the focus. A phone pauses a game that has lost it.</summary>
+    public void SetFocus(bool hasFocus)
+    {
+        foreach (Component component in Scenes.FindAll<Component>())
+        {
+            component.NotifyFocusChanged(hasFocus);
+            if (Device.IsPhone)
+                component.NotifyPauseChanged(!hasFocus);
+        }
+    }
+
+    /// <summary>Ends the run as closing the window does.</summary>
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+
+        foreach (Component component in Scenes.FindAll<Component>())
+            component.NotifyQuit();
+
+        Scenes.UnloadEverything();
+        Jobs.Settle(TimeSpan.FromSeconds(2));
+        Assets.Dispose();
+        _current = null;
+    }
+}

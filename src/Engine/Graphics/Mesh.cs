@@ -1,0 +1,47 @@
+namespace Coilwalker.Engine.Graphics;
+
+/// <summary>
+/// Triangles that never change once made, so one mesh serves any number of objects and worlds. A triangle (a, b, c)
+/// faces along cross(b − a, c − a), which is clockwise as seen from outside.
+/// </summary>
+public sealed class Mesh
+{
+    private Bounds? _bounds;
+
+    public required Vector3[] Positions { get; init; }
+
+    public required Vector3[] Normals { get; init; }
+
+    /// <summary>The paint at each vertex, with its baked shade.</summary>
+    public required Color[] Colors { get; init; }
+
+    public required int[] Indices { get; init; }
+
+    /// <summary>How each vertex takes the light and the wind; null for a wholly matt, still mesh.</summary>
+    public Finish[]? Finishes { get; init; }
+
+    /// <summary>Texture coordinates from the bottom left; null for a mesh that takes no texture.</summary>
+    public Vector2[]? Uvs { get; init; }
+
+    /// <summary>The bones that move each vertex; null for a rigid mesh.</summary>
+    public BoneWeights[]? Weights { get; init; }
+
+    /// <summary>For each bone, the matrix from the mesh's space into that bone's space at rest.</summary>
+    public Matrix4x4[]? BindPoses { get; init; }
+
+    public Bounds Bounds => _bounds ??= Bounds.Of(Positions);
+
+    public int TriangleCount => Indices.Length / 3;
+}
+
+/// <summary>The qualities of a surface besides its colour, each from 0 to 1.</summary>
+/// <param name="Shine">How strong its highlight is: 0 for cloth, 1 for polished metal.</param>
+/// <param name="Glow">How much of its colour it gives off unlit, as a screen or an ember does.</param>
+/// <param name="Sway">How far the wind moves it: 0 at a root, 1 at the tip of a reed.</param>
+public readonly record struct Finish(float Shine = 0, float Glow = 0, float Sway = 0);
+
+/// <summary>Up to four bones and their shares of a vertex, which add up to 1.</summary>
+public readonly record struct BoneWeights(byte First, byte Second, byte Third, byte Fourth, Vector4 Shares)
+{
+    public static BoneWeights Only(int bone) => new((byte)bone, 0, 0, 0, Vector4.UnitX);
+}

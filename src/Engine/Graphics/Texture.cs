@@ -1,0 +1,18 @@
+using SkiaSharp;
+
+namespace Coilwalker.Engine.Graphics;
+
+/// <summary>A picture in memory, for the UI and for 3D surfaces alike.</summary>
+public sealed class Texture(SKImage image)
+{
+    /// <summary>Code that paints while the game runs replaces the image, and whatever shows it follows.</summary>
+    public SKImage Image { get; set; } = image;
+
+    public string Name { get; init; } = "";
+
+    public Vector2 Size => new(Image.Width, Image.Height);
+
+    /// <summary>Reads a PNG, JPEG or WebP file. Its pixels are unpacked when it is first drawn.</summary>
+    public static Texture Decode(byte[] file, string name = "") =>
+        new(SKImage.FromEncodedData(file) ?? throw new InvalidDataException($"{name} is not a picture.")) { Name = name };
+}

@@ -1,0 +1,17 @@
+namespace Coilwalker.Engine.Mathematics;
+
+/// <summary>A rectangle given by its bottom left corner and its size.</summary>
+public readonly record struct Rect(float X, float Y, float Width, float Height)
+{
+    public Vector2 Min => new(X, Y);
+
+    public Vector2 Max => Min + Size;
+
+    public Vector2 Size => new(Width, Height);
+
+    public Vector2 Centre => Min + Size / 2;
+
+    public static Rect Between(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+
+    public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
+}

@@ -1,0 +1,65 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Coilwalker.Tests;
+
+/// <summary>An empty world for tests of the platform layer. An error that the test does not take fails it.</summary>
+public sealed class TestWorld : IDisposable
+{
+    public const float FrameSeconds = 1 / 30f;
+
+    private readonly DirectoryInfo _dataFolder = Directory.CreateTempSubdirectory("coilwalker-");
+    private readonly List<LogEntry> _log = [];
+
+    public TestWorld(Platform platform = Platform.Desktop, params SceneDefinition[] scenes)
+    {
+        Log.Written += Record;
+        World = new World(new WorldSetup
+        {
+            Device = new DeviceInfo { DataFolder = _dataFolder.FullName, Platform = platform },
+            WallClock = WallClock,
+            Scenes = scenes,
+        });
+    }
+
+    public World World { get; }
+
+    public FakeTimeProvider WallClock { get; } = new(new DateTimeOffset(2026, 8, 20, 10, 0, 0, TimeSpan.Zero));
+
+    public void RunFrames(int count = 1, float frameSeconds = FrameSeconds)
+    {
+        for (int frame = 0; frame < count; frame++)
+        {
+            Jobs.Settle(TimeSpan.FromSeconds(30));
+            WallClock.Advance(TimeSpan.FromSeconds(frameSeconds));
+            World.RunFrame(frameSeconds);
+        }
+    }
+
+    public void RunSeconds(float seconds) => RunFrames(Maths.Round(seconds / FrameSeconds));
+
+    /// <summary>Returns and forgets the messages of one level.</summary>
+    public List<string> TakeLogged(LogLevel level)
+    {
+        lock (_log)
+        {
+            List<string> messages = [.. _log.Where(entry => entry.Level == level).Select(entry => entry.Message)];
+            _log.RemoveAll(entry => entry.Level == level);
+            return messages;
+        }
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        Log.Written -= Record;
+        _dataFolder.Delete(recursive: true);
+        if (_log.Where(entry => entry.Level == LogLevel.Error).ToList() is [_, ..] errors)
+            Assert.Fail(string.Join('\n', errors));
+    }
+
+    private void Record(LogEntry entry)
+    {
+        lock (_log)
+            _log.Add(entry);
+    }
+}
