@@ -15,5 +15,9 @@ public static class RunningWorld
 
     public static WorkerJobs Jobs => World.Current.Jobs;
 
+    public static PhysicsSystem Physics => World.Current.Physics;
+
+    public static SoundMixer Sound => World.Current.Sound;
+
     public static SceneDirector Scenes => World.Current.Scenes;
 }

@@ -34,6 +34,10 @@ public sealed class World : IDisposable
 
     public InputState Input { get; } = new();
 
+    public PhysicsSystem Physics { get; } = new();
+
+    public SoundMixer Sound { get; } = new();
+
     public Stage Stage { get; } = new();
 
     /// <summary>The host ends its loop when this is set.</summary>
@@ -53,14 +57,18 @@ public sealed class World : IDisposable
 
         while (Clock.NextPhysicsStep())
         {
+            Physics.BeginStep();
             Components.RunPhysicsStep();
+            Physics.FinishStep();
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
 
+        Physics.Interpolate(Clock.StepFraction);
         Jobs.DeliverResults();
         Components.RunFrame();
         Routines.Resume(RoutinePhase.Frame);
         Components.RunLateFrame();
+        Sound.Advance(realSeconds);
         draw?.Invoke();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Scenes.RemoveDestroyed();
@@ -90,6 +98,7 @@ public sealed class World : IDisposable
 
         Scenes.UnloadEverything();
         Jobs.Settle(TimeSpan.FromSeconds(2));
+        Physics.Dispose();
         Assets.Dispose();
         _current = null;
     }

@@ -7,6 +7,9 @@ public sealed partial class SceneObject
     private bool _isPoseKnown;
     private int _poseVersion;
 
+    /// <summary>Raised when the world pose changes, but only once until somebody has read the new one.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition { get; set => SetLocal(ref field, value); }
 
     public Quaternion LocalRotation { get; set => SetLocal(ref field, value); } = Quaternion.Identity;
@@ -106,6 +109,7 @@ public sealed partial class SceneObject
             return;
 
         _isPoseKnown = false;
+        Moved?.Invoke();
         foreach (SceneObject child in _children)
             child.InvalidatePose();
     }

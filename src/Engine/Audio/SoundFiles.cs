@@ -1,0 +1,65 @@
+using System.Runtime.InteropServices;
+using NVorbis;
+
+namespace Coilwalker.Engine.Audio;
+
+/// <summary>The two sound formats of the content: 16-bit mono WAV for what is baked, mono Ogg Vorbis for voices.</summary>
+public static class SoundFiles
+{
+    private const int HeaderSize = 44;
+    private const int SampleRateOffset = 24;
+
+    public static byte[] WriteWav(ReadOnlySpan<float> samples, int sampleRate)
+    {
+        using var file = new MemoryStream();
+        using var writer = new BinaryWriter(file);
+        writer.Write("RIFF"u8);
+        writer.Write(HeaderSize - 8 + samples.Length * sizeof(short));
+        writer.Write("WAVEfmt "u8);
+        writer.Write(16);
+        writer.Write((short)1); // Uncompressed.
+        writer.Write((short)1); // One channel.
+        writer.Write(sampleRate);
+        writer.Write(sampleRate * sizeof(short));
+        writer.Write((short)sizeof(short));
+        writer.Write((short)16);
+        writer.Write("data"u8);
+        writer.Write(samples.Length * sizeof(short));
+        foreach (float sample in samples)
+            writer.Write(Quantise(sample));
+        return file.ToArray();
+    }
+
+    /// <summary>Reads a file as <see cref="WriteWav"/> lays it out.</summary>
+    public static SoundClip ReadWav(byte[] file, string name)
+    {
+        if (file.Length < HeaderSize || !file.AsSpan().StartsWith("RIFF"u8))
+            throw new InvalidDataException($"{name} is not a WAV file.");
+
+        short[] samples = MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderSize)).ToArray();
+        return new SoundClip(name, BitConverter.ToInt32(file, SampleRateOffset), samples.Length, () => samples);
+    }
+
+    public static SoundClip ReadOgg(byte[] file, string name)
+    {
+        // Opening a decoder takes milliseconds and there are hundreds of lines, so the two numbers are read in place:
+        // the rate from the first header, the count from the position that the last page records.
+        int header = file.AsSpan().IndexOf("\u0001vorbis"u8);
+        int lastPage = file.AsSpan().LastIndexOf("OggS\0"u8);
+        if (header < 0 || lastPage < header || lastPage + 14 > file.Length)
+            throw new InvalidDataException($"{name} is not an Ogg Vorbis file.");
+
+        int sampleCount = (int)BitConverter.ToInt64(file, lastPage + 6);
+        return new SoundClip(name, BitConverter.ToInt32(file, header + 12), sampleCount, () => Decode(file, sampleCount));
+    }
+
+    private static short[] Decode(byte[] file, int sampleCount)
+    {
+        using var reader = new VorbisReader(new MemoryStream(file));
+        float[] samples = new float[sampleCount];
+        reader.ReadSamples(samples, 0, samples.Length);
+        return Array.ConvertAll(samples, Quantise);
+    }
+
+    private static short Quantise(float sample) => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
+}

@@ -1,0 +1,67 @@
+namespace Coilwalker.Tests;
+
+public sealed class SoundTests : IDisposable
+{
+    private static readonly SoundClip OneSecond = SoundFiles.ReadWav(SoundFiles.WriteWav([.. Enumerable.Repeat(0.5f, 8000)], 8000), "hum");
+
+    private readonly TestWorld _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData(1, false, 0.9f, true)]
+    [InlineData(1, false, 1.1f, false)]
+    [InlineData(2, false, 0.6f, false)]
+    [InlineData(1, true, 3.5f, true)]
+    public void Without_speakers_a_source_plays_as_long_as_its_clip(float pitch, bool loops, float seconds, bool isPlaying)
+    {
+        SoundSource source = Play(new SoundSource { Pitch = pitch, Loops = loops });
+
+        _world.RunSeconds(seconds);
+
+        Assert.Equal(isPlaying, source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_pile_of_sounds_does_not_clip_and_stopping_them_does_not_click()
+    {
+        Sound.HasSpeakers = true;
+        SoundSource[] sources = [.. Enumerable.Range(0, 5).Select(_ => Play(new SoundSource { Loops = true }))];
+        float[] mix = new float[40_000];
+
+        Sound.Mix(mix.AsSpan(0, 20_000));
+        Array.ForEach(sources, source => source.Owner.Hide());
+        Sound.Mix(mix.AsSpan(20_000));
+
+        Assert.InRange(mix.Max(), 0.9f, 0.99f);
+        Assert.True(mix.Zip(mix.Skip(2), (one, next) => MathF.Abs(next - one)).Max() < 0.02f);
+        Assert.Equal(0, mix[^1], 1e-4f);
+    }
+
+    [Fact]
+    public void A_sound_in_the_world_comes_from_its_side_and_not_from_beyond_its_range()
+    {
+        Sound.HasSpeakers = true;
+        new SceneObject("Ears").With(new SoundListener()).Spawn();
+        SoundSource source = Play(new SoundSource { Loops = true, Range = (2, 20) });
+        float[] mix = new float[20_000];
+
+        source.Owner.Position = new Vector3(5, 0, 0);
+        _world.RunFrames();
+        Sound.Mix(mix);
+        Assert.True(mix[^1] > 2 * mix[^2] && mix[^2] > 0);
+
+        source.Owner.Position = new Vector3(21, 0, 0);
+        _world.RunFrames();
+        Sound.Mix(mix);
+        Assert.Equal(0, mix[^1], 1e-4f);
+    }
+
+    private static SoundSource Play(SoundSource source)
+    {
+        source.Clip = OneSecond;
+        source.PlaysWhenEnabled = true;
+        new SceneObject("Speaker").With(source).Spawn();
+        return source;
+    }
+}
