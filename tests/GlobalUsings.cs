@@ -1,0 +1,2 @@
+global using Coilwalker.Game.Characters;
+global using Coilwalker.Game.Foundation;
