@@ -1,0 +1,18 @@
+namespace Coilwalker.Content.Modelling;
+
+/// <summary>A point of a shape. It has no normal: that follows from the triangles once the shape is finished.</summary>
+/// <param name="Joint">Shared by copies of one point that differ in paint, so that shading stays smooth across them.</param>
+internal record struct Vertex(Vector3 Position, int Joint)
+{
+    private static readonly float UsualCreaseCosine = Maths.Cos(50);
+
+    public Color Color { get; init; } = Color.White;
+
+    public Finish Finish { get; init; }
+
+    public BoneWeights Weights { get; init; } = BoneWeights.Only(0);
+
+    public float CreaseCosine { get; init; } = UsualCreaseCosine;
+
+    public override readonly int GetHashCode() => Joint;
+}
