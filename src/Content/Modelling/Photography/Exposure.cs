@@ -27,6 +27,8 @@ internal sealed class Exposure
         _camera = Quaternion.FromAngles(shot.Pitch, shot.Yaw + 180, shot.Roll);
         _eye = focus.Centre - _camera * Vector3.Forward * focus.Size.Length() * DistanceInSubjects;
         IEnumerable<Vector3> inFocus = subject.Positions.Where(point => focus.Overlaps(new Bounds(point, point)));
+        if (shot is { HasFloor: true, Focus: null })
+            inFocus = inFocus.Concat(subject.Positions.Select(point => point with { Y = _bounds.Min.Y }));
         _framed = Bounds.Of([.. inFocus.Select(ThroughLens)]);
         _zoom = MathF.Min(shot.Width / _framed.Size.X, shot.Height / _framed.Size.Y) * (1 - 2 * shot.Margin);
     }

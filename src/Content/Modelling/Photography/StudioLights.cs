@@ -3,9 +3,9 @@ namespace Coilwalker.Content.Modelling;
 /// <summary>A warm key from the upper left, a cool sky, and a rim from behind. Colours are mixed as linear light.</summary>
 internal sealed class StudioLights
 {
-    private static readonly Vector3 Key = new(1.02f, 0.9f, 0.7f);
-    private static readonly Vector3 Sky = new(0.42f, 0.48f, 0.6f);
-    private static readonly Vector3 Bounce = new(0.27f, 0.23f, 0.2f);
+    private static readonly Vector3 Key = new(0.92f, 0.8f, 0.6f);
+    private static readonly Vector3 Sky = new(0.48f, 0.54f, 0.66f);
+    private static readonly Vector3 Bounce = new(0.38f, 0.33f, 0.3f);
     private static readonly Vector3 Rim = new(0.3f, 0.38f, 0.5f);
 
     private readonly Vector3 _towardsKey, _towardsRim, _up;
