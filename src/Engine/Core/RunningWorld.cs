@@ -20,4 +20,6 @@ public static class RunningWorld
     public static SoundMixer Sound => World.Current.Sound;
 
     public static SceneDirector Scenes => World.Current.Scenes;
+
+    public static StoredSettings Settings => World.Current.Settings;
 }

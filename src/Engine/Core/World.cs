@@ -10,10 +10,12 @@ public sealed class World : IDisposable
         if (_current is not null)
             throw new InvalidOperationException("A process runs one world at a time.");
 
+        Settings = new StoredSettings(setup.Device.DataFolder);
         Device = setup.Device;
         Clock = new GameClock(setup.WallClock);
         Chance = new Dice(setup.Seed);
         Scenes = new SceneDirector(setup.Scenes);
+        Scenes.ActiveChanged += (_, _) => Settings.Flush();
         Assets = new AssetLibrary(setup.Device.PackagedFolder);
         _current = this;
     }
@@ -21,6 +23,8 @@ public sealed class World : IDisposable
     public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
 
     public DeviceInfo Device { get; }
+
+    public StoredSettings Settings { get; }
 
     public GameClock Clock { get; }
 
@@ -85,6 +89,9 @@ public sealed class World : IDisposable
             if (Device.IsPhone)
                 component.NotifyPauseChanged(!hasFocus);
         }
+
+        if (!hasFocus)
+            Settings.Flush();
     }
 
     /// <summary>Ends the run as closing the window does.</summary>
@@ -99,6 +106,7 @@ public sealed class World : IDisposable
         Scenes.UnloadEverything();
         Jobs.Settle(TimeSpan.FromSeconds(2));
         Physics.Dispose();
+        Settings.Dispose();
         Assets.Dispose();
         _current = null;
     }

@@ -1,0 +1,17 @@
+namespace Coilwalker.Game.Foundation;
+
+/// <summary>The layers by which cameras and casts pick scene objects.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+
+    /// <summary>The player and everything that they carry.</summary>
+    public const int Player = 8;
+
+    public const int Ground = 9;
+
+    /// <summary>The tools of the dig view.</summary>
+    public const int DigTools = 13;
+
+    public static int MaskOf(int layer) => 1 << layer;
+}

@@ -1,0 +1,44 @@
+namespace Coilwalker.Game.Foundation;
+
+/// <summary>The words of the current language, by id. One sits on the "Scripts" object of every scene that shows text.</summary>
+[RunOrder(-200)]
+public sealed partial class LanguageScript : Component
+{
+    /// <summary>What is shown in place of a word that the table lacks.</summary>
+    public const string MissingWord = "empty";
+
+    private const string HighlightStart = "SSS";
+    private const string HighlightEnd = "EEE";
+    private const string OpeningTags = "<color=#ffd76a><b>";
+    private const string ClosingTags = "</b></color>";
+
+    public static LanguageScript? singleton { get => field.OrNull(); private set; }
+
+    /// <summary>Null until a language has been set.</summary>
+    public static string? curLanguage { get; private set; }
+
+    /// <summary>The list of the languages on offer.</summary>
+    public TextAsset? textAssetLanguages { get; set; }
+
+    /// <summary>The raw words, without markup. It is only partly filled while the table loads.</summary>
+    public Dictionary<int, string> TranslationWords { get; } = [];
+
+    public static string? GetCurLang() => curLanguage;
+
+    /// <summary>Turns a raw word's markers into line breaks and highlights.</summary>
+    public static string TextDecor(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+            return MissingWord;
+
+        text = text.Replace("brbr", "\n");
+        text = text.Replace(HighlightStart, OpeningTags).Replace(HighlightEnd, ClosingTags);
+
+        // Chinese and Japanese have no blanks at which a line could be wrapped.
+        return text.Replace("、", "、 ").Replace("。", "。 ").Replace("，", "， ");
+    }
+
+    public string GetTranslation(int wordId) => TextDecor(TranslationWords.GetValueOrDefault(wordId));
+
+    protected override void OnCreated() => singleton = this;
+}
