@@ -1,2 +1,3 @@
 global using Coilwalker.Game.Characters;
+global using Coilwalker.Game.Controls;
 global using Coilwalker.Game.Foundation;
