@@ -8,6 +8,16 @@ public sealed class Mesh
 {
     private Bounds? _bounds;
 
+    /// <summary>A white square of side 1 around the origin, to be read looking along +z.</summary>
+    public static Mesh Quad { get; } = new()
+    {
+        Positions = [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)],
+        Normals = [-Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ],
+        Colors = [Color.White, Color.White, Color.White, Color.White],
+        Uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
+        Indices = [0, 1, 2, 0, 2, 3],
+    };
+
     public required Vector3[] Positions { get; init; }
 
     public required Vector3[] Normals { get; init; }

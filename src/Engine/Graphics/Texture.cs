@@ -12,6 +12,16 @@ public sealed class Texture(SKImage image)
 
     public Vector2 Size => new(Image.Width, Image.Height);
 
+    /// <summary>On a mesh the picture repeats beyond its edges, instead of drawing them out.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>A clear texture, for a camera to draw into.</summary>
+    public static Texture Blank(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        return new Texture(surface.Snapshot());
+    }
+
     /// <summary>Reads a PNG, JPEG or WebP file. Its pixels are unpacked when it is first drawn.</summary>
     public static Texture Decode(byte[] file, string name = "") =>
         new(SKImage.FromEncodedData(file) ?? throw new InvalidDataException($"{name} is not a picture.")) { Name = name };
