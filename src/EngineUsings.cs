@@ -1,5 +1,6 @@
 // The platform layer is the vocabulary of every project that stands on it, so each of them compiles this file.
 global using System.Numerics;
+global using Coilwalker.Engine.Animation;
 global using Coilwalker.Engine.Audio;
 global using Coilwalker.Engine.Core;
 global using Coilwalker.Engine.Devices;

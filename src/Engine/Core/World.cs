@@ -47,6 +47,8 @@ public sealed class World : IDisposable
     /// <summary>The host ends its loop when this is set.</summary>
     public bool WantsToQuit { get; private set; }
 
+    internal AnimationSystem Animation { get; } = new();
+
     internal ComponentSchedule Components { get; } = new();
 
     internal RoutineRunner Routines { get; } = new();
@@ -71,6 +73,7 @@ public sealed class World : IDisposable
         Jobs.DeliverResults();
         Components.RunFrame();
         Routines.Resume(RoutinePhase.Frame);
+        Animation.RunFrame();
         Components.RunLateFrame();
         Sound.Advance(realSeconds);
         draw?.Invoke();
