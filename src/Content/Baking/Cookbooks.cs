@@ -6,5 +6,7 @@ public static class Cookbooks
     public static IReadOnlyList<Cookbook> All =>
     [
         AuthoredFiles.Tables,
+        Sounds.SoundBooks.Effects,
+        Sounds.SoundBooks.Events,
     ];
 }
