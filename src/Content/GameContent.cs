@@ -9,5 +9,6 @@ public static class GameContent
 
     public static void Stock(AssetLibrary assets)
     {
+        Levels.CharacterStates.Stock(assets);
     }
 }

@@ -34,6 +34,9 @@ public abstract partial class Component : IDestructible
     /// <summary>Removes this component alone, at the end of the frame.</summary>
     public void Destroy() => Scenes.DestroyLater(this);
 
+    /// <summary>Removes this component at once, for when it must miss something that happens in this frame.</summary>
+    public void DestroyNow() => Owner.Remove(this);
+
     /// <summary>Runs the first step at once. The routine ends early when its object is hidden or destroyed.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => World.Current.Routines.Start(this, steps);
 

@@ -31,6 +31,15 @@ public static class EquipmentCreator
         return item;
     }
 
+    /// <summary>The look of a rigid item alone. It can be put anywhere, even under a character, without linking itself.</summary>
+    public static SceneObject? CreatePlainModel(string VEID)
+    {
+        VisualEquipment? item = CreateEquipmentFromBundle(VEID);
+        item?.Owner.Get<Collider>()?.Enabled = false;
+        item?.DestroyNow();
+        return item?.Owner;
+    }
+
     /// <summary>An accessory that the shop does not sell, by its name.</summary>
     public static VisualEquipment? CreatePropsFromBundle(string propName, string propTexture, VisualEquimpmentController? vec = null)
     {

@@ -3,9 +3,6 @@ namespace Coilwalker.Game.Characters;
 /// <summary>Marks the child of a character that holds its bones; its own first child is the root bone.</summary>
 public sealed class Skeleton : Component
 {
-    /// <summary>Marks that child as well, for skeleton 0.</summary>
-    public const string RigTag = "CharacterRig";
-
     /// <summary>Selects the clothes that fit.</summary>
     public int skeletonID { get; set; }
 }

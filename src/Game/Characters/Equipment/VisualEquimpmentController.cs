@@ -90,7 +90,7 @@ public sealed class VisualEquimpmentController : Component
     protected override void OnCreated() => InitializeController();
 
     private SceneObject? FindRigTransform() =>
-        Owner.Children.FirstOrDefault(child => child.HasTag(Skeleton.RigTag) || child.Get<Skeleton>() is not null);
+        Owner.Children.FirstOrDefault(child => child.HasTag(Tags.CharacterRig) || child.Get<Skeleton>() is not null);
 
     private void AddAdditional(VisualEquipment item)
     {

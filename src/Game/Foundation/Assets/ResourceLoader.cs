@@ -22,7 +22,11 @@ public static partial class ResourceLoader
         $"{folder}cstate_{stateType}_{stateName}";
 
     public static T? LoadAssetFromBundle<T>(string assetPath)
-        where T : class => Assets.Bundled.Load<T>(assetPath);
+        where T : class => BundleResources.Load<T>(assetPath);
+
+    /// <summary>Every asset of the folder whose class is exactly the one asked for.</summary>
+    public static List<T> LoadAssetsFromBundle<T>(string folder)
+        where T : class => [.. BundleResources.LoadAll<T>(folder).Where(asset => asset.GetType() == typeof(T))];
 
     public static SceneObject? CreateAssetFromBundle(string assetPath) => LoadAssetFromBundle<Template>(assetPath)?.Spawn();
 

@@ -13,6 +13,22 @@ public sealed class FoldingMechanism : Component
 
     public void OperateAllRotationsToDefault() => Operate(static part => part.RotationToDefault());
 
+    public void OperateAllPositions(bool toTarget)
+    {
+        if (toTarget)
+            OperateAllPositionsToTarget();
+        else
+            OperateAllPositionsToDefault();
+    }
+
+    public void OperateAllRotations(bool toTarget)
+    {
+        if (toTarget)
+            OperateAllRotationsToTarget();
+        else
+            OperateAllRotationsToDefault();
+    }
+
     // At creation and not at the start, which would fold up a detector that was taken in hand in its first frame.
     protected override void OnCreated() => Operate(static part => part.ToDefault());
 

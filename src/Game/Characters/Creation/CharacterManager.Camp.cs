@@ -1,0 +1,29 @@
+namespace Coilwalker.Game.Characters;
+
+public static partial class CharacterManager
+{
+    /// <summary>Where the character stands in the camp.</summary>
+    public static readonly Vector3 CampPosition = new(1011.57f, 50, 1.803f);
+
+    private static readonly Vector3 CampAngles = new(4.4f, -157.98f, -1.9f);
+
+    /// <summary>The clothes are not put on here: the current items dress the character, as they do after every purchase.</summary>
+    public static IEnumerable<Wait> CreateMainCharacterInHomeScene()
+    {
+        Template skeleton = ResourceLoader.LoadCharacterBaseFromBundle(0)
+            ?? throw new InvalidOperationException("CreateMainCharacterInHomeScene : NULL");
+
+        Character character = Create(skeleton.Spawn(CampPosition, Quaternion.FromAngles(CampAngles)), CamperName);
+        character.Rigidbody.IsKinematic = true;
+        character.Owner.GetOrAdd<CC_HomeScene>().Initialize();
+        character.Animator.Graph = ResourceLoader.LoadAssetFromBundle<MotionGraph>(DiggerMotion.CampPath);
+        MainCharacter = character;
+        yield return Wait.NextFrame;
+
+        Announce(character);
+        yield return Wait.Seconds(SettleSeconds);
+
+        yield return Wait.For(DressQuickly(character, HeadVeid, HandsVeid, BeltVeid));
+        character.Animator.Rebind();
+    }
+}
