@@ -5,6 +5,8 @@ public static class RunningWorld
 {
     public static AssetLibrary Assets => World.Current.Assets;
 
+    public static CanvasSystem Canvases => World.Current.Canvases;
+
     public static Dice Chance => World.Current.Chance;
 
     public static GameClock Clock => World.Current.Clock;

@@ -42,6 +42,8 @@ public sealed class World : IDisposable
 
     public SoundMixer Sound { get; } = new();
 
+    public CanvasSystem Canvases { get; } = new();
+
     public Stage Stage { get; } = new();
 
     /// <summary>The host ends its loop when this is set.</summary>
@@ -52,6 +54,8 @@ public sealed class World : IDisposable
     internal ComponentSchedule Components { get; } = new();
 
     internal RoutineRunner Routines { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
 
     /// <summary>Runs one frame. A host with a window passes <paramref name="draw"/>.</summary>
     public void RunFrame(float realSeconds, Action? draw = null)
@@ -70,11 +74,14 @@ public sealed class World : IDisposable
         }
 
         Physics.Interpolate(Clock.StepFraction);
+        Canvases.HandleInput();
         Jobs.DeliverResults();
         Components.RunFrame();
         Routines.Resume(RoutinePhase.Frame);
+        Tweens.Advance();
         Animation.RunFrame();
         Components.RunLateFrame();
+        Canvases.LayOut();
         Sound.Advance(realSeconds);
         draw?.Invoke();
         Routines.Resume(RoutinePhase.EndOfFrame);

@@ -36,6 +36,8 @@ public sealed class DeviceInfo
     public Rect SafeArea =>
         Rect.Between(new Vector2(ScreenInsets.X, ScreenInsets.Y), ScreenSize - new Vector2(ScreenInsets.Z, ScreenInsets.W));
 
+    public Clipboard Clipboard { get; set; } = new();
+
     /// <summary>The host draws no more frames a second than this.</summary>
     public int TargetFrameRate { get; set; } = 30;
 }

@@ -18,6 +18,8 @@ public abstract partial class Component
     [field: NotCopied]
     internal ComponentTraits Traits => field ??= ComponentTraits.Of(GetType());
 
+    internal bool IsAttached => _owner is not null;
+
     internal void AttachTo(SceneObject owner)
     {
         if (_owner is not null)

@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Coilwalker.Engine.Interface;
+
+/// <summary>Draws all canvases of the running world onto a Skia canvas of the screen's size, on the GPU or in memory.</summary>
+public sealed class CanvasPainter : IDisposable
+{
+    private const float FaintestDrawn = 1 / 255f;
+
+    /// <summary>Shadows and outlines reach this many pixels beyond their rectangle.</summary>
+    private const float Overhang = 48;
+
+    private readonly Brush _brush = new();
+    private readonly SKRoundRect _roundClip = new();
+    private Matrix4x4 _worldToScreen;
+
+    public void Paint(SKCanvas target)
+    {
+        _brush.Canvas = target;
+        int saved = target.Save();
+        var screen = new Rect(0, 0, Device.ScreenSize.X, Device.ScreenSize.Y);
+        foreach (UiCanvas canvas in Canvases.InOrder)
+        {
+            if (!canvas.IsSeen)
+                continue;
+
+            _worldToScreen = canvas.WorldToScreen;
+            Paint(canvas.Owner, new Shade(Alpha: FadeGroup.AlphaOf(canvas.Owner.Parent)), screen);
+        }
+
+        target.RestoreToCount(saved);
+    }
+
+    public void Dispose()
+    {
+        _brush.Dispose();
+        _roundClip.Dispose();
+    }
+
+    private void Paint(SceneObject node, Shade shade, Rect visible)
+    {
+        shade *= new Shade(Alpha: node.GetEnabled<FadeGroup>()?.Alpha ?? 1) * (node.Get<Control>()?.Shade ?? Shade.None);
+        if (shade.Alpha < FaintestDrawn)
+            return;
+
+        Mask? mask = node.GetEnabled<Mask>();
+        Graphic? graphic = node.GetEnabled<Graphic>();
+        if (mask is not null || graphic is not null)
+        {
+            var plane = new PlaneOnScreen(node, _worldToScreen);
+            Rect area = node.UiRect.LaidOut;
+            Rect bounds = plane.BoundsOf(area);
+            bool isInView = plane.IsInFront && bounds.Grown(Overhang).Overlaps(visible);
+            if (isInView)
+                Draw(graphic, mask, plane, area, shade);
+            else if (mask is not null)
+                return;
+
+            visible = mask is null ? visible : visible.Within(bounds);
+        }
+
+        for (int index = 0; index < node.Children.Count; index++)
+        {
+            if (node.Children[index] is { Shown: true } child && child.Get<UiCanvas>() is null)
+                Paint(child, shade, visible);
+        }
+
+        if (mask is not null)
+            _brush.Canvas.Restore();
+    }
+
+    private void Draw(Graphic? graphic, Mask? mask, in PlaneOnScreen plane, in Rect area, Shade shade)
+    {
+        var box = new SKRect(area.X, -area.Max.Y, area.Max.X, -area.Y);
+        _brush.Canvas.SetMatrix(plane.ToSkia(Device.ScreenSize.Y));
+        if (mask is not null)
+            Clip(box, mask.CornerRadius);
+
+        _brush.Shade = shade;
+        if (graphic is not null && graphic.Color.A * shade.Alpha >= FaintestDrawn)
+            Faults.Contain(graphic, (Brush: _brush, Box: box), static (graphic, job) => graphic.Draw(job.Brush, job.Box));
+    }
+
+    private void Clip(SKRect box, float cornerRadius)
+    {
+        _brush.Canvas.Save();
+        _roundClip.SetRect(box, cornerRadius, cornerRadius);
+        _brush.Canvas.ClipRoundRect(_roundClip, antialias: cornerRadius > 0);
+    }
+}

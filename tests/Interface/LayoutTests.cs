@@ -1,0 +1,74 @@
+using SkiaSharp;
+using static Coilwalker.Tests.UiBench;
+
+namespace Coilwalker.Tests;
+
+public sealed class LayoutTests : IDisposable
+{
+    private readonly UiBench _ui = new();
+
+    public void Dispose() => _ui.Dispose();
+
+    [Fact]
+    public void A_pinned_rectangle_keeps_to_its_corner_from_wherever_it_was_moved()
+    {
+        SceneObject badge = Box("Badge", 100, 100);
+        badge.UiRect.Pin(Anchor.UpperRight, new Vector2(-20, -20));
+        _ui.Show(badge);
+        Assert.Equal(new Vector2(925, 505), badge.UiRect.ScreenCentre);
+
+        badge.LocalPosition -= new Vector3(100, 0, 0);
+        Assert.Equal(new Vector2(-120, -20), badge.UiRect.Offset);
+
+        Device.ScreenSize = new Vector2(1260, 540);
+        _ui.World.RunFrames();
+        Assert.Equal(new Vector2(1175, 505), badge.UiRect.ScreenCentre);
+    }
+
+    [Fact]
+    public void A_fitted_column_grows_with_its_wrapped_text_and_skips_hidden_children()
+    {
+        var label = new Label { Text = "short", FontSize = 20, LineHeight = 1.5f };
+        SceneObject bar = Box("Bar", 10, 40);
+        SceneObject column = Box("Column", 200, 0, new StackLayout { Padding = 10, Spacing = 5, FillsAcross = true }, new ContentFit());
+        _ui.Show(column.With(Box("Text", 0, 0, label), bar));
+        Assert.Equal(new Vector2(200, 95), column.UiRect.Size);
+        Assert.Equal(180, bar.UiRect.Size.X);
+
+        label.Text = "considerable considerable considerable";
+        bar.Hide();
+        _ui.World.RunFrames();
+        Assert.Equal(110, column.UiRect.Size.Y);
+    }
+
+    [Fact]
+    public void A_text_shrinks_rather_than_cutting_a_word_or_overflowing()
+    {
+        var label = new Label { FontSize = 40 };
+        _ui.Show(Box("Text", 200, 200, label));
+
+        Assert.Equal(40, label.SizeThatFits("two words"));
+        Assert.InRange(label.WidthOf("Металошукачем", label.SizeThatFits("Металошукачем")), 180, 200);
+        Assert.InRange(label.SizeThatFits("1\n2\n3\n4\n5\n6"), 20, 200 / 7.5f);
+    }
+
+    [Fact]
+    public void Drawing_obeys_order_masks_and_fades_and_an_idle_frame_allocates_nothing()
+    {
+        SceneObject window = Box("Window", 200, 200, new Mask(), new FadeGroup { Alpha = 0.5f }, new StackLayout { IsRow = true });
+        _ui.Show(Box("Ground", 1920, 1080, new Picture { Color = Color.Black }));
+        _ui.Show(window.With(Box("Red", 900, 900, new Picture { Color = new Color(1, 0, 0) })));
+        _ui.Show(Box("Text", 900, 900, new Label { Text = "<b>Idle</b> مرحبا", Alignment = Anchor.UpperLeft }));
+        using var bitmap = new SKBitmap(960, 540);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new CanvasPainter();
+        Action draw = () => painter.Paint(canvas);
+        World.Current.RunFrame(0.03f, draw);
+
+        Assert.InRange(bitmap.GetPixel(480, 270).Red, 126, 129);
+        Assert.Equal(SKColors.Black, bitmap.GetPixel(540, 270));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        World.Current.RunFrame(0.03f, draw);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+}
