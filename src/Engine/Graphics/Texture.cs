@@ -15,6 +15,9 @@ public sealed class Texture(SKImage image)
     /// <summary>On a mesh the picture repeats beyond its edges, instead of drawing them out.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>False for a map whose texels always cover several pixels, which then needs no smaller copies.</summary>
+    public bool IsSeenSmall { get; init; } = true;
+
     /// <summary>A clear texture, for a camera to draw into.</summary>
     public static Texture Blank(int width, int height)
     {

@@ -1,0 +1,119 @@
+using Coilwalker.Desktop.Devices;
+using Coilwalker.Desktop.Rendering;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Coilwalker.Desktop;
+
+/// <summary>The one window of the process. It shows whichever world is current, and belongs to the thread that opened it.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const string Title = "Coilwalker";
+    private const int LeastWidth = 640;
+    private const int LeastHeight = 360;
+
+    private readonly GL _gl = GlLoader.Load();
+    private readonly Keyboard _keyboard = new();
+    private readonly Mouse _mouse = new();
+    private readonly Renderer _renderer;
+    private readonly InterfacePainter _interface;
+    private bool _hasFocus = true;
+
+    private GameWindow()
+    {
+        _renderer = new Renderer(_gl, Quality.For(_gl.GetStringS(StringName.Renderer)));
+        _interface = new InterfacePainter(_gl);
+    }
+
+    /// <summary>In pixels, of which a HiDPI screen has several to a point.</summary>
+    public Vector2 Size => Vector2.Max(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
+
+    public bool WantsToClose => Raylib.WindowShouldClose();
+
+    /// <summary>Of the 3D passes of the last frame, shadows included.</summary>
+    public int DrawCalls => _renderer.DrawCalls;
+
+    /// <inheritdoc cref="DrawCalls"/>
+    public int Triangles => _renderer.Triangles;
+
+    /// <param name="size">In pixels; without it the window takes a size that suits the screen.</param>
+    /// <exception cref="HostException">There is no display, or it cannot do OpenGL 3.3.</exception>
+    public static GameWindow Open(Vector2? size = null)
+    {
+        Display.Require();
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+
+        // Only macOS measures windows in points; elsewhere Raylib's own scaling would blur the picture.
+        ConfigFlags density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | density);
+        Vector2 first = size ?? Display.UsualSize;
+        Raylib.InitWindow((int)first.X, (int)first.Y, Title);
+        if (!Raylib.IsWindowReady())
+            throw new HostException("Cannot open a window: the game needs OpenGL 3.3.");
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(Math.Min(LeastWidth, (int)first.X), Math.Min(LeastHeight, (int)first.Y));
+        if (size is null)
+            Display.GrowWindowToDensity();
+        return new GameWindow();
+    }
+
+    public unsafe void SetIcon(SKImage icon)
+    {
+        using var bitmap = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        icon.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        Raylib.SetWindowIcon(new Image
+        {
+            Data = (void*)bitmap.GetPixels(),
+            Width = icon.Width,
+            Height = icon.Height,
+            Mipmaps = 1,
+            Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
+        });
+    }
+
+    /// <summary>Tells the world what the player has done since the last call. Call it before each frame.</summary>
+    public void Feed(World world)
+    {
+        _mouse.Arm();
+        Raylib.PollInputEvents();
+        world.Device.ScreenSize = Size;
+        _keyboard.Feed(world.Input);
+        _mouse.Feed(world.Input, Size);
+        Gamepad.Feed(world.Input);
+        if (_hasFocus != Raylib.IsWindowFocused())
+            world.SetFocus(_hasFocus = !_hasFocus);
+    }
+
+    /// <summary>Draws the current world and shows the picture: the drawing step of <see cref="World.RunFrame"/>.</summary>
+    public void Draw()
+    {
+        if (Raylib.IsWindowMinimized())
+            return;
+
+        Paint();
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws the current world afresh, and saves the picture as PNG.</summary>
+    public void SaveScreenshot(string path)
+    {
+        Paint();
+        using SKImage picture = Pixels.Read(_gl, Size, SKAlphaType.Opaque);
+        using SKData png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    public void Dispose()
+    {
+        // Everything else on the graphics card goes with the window's context.
+        _interface.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void Paint()
+    {
+        _renderer.Draw(World.Current.Stage, Size);
+        _interface.Paint(Size);
+    }
+}

@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Coilwalker.Desktop.Rendering;
+
+/// <summary>Paints the UI over the 3D picture, with Skia on the window's own OpenGL context.</summary>
+internal sealed class InterfacePainter : IDisposable
+{
+    private const int StencilBits = 8;
+    private const long CacheBytes = 64 << 20;
+    private const uint SkiaTextureUnits = 16;
+
+    private readonly GL _gl;
+    private readonly GRContext _context;
+    private readonly CanvasPainter _canvases = new();
+    private SKSurface? _surface;
+    private Vector2 _size;
+
+    public InterfacePainter(GL gl)
+    {
+        _gl = gl;
+        _context = GRContext.CreateGl() ?? throw new HostException("Cannot draw: the OpenGL driver lacks what the UI needs.");
+        _context.SetResourceCacheLimit(CacheBytes);
+    }
+
+    public void Paint(Vector2 size)
+    {
+        _context.ResetContext();
+        if (_surface is null || size != _size)
+            Resize(size);
+
+        _canvases.Paint(_surface!.Canvas);
+        _context.Flush();
+        RestoreState();
+    }
+
+    public void Dispose()
+    {
+        _canvases.Dispose();
+        _surface?.Dispose();
+        _context.Dispose();
+    }
+
+    private void Resize(Vector2 size)
+    {
+        var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var window = new GRBackendRenderTarget((int)size.X, (int)size.Y, 0, StencilBits, framebuffer);
+        _surface?.Dispose();
+        _surface = SKSurface.Create(_context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        _size = size;
+    }
+
+    /// <summary>Undoes those of Skia's changes that the renderer does not set for itself.</summary>
+    private void RestoreState()
+    {
+        for (uint unit = 0; unit < SkiaTextureUnits; unit++)
+            _gl.BindSampler(unit, 0);
+
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.StencilTest);
+        _gl.Disable(EnableCap.FramebufferSrgb);
+        _gl.Enable(EnableCap.Multisample);
+        _gl.ColorMask(true, true, true, true);
+        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+}

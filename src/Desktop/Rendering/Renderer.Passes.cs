@@ -1,0 +1,95 @@
+namespace Coilwalker.Desktop.Rendering;
+
+internal sealed partial class Renderer
+{
+    /// <summary>Texels by which a surface is lifted before it is looked up in the shadow map, against acne.</summary>
+    private const float ShadowLift = 1.2f;
+
+    /// <summary>The softness of a shadow's edge, as a share of the map: the same at any quality.</summary>
+    private const float ShadowBlur = 1 / 1500f;
+
+    /// <summary>The engine's depth runs from 0 to 1 and OpenGL's from −1 to 1; nothing else differs.</summary>
+    private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+
+    private static readonly Matrix4x4 ToShadowTexture =
+        Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
+
+    private readonly DrawList _seen = new();
+    private readonly DrawList _casters = new();
+
+    private void DrawCamera(Stage stage, Camera camera, RenderTarget target, bool isBlank)
+    {
+        _seen.View.Aim(camera);
+        _seen.Collect(stage, camera.LayerMask);
+        SceneUniforms scene = _lighting.Gather(stage, _seen.View);
+        Features lighting = scene.LampCount > 0 ? Features.Lamps : Features.None;
+        if (_lighting.Sun is { CastsShadows: true } sun && DrawShadows(stage, camera, sun, ref scene))
+            lighting |= Features.Shadowed;
+
+        scene.ViewProjection = _seen.View.ViewProjection * ToGlDepth;
+        scene.PixelStep = Vector2.One / target.Size;
+        _scene.Fill([scene]);
+        target.BeginDrawing();
+        Clear(camera.Backdrop == Backdrop.Sky ? new Vector4(scene.Horizon, 1) : camera.BackdropColor.ToVector(),
+            keepsPicture: camera.Backdrop == Backdrop.EarlierCameras && !isBlank);
+
+        PaintSeen(lighting, blended: false);
+        if (camera.Backdrop == Backdrop.Sky)
+            DrawSky(camera);
+        PaintSeen(lighting, blended: true);
+    }
+
+    /// <summary>Answers whether anything casts a shadow.</summary>
+    private bool DrawShadows(Stage stage, Camera camera, Light sun, ref SceneUniforms scene)
+    {
+        var fit = ShadowFit.Of(camera, sun.Owner.Rotation, _quality.ShadowMapSize);
+        _casters.View.AimShadow(camera, fit.ViewProjection);
+        _casters.Collect(stage, camera.LayerMask);
+        if (_casters.Batches.IsEmpty && camera.Backdrop == Backdrop.EarlierCameras)
+            return false;
+
+        scene.ViewProjection = fit.ViewProjection * ToGlDepth;
+        scene.WorldToShadow = fit.ViewProjection * ToShadowTexture;
+        scene.ShadowOffset = fit.TexelSize * ShadowLift * MathF.Max(1, ShadowBlur * _quality.ShadowMapSize);
+        scene.ShadowBlur = ShadowBlur;
+        _scene.Fill([scene]);
+        _shadowMap.BeginDrawing();
+        foreach (Batch batch in _casters.Batches)
+        {
+            if (!batch.IsBlended)
+                _painter.PaintDepth(batch);
+        }
+
+        _shadowMap.EndDrawing();
+        return true;
+    }
+
+    private void Clear(Vector4 color, bool keepsPicture)
+    {
+        _gl.DepthMask(true);
+        _gl.ClearColor(color.X, color.Y, color.Z, color.W);
+        _gl.Clear(ClearBufferMask.DepthBufferBit | (keepsPicture ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+
+    private void PaintSeen(Features lighting, bool blended)
+    {
+        foreach (Batch batch in _seen.Batches)
+        {
+            if (batch.IsBlended == blended)
+                _painter.Paint(batch, lighting);
+        }
+    }
+
+    private void DrawSky(Camera camera)
+    {
+        // Below the horizon the sky is the plain colour that the picture was cleared to.
+        if (camera.RayThrough(camera.PixelSize * new Vector2(0.5f, 1)).Direction.Y < 0)
+            return;
+
+        Matrix4x4.Invert(Matrix4x4.CreateFromQuaternion(camera.Owner.Rotation.Inverted) * camera.Projection, out Matrix4x4 toRay);
+        _shaders.Use("screen.vert", "sky.frag").Set("uScreenToRay", toRay);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthMask(false);
+        FillScreen();
+    }
+}

@@ -1,0 +1,143 @@
+using SkiaSharp;
+
+namespace Coilwalker.Desktop.Rendering;
+
+/// <summary>Draws the stage through each of its cameras.</summary>
+internal sealed partial class Renderer
+{
+    private const int FramesBetweenSweeps = 1800;
+
+    private readonly GL _gl;
+    private readonly Quality _quality;
+    private readonly ShaderLibrary _shaders;
+    private readonly BatchPainter _painter;
+    private readonly SceneLighting _lighting;
+    private readonly UniformBuffer _scene;
+    private readonly ShadowMap _shadowMap;
+    private readonly GpuCache<Texture, RenderTarget> _targets;
+    private readonly uint _noVertices;
+    private readonly List<Camera> _cameras = [];
+    private RenderTarget? _screen;
+    private Scene? _shownScene;
+    private int _framesToSweep;
+
+    public Renderer(GL gl, Quality quality)
+    {
+        (_gl, _quality, _noVertices) = (gl, quality, gl.GenVertexArray());
+        _shaders = new ShaderLibrary(gl, quality);
+        _painter = new BatchPainter(gl, _shaders, quality);
+        _lighting = new SceneLighting(quality);
+        _scene = new UniformBuffer(gl, Block.Scene);
+        _shadowMap = new ShadowMap(gl, quality.ShadowMapSize);
+        _targets = new(texture => new RenderTarget(gl, texture.Size, quality.Samples));
+    }
+
+    public int DrawCalls => _painter.DrawCalls;
+
+    public int Triangles => _painter.Triangles;
+
+    /// <summary>Leaves the picture in the window's framebuffer.</summary>
+    public void Draw(Stage stage, Vector2 size)
+    {
+        FreeUnused();
+        _painter.BeginFrame();
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.CullFace(TriangleFace.Back);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        ListCameras(stage);
+
+        bool isScreenBlank = true;
+        foreach (Camera camera in _cameras)
+        {
+            if (camera.Target is { } texture)
+            {
+                DrawToTexture(stage, camera, texture);
+                continue;
+            }
+
+            DrawCamera(stage, camera, ScreenOf(size), isScreenBlank);
+            isScreenBlank = false;
+        }
+
+        Present(isScreenBlank ? null : _screen, size);
+    }
+
+    /// <summary>Lists the cameras in their order, without those whose picture a later one would wipe out.</summary>
+    private void ListCameras(Stage stage)
+    {
+        _cameras.Clear();
+        foreach (Camera camera in stage.Cameras)
+        {
+            int place = _cameras.Count;
+            while (place > 0 && _cameras[place - 1].Order > camera.Order)
+                place--;
+            _cameras.Insert(place, camera);
+        }
+
+        int lastToWipe = _cameras.FindLastIndex(static camera => camera is { Target: null, Backdrop: not Backdrop.EarlierCameras });
+        for (int index = lastToWipe - 1; index >= 0; index--)
+        {
+            if (_cameras[index].Target is null)
+                _cameras.RemoveAt(index);
+        }
+    }
+
+    private RenderTarget ScreenOf(Vector2 size)
+    {
+        if (_screen?.Size == size)
+            return _screen;
+
+        _screen?.Dispose();
+        return _screen = new RenderTarget(_gl, size, _quality.Samples);
+    }
+
+    /// <summary>The picture comes back to memory, so that the UI and meshes can show it like any other.</summary>
+    private void DrawToTexture(Stage stage, Camera camera, Texture texture)
+    {
+        DrawCamera(stage, camera, _targets[texture], isBlank: true);
+        _targets[texture].Resolve();
+        using SKImage previous = texture.Image;
+        texture.Image = Pixels.Read(_gl, texture.Size, SKAlphaType.Premul);
+    }
+
+    private void Present(RenderTarget? picture, Vector2 size)
+    {
+        picture?.Resolve();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
+        if (picture is null)
+        {
+            _gl.ClearColor(0, 0, 0, 1);
+            _gl.Clear(ClearBufferMask.ColorBufferBit);
+            return;
+        }
+
+        _shaders.Use("screen.vert", "finish.frag", _quality.Samples == 0 ? Features.Smoothed : Features.None);
+        _gl.Disable(EnableCap.DepthTest);
+        FillScreen();
+    }
+
+    private void FillScreen()
+    {
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Disable(EnableCap.Blend);
+        _gl.BindVertexArray(_noVertices);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    private void FreeUnused()
+    {
+        bool isNewScene = _shownScene != Scenes.Active;
+        if (!isNewScene && --_framesToSweep > 0)
+            return;
+
+        (_shownScene, _framesToSweep) = (Scenes.Active, FramesBetweenSweeps);
+
+        // Two sweeps in a row free everything; a new scene uploads what it needs as it is drawn.
+        for (int sweep = 0; sweep < (isNewScene ? 2 : 1); sweep++)
+        {
+            _painter.Sweep();
+            _targets.Sweep();
+        }
+    }
+}
