@@ -6,6 +6,7 @@ public static class Cookbooks
     public static IReadOnlyList<Cookbook> All =>
     [
         AuthoredFiles.Tables,
+        AuthoredFiles.In("voices", "Sounds"),
         Sounds.SoundBooks.Effects,
         Sounds.SoundBooks.Events,
     ];
