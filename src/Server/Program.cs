@@ -1,0 +1,21 @@
+using System.Data.Common;
+using Coilwalker.Server;
+
+if (ServerOptions.Parse(args) is not { } options)
+{
+    Console.Error.WriteLine(ServerOptions.Usage);
+    return args is ["--help"] ? 0 : 2;
+}
+
+try
+{
+    await using GameServer server = await GameServer.StartAsync(options);
+    Console.WriteLine($"Coilwalker's server is listening on {server.Address}");
+    await server.WaitForShutdownAsync();
+    return 0;
+}
+catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or DbException or FormatException)
+{
+    Console.Error.WriteLine($"The server cannot start: {exception.Message}");
+    return 1;
+}
