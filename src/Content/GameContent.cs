@@ -1,3 +1,5 @@
+using Coilwalker.Content.Gear;
+
 namespace Coilwalker.Content;
 
 /// <summary>The table of contents: every scene, and every asset that is made in code.</summary>
@@ -9,6 +11,7 @@ public static class GameContent
 
     public static void Stock(AssetLibrary assets)
     {
+        GearAssets.Stock(assets);
         Levels.CharacterStates.Stock(assets);
     }
 }

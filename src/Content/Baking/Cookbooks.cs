@@ -1,3 +1,5 @@
+using Coilwalker.Content.Gear;
+
 namespace Coilwalker.Content.Baking;
 
 /// <summary>Everything that the build bakes.</summary>
@@ -6,6 +8,7 @@ public static class Cookbooks
     public static IReadOnlyList<Cookbook> All =>
     [
         AuthoredFiles.Tables,
+        GearIcons.Cookbook,
         AuthoredFiles.In("voices", "Sounds"),
         Sounds.SoundBooks.Effects,
         Sounds.SoundBooks.Events,
