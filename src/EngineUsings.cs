@@ -8,6 +8,7 @@ global using Coilwalker.Engine.Graphics;
 global using Coilwalker.Engine.Interface;
 global using Coilwalker.Engine.Mathematics;
 global using Coilwalker.Engine.Physics;
+global using Coilwalker.Engine.Providers;
 global using Coilwalker.Engine.Storage;
 global using Coilwalker.Engine.Tweening;
 global using static Coilwalker.Engine.Core.RunningWorld;

@@ -1,3 +1,4 @@
+using Coilwalker.Services;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Coilwalker.Tests;
@@ -16,6 +17,7 @@ public sealed class TestWorld : IDisposable
         World = new World(new WorldSetup
         {
             Device = new DeviceInfo { DataFolder = _dataFolder.FullName, Platform = platform },
+            Outside = LocalServices.In(_dataFolder.FullName, WallClock),
             WallClock = WallClock,
             Scenes = scenes,
         });

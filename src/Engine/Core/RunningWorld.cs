@@ -17,6 +17,8 @@ public static class RunningWorld
 
     public static WorkerJobs Jobs => World.Current.Jobs;
 
+    public static OutsideServices Outside => World.Current.Outside;
+
     public static PhysicsSystem Physics => World.Current.Physics;
 
     public static SoundMixer Sound => World.Current.Sound;

@@ -12,6 +12,7 @@ public sealed class World : IDisposable
 
         Settings = new StoredSettings(setup.Device.DataFolder);
         Device = setup.Device;
+        Outside = setup.Outside;
         Clock = new GameClock(setup.WallClock);
         Chance = new Dice(setup.Seed);
         Scenes = new SceneDirector(setup.Scenes);
@@ -25,6 +26,8 @@ public sealed class World : IDisposable
     public DeviceInfo Device { get; }
 
     public StoredSettings Settings { get; }
+
+    public OutsideServices Outside { get; }
 
     public GameClock Clock { get; }
 

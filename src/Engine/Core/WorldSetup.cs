@@ -5,6 +5,8 @@ public sealed record WorldSetup
 {
     public required DeviceInfo Device { get; init; }
 
+    public required OutsideServices Outside { get; init; }
+
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
     public long Seed { get; init; }

@@ -1,0 +1,28 @@
+namespace Coilwalker.Engine.Providers;
+
+/// <summary>Everything beyond the game that it talks to. The host decides who stands behind each interface.</summary>
+public sealed record OutsideServices
+{
+    public required ServiceSettings Addresses { get; init; }
+
+    public required ICoreServices Core { get; init; }
+
+    public required ICrashReports CrashReports { get; init; }
+
+    public required IMobileAnalytics MobileAnalytics { get; init; }
+
+    public required IProductAnalytics ProductAnalytics { get; init; }
+
+    public required IAttribution Attribution { get; init; }
+
+    public required IDeviceServices Device { get; init; }
+
+    /// <summary>Opens a web page or a new mail. Any other link could start a program or read a file, and is refused.</summary>
+    public void OpenLink(string link)
+    {
+        if (Uri.TryCreate(link, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https" or "mailto")
+            Device.Open(address);
+        else
+            Log.Warning($"The link '{link}' was not opened: only http, https and mailto are allowed.");
+    }
+}

@@ -1,0 +1,19 @@
+namespace Coilwalker.Engine.Providers;
+
+/// <summary>The addresses and keys of outside services. The defaults lead to this machine or to reserved example names.</summary>
+public sealed record ServiceSettings
+{
+    public string Server { get; set; } = "http://127.0.0.1:8460";
+
+    public string StorePage { get; set; } = "https://coilwalker.example/store";
+
+    public string ChatInvite { get; set; } = "https://coilwalker.example/chat";
+
+    public string PrivacyPolicy { get; set; } = "https://coilwalker.example/privacy";
+
+    public string TermsOfUse { get; set; } = "https://coilwalker.example/terms";
+
+    public string SupportMail { get; set; } = "support@coilwalker.example";
+
+    public string AttributionKey { get; set; } = "";
+}
