@@ -21,11 +21,12 @@ public static class BundleResources
     public static void SetupBundleLocations()
     {
         if (Device.Platform == Platform.Android)
-            Assets.Bundled.Folder = ExtractedFolder;
+            DownloadBundlesScript.WhenLoaderIsOpen(MarkAndroidBundlesReady);
     }
 
     public static void MarkAndroidBundlesReady()
     {
+        Assets.Bundled.Folder = ExtractedFolder;
         androidBundlesReady = true;
     }
 

@@ -7,6 +7,7 @@ public sealed partial class LanguageScript : Component
     /// <summary>What is shown in place of a word that the table lacks.</summary>
     public const string MissingWord = "empty";
 
+    private const int MapIconWord = 34;
     private const string HighlightStart = "SSS";
     private const string HighlightEnd = "EEE";
     private const string OpeningTags = "<color=#ffd76a><b>";
@@ -20,8 +21,11 @@ public sealed partial class LanguageScript : Component
     /// <summary>The list of the languages on offer.</summary>
     public TextAsset? textAssetLanguages { get; set; }
 
-    /// <summary>The raw words, without markup. It is only partly filled while the table loads.</summary>
-    public Dictionary<int, string> TranslationWords { get; } = [];
+    /// <summary>Labels that are filled at every load, by word id.</summary>
+    public Dictionary<int, Label> TextBlocks { get; } = [];
+
+    /// <summary>Its children hold the labels of the world map's icons.</summary>
+    public SceneObject? MapIcons { get; set; }
 
     public static string? GetCurLang() => curLanguage;
 
@@ -38,7 +42,21 @@ public sealed partial class LanguageScript : Component
         return text.Replace("、", "、 ").Replace("。", "。 ").Replace("，", "， ");
     }
 
+    public static void SetText(Label? label, string? rawText) => SetDecoratedText(label, TextDecor(rawText));
+
+    public static void SetDecoratedText(Label? label, string text) => label?.Text = text;
+
     public string GetTranslation(int wordId) => TextDecor(TranslationWords.GetValueOrDefault(wordId));
 
-    protected override void OnCreated() => singleton = this;
+    public void SetMapIcons()
+    {
+        foreach (SceneObject icon in MapIcons?.Children ?? [])
+            icon.GetBelow<Label>()?.Text = TranslationWords.GetValueOrDefault(MapIconWord, MissingWord);
+    }
+
+    protected override void OnCreated()
+    {
+        singleton = this;
+        IsInit = false;
+    }
 }

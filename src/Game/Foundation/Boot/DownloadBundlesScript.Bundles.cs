@@ -1,0 +1,121 @@
+namespace Coilwalker.Game.Foundation;
+
+public sealed partial class DownloadBundlesScript
+{
+    private const float PauseAfterExtraction = 5;
+    private const float PauseBeforePlayButton = 5;
+
+    /// <summary>Carries the overlay through the reload of the title that a new game causes.</summary>
+    private static SceneObject? persistentOverlayCanvas;
+
+    public static event Action? OnBundlesDownloaded;
+
+    public static bool BundlesReady { get; private set; }
+
+    /// <summary>A scene asked for on the command line. It is opened as soon as the bundles and the save are there.</summary>
+    public static SceneDefinition? RequestedScene { get; set; }
+
+    /// <summary>Covers the title while bundles are extracted, and for a returning player. It holds the progress views.</summary>
+    public SceneObject? loadingOverlay { get => field.OrNull(); set; }
+
+    public Slider? progressSlider { get; set; }
+
+    public Label? progressText { get; set; }
+
+    public Label? progressMb { get; set; }
+
+    private static bool IsReturningPlayer => Settings.GetInt(SaveKeys.GoPlay) == 1;
+
+    /// <summary>Acts at once, unless Android's bundles are still to be extracted; then it acts when they have been.</summary>
+    public static void WhenLoaderIsOpen(Action act)
+    {
+        if (BundleResources.IsReady)
+            act();
+        else
+            OnBundlesDownloaded += ActOnce;
+
+        void ActOnce()
+        {
+            OnBundlesDownloaded -= ActOnce;
+            act();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        var extraction = new BundleExtraction(Path.Combine(Device.PackagedFolder, AssetLibrary.BundleFolder), BundleResources.ExtractedFolder);
+        buttonPlay?.Hide();
+        progressSlider?.Owner.Hide();
+        loadingOverlay?.Shown = IsReturningPlayer;
+        if (Device.Platform == Platform.Android && !extraction.HasMarker && !BundlesReady)
+            SetUpPersistentOverlay();
+
+        StartRoutine(EnsureBundlesReady(extraction));
+    }
+
+    private IEnumerable<Wait> EnsureBundlesReady(BundleExtraction extraction)
+    {
+        // After a failed extraction the title may be reloaded with the bundles open; the retry belongs to the next launch.
+        if (Device.Platform == Platform.Android && !BundlesReady)
+            extraction.FetchStreamingManifest();
+
+        bool extracts = extraction.IsNeeded;
+        yield return extracts ? Wait.For(Extract(extraction)) : Wait.NextFrame;
+
+        BundlesReady = true;
+        OnBundlesDownloaded?.Invoke();
+        if (extracts)
+            yield return Wait.Seconds(PauseAfterExtraction);
+
+        persistentOverlayCanvas.OrNull()?.Destroy();
+        yield return Wait.For(LeadOn());
+    }
+
+    private IEnumerable<Wait> LeadOn()
+    {
+        if (RequestedScene is { } requested)
+        {
+            RequestedScene = null;
+            Scenes.LoadInBackground(requested);
+        }
+        else if (IsReturningPlayer)
+        {
+            _OnButtonYes();
+        }
+        else
+        {
+            loadingOverlay?.Hide();
+            yield return Wait.Seconds(PauseBeforePlayButton);
+            buttonPlay?.Show();
+        }
+    }
+
+    private IEnumerable<Wait> Extract(BundleExtraction extraction)
+    {
+        string[] lines = extraction.Lines;
+        SetUpPersistentOverlay();
+        progressSlider?.Min = 0;
+        progressSlider?.Max = lines.Length;
+        progressSlider?.Value = 0;
+        progressSlider?.Owner.Show();
+
+        yield return Wait.For(extraction.ExtractPackagedBundles(index =>
+        {
+            progressSlider?.Value = index + 1;
+            progressText?.Text = lines[index];
+            progressMb?.Text = $"{index + 1} / {lines.Length}";
+        }));
+        progressSlider?.Owner.Hide();
+    }
+
+    private void SetUpPersistentOverlay()
+    {
+        if (loadingOverlay is not { } overlay || persistentOverlayCanvas.Exists())
+            return;
+
+        persistentOverlayCanvas = new SceneObject("PersistentLoadingCanvas").With(new UiCanvas { SortingOrder = short.MaxValue }).Spawn();
+        persistentOverlayCanvas.SurviveSceneLoads();
+        persistentOverlayCanvas.AddChild(overlay).UiRect.Stretch();
+        overlay.Show();
+    }
+}

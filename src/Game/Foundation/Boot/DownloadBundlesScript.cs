@@ -1,0 +1,61 @@
+namespace Coilwalker.Game.Foundation;
+
+/// <summary>Runs the title: gets the bundles ready, then offers a new player the Play button and sends a returning one to the camp.</summary>
+public sealed partial class DownloadBundlesScript : Component
+{
+    public SceneObject? buttonPlay { get; set; }
+
+    /// <summary>Asks a player who presses Play before finishing the tutorial whether they mean it.</summary>
+    public SceneObject? panelSkipTutorial { get; set; }
+
+    public void _OnButtonPlay()
+    {
+        bool isTutorialFinished = false;
+        if (isTutorialFinished)
+            _OnButtonYes();
+        else
+            panelSkipTutorial?.Show();
+
+        TrySendAnalytics("StartButtonPressed", new() { ["isTutorialFinished"] = isTutorialFinished });
+    }
+
+    public void _StartDownload() => _OnButtonPlay();
+
+    public void _OnButtonYes()
+    {
+        Settings.SetInt(SaveKeys.GoPlay, 1);
+        Settings.Flush();
+        SceneLoading.singleton?.PreparingLoadingNextScene();
+        TrySendAnalytics("Tutorial", new() { ["Status"] = "Skipping", ["Time"] = 0f });
+        SceneLoading.singleton?.LoadNextScene(SceneIndex.Camp);
+    }
+
+    public void _OnButtonNo() => panelSkipTutorial?.Hide();
+
+    public void RestartGame() => Scenes.Load(Scenes[SceneIndex.Boot]);
+
+    protected override void OnCreated()
+    {
+        if (!Settings.Has(SaveKeys.FirstStart))
+        {
+            TrySendAnalytics("FirstStart", new() { ["start"] = "This is the first start; the stored settings remember it." });
+            Settings.SetInt(SaveKeys.FirstStart, 1);
+        }
+
+        Settings.Delete(SaveKeys.ResetGame);
+    }
+
+    /// <summary>The title's events are dropped, not queued, while the core services are not ready.</summary>
+    private static void TrySendAnalytics(string name, Dictionary<string, object?> parameters)
+    {
+        try
+        {
+            if (AnaliticsData.IsCoreServicesReady())
+                AnaliticsData.progress.sendAnalitics(name, parameters);
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"DownloadBundlesScript: dropped '{name}' analytics — {exception.Message}");
+        }
+    }
+}

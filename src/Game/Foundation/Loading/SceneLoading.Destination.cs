@@ -1,0 +1,54 @@
+namespace Coilwalker.Game.Foundation;
+
+public sealed partial class SceneLoading
+{
+    public const int CampWord = 391;
+
+    public const string SunIcon = ArtFolder + "img_icon_sun";
+    public const string MoonIcon = ArtFolder + "img_icon_moon";
+
+    private const string ArtFolder = "Icons/LoadingScreen/";
+
+    public Label? mapName { get; set; }
+
+    public Label? mapTime { get; set; }
+
+    public Label? mapTemperature { get; set; }
+
+    public Picture? mapIcon { get; set; }
+
+    public Picture? mapTimeIcon { get; set; }
+
+    public Label? playerProgress { get; set; }
+
+    public Label? playerDetector { get; set; }
+
+    public Label? playerBag { get; set; }
+
+    public Label? playerBattery { get; set; }
+
+    public Label? playerTent { get; set; }
+
+    public static string HeaderPath(bool leadsToMap, bool isDay) =>
+        $"{ArtFolder}img_header_{(leadsToMap ? "map" : "camp")}_{(isDay ? "day" : "night")}";
+
+    /// <summary>The hour and the weather are made up: the game keeps neither.</summary>
+    private void SetMapInfo()
+    {
+        bool isDay = Settings.GetInt(SaveKeys.DayStatus) == 1;
+        LanguageScript.SetDecoratedText(mapName, LanguageScript.singleton?.GetTranslation(CampWord) ?? "");
+        mapIcon?.Sprite = BundleResources.Load<Sprite>(HeaderPath(leadsToMap: false, isDay));
+        mapTimeIcon?.Sprite = BundleResources.Load<Sprite>(isDay ? SunIcon : MoonIcon);
+        mapTemperature?.Text = Chance.Whole(10, 24).ToText();
+
+        int hour = isDay ? Chance.Whole(8, 9) : Chance.Whole(19, 22);
+        mapTime?.Text = $"{hour.ToText("00")}:{Chance.Whole(0, 58).ToText("00")}";
+
+        playerProgress?.Text = Settings.GetInt(SaveKeys.LevelPlayer).ToText();
+        playerDetector?.Text = Settings.GetFloat(MapID.Key(SaveKeys.DetectorDepth)).ToText();
+        playerBag?.Text = Settings.GetInt(MapID.Key(SaveKeys.BagValue)).ToText();
+        playerBattery?.Text = Settings.GetFloat(MapID.Key(SaveKeys.BatteryTime)).ToText();
+        playerTent?.Text = Settings.GetInt(MapID.Key(SaveKeys.TentValue)).ToText();
+        HelpInfoScript.singleton?.ShowNewHint();
+    }
+}
