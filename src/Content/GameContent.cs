@@ -7,6 +7,8 @@ public static class GameContent
 {
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
+        Levels.BootScene.Definition,
+        Levels.CampScene.Definition,
     ];
 
     public static void Stock(AssetLibrary assets)

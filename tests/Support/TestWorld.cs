@@ -13,6 +13,7 @@ public sealed class TestWorld : IDisposable
 
     public TestWorld(Platform platform = Platform.Desktop, params SceneDefinition[] scenes)
     {
+        RuleStatics.Reset();
         Log.Written += Record;
         World = new World(new WorldSetup
         {

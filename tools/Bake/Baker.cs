@@ -3,6 +3,7 @@ using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
 using Coilwalker.Content.Baking;
+using Coilwalker.Game.Foundation;
 
 namespace Coilwalker.Bake;
 
@@ -13,8 +14,6 @@ namespace Coilwalker.Bake;
 /// </summary>
 internal sealed class Baker(string folder)
 {
-    private const string ManifestName = "extraction_manifest.txt";
-
     private static readonly DateTimeOffset FixedDate = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     private readonly string _cache = Environment.GetEnvironmentVariable("COILWALKER_BAKE_CACHE") ?? Path.Combine(folder, "cache");
@@ -25,10 +24,14 @@ internal sealed class Baker(string folder)
         Directory.CreateDirectory(_cache);
         HashSet<string> files = [.. books.AsParallel().SelectMany(book => Deliver(book, BakeIfNew(book)))];
 
+        // Android extracts again only when the manifest differs, so it lists a file that is named after the content.
         string bundles = Path.Combine(_packaged, AssetLibrary.BundleFolder);
+        byte[] edition = SHA256.HashData(Encoding.UTF8.GetBytes(string.Concat(books.Select(Fingerprint))));
+        files.Add(Update(Path.Combine(bundles, $"edition-{Convert.ToHexStringLower(edition, 0, 6)}.txt"), []));
+
         IEnumerable<string> names = files.Where(file => Path.GetDirectoryName(file) == bundles).Select(file => Path.GetFileName(file));
         string manifest = string.Concat(names.Order(StringComparer.Ordinal).Select(name => name + "\n"));
-        files.Add(Update(Path.Combine(bundles, ManifestName), Encoding.UTF8.GetBytes(manifest)));
+        files.Add(Update(Path.Combine(bundles, BundleExtraction.ManifestName), Encoding.UTF8.GetBytes(manifest)));
 
         foreach (string stale in Directory.GetFiles(_packaged, "*", SearchOption.AllDirectories).Except(files))
             File.Delete(stale);

@@ -1,9 +1,18 @@
+using Coilwalker.Content.Levels;
+
 namespace Coilwalker.Content.Baking;
 
 /// <summary>Packs the hand-written files under <c>content/</c>, where they lie by asset path.</summary>
 public static class AuthoredFiles
 {
     public static Cookbook Tables => In("tables", "xml");
+
+    /// <summary>The tables that the title needs before the bundles are ready.</summary>
+    public static Cookbook TitleTables =>
+        new("title-tables", TitleFiles, () => TitleFiles.Select(Repository.PathOf).Select(AsItIs)) { Packing = Packing.BuiltIn };
+
+    private static string[] TitleFiles =>
+        [.. new[] { LanguageScript.WordTable, SceneScripts.LanguageList, LoadingScreen.TipsTable }.Select(path => $"content/{path}.xml")];
 
     public static Cookbook In(string bundle, string folder) =>
         new(bundle, [$"content/{folder}"], () => Repository.FilesAt($"content/{folder}").Select(AsItIs));

@@ -10,6 +10,7 @@ public static class Cookbooks
         AuthoredFiles.Tables,
         GearIcons.Cookbook,
         AuthoredFiles.In("voices", "Sounds"),
+        AuthoredFiles.TitleTables,
         Sounds.SoundBooks.Effects,
         Sounds.SoundBooks.Events,
     ];

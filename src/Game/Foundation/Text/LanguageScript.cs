@@ -18,6 +18,8 @@ public sealed partial class LanguageScript : Component
     /// <summary>Null until a language has been set.</summary>
     public static string? curLanguage { get; private set; }
 
+    public static bool IsRightToLeft => curLanguage == LanguageCodes.Arabic;
+
     /// <summary>The list of the languages on offer.</summary>
     public TextAsset? textAssetLanguages { get; set; }
 
@@ -36,7 +38,11 @@ public sealed partial class LanguageScript : Component
             return MissingWord;
 
         text = text.Replace("brbr", "\n");
-        text = text.Replace(HighlightStart, OpeningTags).Replace(HighlightEnd, ClosingTags);
+
+        // In visual order a right-to-left highlight is met from its end.
+        text = IsRightToLeft
+            ? ArabicTextCorrect.FixedTextUI(text).Replace(HighlightEnd, OpeningTags).Replace(HighlightStart, ClosingTags)
+            : text.Replace(HighlightStart, OpeningTags).Replace(HighlightEnd, ClosingTags);
 
         // Chinese and Japanese have no blanks at which a line could be wrapped.
         return text.Replace("、", "、 ").Replace("。", "。 ").Replace("，", "， ");
@@ -44,7 +50,13 @@ public sealed partial class LanguageScript : Component
 
     public static void SetText(Label? label, string? rawText) => SetDecoratedText(label, TextDecor(rawText));
 
-    public static void SetDecoratedText(Label? label, string text) => label?.Text = text;
+    public static void SetDecoratedText(Label? label, string text)
+    {
+        if (IsRightToLeft)
+            ArabicRtlText.Apply(label, text);
+        else
+            ArabicRtlText.Release(label, text);
+    }
 
     public string GetTranslation(int wordId) => TextDecor(TranslationWords.GetValueOrDefault(wordId));
 

@@ -1,0 +1,66 @@
+using Coilwalker.Content;
+using Coilwalker.Game;
+using Coilwalker.Game.Foundation;
+using Coilwalker.Services;
+
+namespace Coilwalker.App;
+
+/// <summary>
+/// Puts one run of the game together: the world, its content and the outside services. The first frame opens the
+/// title. The executable, the playtest tool and the tests differ only in who runs the frames.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    /// <exception cref="StartUpException">The data folder cannot be used, or the scene asked for does not exist.</exception>
+    public GameSession(SessionOptions options)
+    {
+        SceneDefinition? requested = options.Scene is { } name ? FindScene(name) : null;
+        World = new World(new WorldSetup
+        {
+            Device = options.Device,
+            Outside = ServicesFor(options),
+            WallClock = options.WallClock,
+            Seed = options.Seed,
+            Scenes = GameContent.Scenes,
+        });
+
+        Log.Written += ReportFault;
+        GameContent.Stock(World.Assets);
+        GameStart.RunHooks();
+        DownloadBundlesScript.RequestedScene = requested;
+        World.Scenes.Load(World.Scenes[SceneIndex.Boot]);
+    }
+
+    /// <summary>The user's own data folder: XDG data, Application Support or AppData.</summary>
+    public static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Coilwalker");
+
+    public World World { get; }
+
+    /// <summary>Quits as closing the window does.</summary>
+    public void Dispose()
+    {
+        World.Dispose();
+        Log.Written -= ReportFault;
+    }
+
+    private static SceneDefinition FindScene(string name) =>
+        GameContent.Scenes.FirstOrDefault(scene => scene.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
+        ?? GameContent.Scenes.FirstOrDefault(scene => scene.BuildIndex >= 0 && scene.BuildIndex == name.ToInt())
+        ?? throw new StartUpException($"There is no scene {name}; choose from {string.Join(", ", GameContent.Scenes.Select(scene => scene.Name))}.");
+
+    private static OutsideServices ServicesFor(SessionOptions options)
+    {
+        OutsideServices services = LocalServices.In(options.Device.DataFolder, options.WallClock);
+        if (options.Server is { } server)
+            services.Addresses.Server = server.AbsoluteUri.TrimEnd('/');
+        return services with { Device = options.DeviceServices ?? new DesktopDevice() };
+    }
+
+    private void ReportFault(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error)
+            World.Outside.CrashReports.Record(entry.Message, entry.Exception);
+    }
+}

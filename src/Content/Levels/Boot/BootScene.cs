@@ -1,0 +1,17 @@
+namespace Coilwalker.Content.Levels;
+
+/// <summary>The title. On Android it opens before the bundles are ready, so all that it shows is on the built-in shelf.</summary>
+public sealed partial class BootScene
+{
+    private readonly SceneScripts _scripts = new();
+    private readonly DownloadBundlesScript _boot = new();
+
+    public static SceneDefinition Definition { get; } = new("Boot", () => new BootScene().Build()) { BuildIndex = SceneIndex.Boot };
+
+    private IEnumerable<SceneObject> Build()
+    {
+        _scripts.Language.textAssetLocal = Assets.BuiltIn.Require<TextAsset>(LanguageScript.WordTable);
+        _scripts.Root.Add(_boot);
+        return [.. _scripts.Roots, TitleCanvas()];
+    }
+}

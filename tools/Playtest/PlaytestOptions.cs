@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace Coilwalker.Playtest;
+
+/// <summary>The tool's command line.</summary>
+internal sealed record PlaytestOptions : DriverOptions
+{
+    private const string Usage =
+        "Usage: Playtest --data-dir DIR [--window] [--size 1280x720] [--seed N] [--now 2026-12-25T10:00] "
+        + "[--platform desktop|android|ios] [--system-language en] [--server URL] [--scene NAME] [--developer]";
+
+    public string DataFolder { get; init; } = "";
+
+    public bool HasWindow { get; init; }
+
+    /// <exception cref="StartUpException">An option is unknown, or its value makes no sense.</exception>
+    public static PlaytestOptions Parse(string[] arguments)
+    {
+        var options = new PlaytestOptions { Now = TimeProvider.System.GetUtcNow().UtcDateTime };
+        var unread = new Queue<string>(arguments);
+        while (unread.TryDequeue(out string? name))
+        {
+            options = name switch
+            {
+                "--window" => options with { HasWindow = true },
+                "--developer" => options with { IsDeveloper = true },
+                _ => (unread.TryDequeue(out string? value) ? options.With(name, value) : null)
+                    ?? throw new StartUpException($"Cannot understand '{$"{name} {value}".Trim()}'. {Usage}"),
+            };
+        }
+
+        return options.DataFolder != "" ? options : throw new StartUpException(Usage);
+    }
+
+    private PlaytestOptions? With(string name, string value) => name switch
+    {
+        "--data-dir" => this with { DataFolder = value },
+        "--system-language" => this with { SystemLanguage = value },
+        "--scene" => this with { Scene = value },
+        "--seed" when long.TryParse(value, CultureInfo.InvariantCulture, out long seed) => this with { Seed = seed },
+        "--now" when DateTime.TryParse(value, CultureInfo.InvariantCulture, out DateTime now) => this with { Now = now },
+        "--server" when Uri.TryCreate(value, UriKind.Absolute, out Uri? server) => this with { Server = server },
+        "--platform" when value is "desktop" or "android" or "ios" => this with { Platform = Enum.Parse<Platform>(value, true) },
+        "--size" when value.Split('x').Select(NumberText.ToInt).ToArray() is [> 0 and var width, > 0 and var height] =>
+            this with { ScreenSize = new Vector2(width.Value, height.Value) },
+        _ => null,
+    };
+}
