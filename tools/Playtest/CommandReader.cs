@@ -2,11 +2,12 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using Coilwalker.Desktop;
 
 namespace Coilwalker.Playtest;
 
 /// <summary>Carries out one line of a script and answers it with one line of JSON. Its pixels count from the top left.</summary>
-public sealed class CommandReader(GameDriver game, IScreen? screen = null)
+public sealed class CommandReader(GameDriver game, GameWindow? window = null)
 {
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
@@ -98,7 +99,7 @@ public sealed class CommandReader(GameDriver game, IScreen? screen = null)
         ["load", var index] => () => game.Load(Whole(index)),
         ["goto", var x, var z] => () => game.GoTo(Number(x), Number(z)),
         ["skip", var seconds] => () => game.Skip(TimeSpan.FromSeconds(Number(seconds))),
-        ["shot", _, ..] => () => (screen ?? throw new PlaytestException("A shot needs --window.")).Save(After(1, line)),
+        ["shot", _, ..] => () => (window ?? throw new PlaytestException("A shot needs --window.")).SaveScreenshot(After(1, line)),
         _ => throw new PlaytestException($"'{line}' is not a command."),
     };
 
@@ -122,8 +123,8 @@ public sealed class CommandReader(GameDriver game, IScreen? screen = null)
     private JsonNode Stats()
     {
         JsonNode stats = JsonSerializer.SerializeToNode(game.Meter.Take(), Json)!;
-        if (screen is not null)
-            (stats["drawCalls"], stats["triangles"]) = (screen.DrawCalls, screen.Triangles);
+        if (window is not null)
+            (stats["drawCalls"], stats["triangles"]) = (window.DrawCalls, window.Triangles);
         return stats;
     }
 }

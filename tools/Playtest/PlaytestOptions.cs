@@ -42,7 +42,7 @@ internal sealed record PlaytestOptions : DriverOptions
         "--server" when Uri.TryCreate(value, UriKind.Absolute, out Uri? server) => this with { Server = server },
         "--platform" when value is "desktop" or "android" or "ios" => this with { Platform = Enum.Parse<Platform>(value, true) },
         "--size" when value.Split('x').Select(NumberText.ToInt).ToArray() is [> 0 and var width, > 0 and var height] =>
-            this with { ScreenSize = new Vector2(width.Value, height.Value) },
+            this with { ScreenSize = new Vector2(width, height) },
         _ => null,
     };
 }
