@@ -1,0 +1,61 @@
+using System.Data.Common;
+
+namespace Coilwalker.Game.Detecting;
+
+/// <summary>The scene's way to the finds database. Outdoors it also keeps the finds around the player as scene objects.</summary>
+public sealed partial class CoinsPool : Component
+{
+    private FindsDatabase? _database;
+
+    private FindsDatabase Database => _database ?? throw new InvalidOperationException("The finds database is not connected.");
+
+    public void ConnectToBase() => _database ??= FindsDatabase.OfMap(MapID.getInstance().CurMapScene);
+
+    /// <summary>The finds buried in an area, or null when they cannot be read. Safe on a worker thread.</summary>
+    public List<BuriedFind>? GetCoins(Rect area)
+    {
+        List<BuriedFind>? finds = null;
+        Attempt("Error retrieving coins: ", () => finds = Database.Within(area));
+        return finds;
+    }
+
+    /// <summary>Where the first find of a type lies or lay; (0, 0) when the map has none.</summary>
+    public Vector2 GetCoinParameters(int id)
+    {
+        ConnectToBase();
+        return Database.FirstOf(id)?.Position ?? Vector2.Zero;
+    }
+
+    public void DisableCoin(int id) => Attempt("Error while disabling coin: ", () => Database.Remove(id));
+
+    public void RestoreCoins() => Attempt("Error while restoring coins: ", () =>
+    {
+        ConnectToBase();
+        Database.BuryAll();
+    });
+
+    /// <summary>Puts the targets of running quests into the ground and takes all others out. Safe on a worker thread.</summary>
+    public void SetQuestTargets(IReadOnlyList<int> curQuestsTargets, IReadOnlyList<int> otherQuestsTargets) =>
+        Database.SetTypes(buried: curQuestsTargets, gone: otherQuestsTargets);
+
+    protected override void OnCreated() => CharacterManager.OnMainCharacterCreated += GetCharacterObject;
+
+    protected override void OnStart()
+    {
+        ConnectToBase();
+    }
+
+    protected override void OnDestroyed() => CharacterManager.OnMainCharacterCreated -= GetCharacterObject;
+
+    private static void Attempt(string complaint, Action statement)
+    {
+        try
+        {
+            statement();
+        }
+        catch (Exception failure) when (failure is DbException or IOException or InvalidOperationException or OverflowException)
+        {
+            Log.Error(complaint + failure.Message);
+        }
+    }
+}

@@ -1,0 +1,90 @@
+using Microsoft.Data.Sqlite;
+
+namespace Coilwalker.Game.Detecting;
+
+/// <summary>One row of the finds database.</summary>
+public readonly record struct BuriedFind(int Row, int Type, Vector2 Position);
+
+/// <summary>
+/// A map's buried finds, and every statement that the game runs on them. Each has a connection of its own, so any
+/// thread may call; one that meets a busy file waits for it. Failures are the caller's to handle.
+/// </summary>
+public sealed class FindsDatabase(string path)
+{
+    private const string InList = "IN (SELECT value FROM json_each(@list))";
+
+    // Never "create": an empty file must not take the place of the shipped one.
+    private readonly string _connection =
+        new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadWrite, Pooling = false }.ConnectionString;
+
+    public static string FileName(string mapSuffix) => $"coins_db{mapSuffix}.bytes";
+
+    /// <summary>The player's own copy, which records what they have dug. It is made from the shipped file on first use.</summary>
+    public static FindsDatabase OfMap(string mapSuffix)
+    {
+        string copy = Path.Combine(Device.DataFolder, FileName(mapSuffix));
+        if (!File.Exists(copy))
+        {
+            // Streamed rather than copied, as a shipped file's read-only flag must not come along.
+            using (FileStream shipped = File.OpenRead(Path.Combine(Device.PackagedFolder, FileName(mapSuffix))))
+            using (FileStream unfinished = File.Create(copy + ".part"))
+            {
+                shipped.CopyTo(unfinished);
+                unfinished.Flush(flushToDisk: true);
+            }
+
+            // The journal of a lost copy would be played back into the new one.
+            File.Delete(copy + "-journal");
+            File.Move(copy + ".part", copy, overwrite: true);
+        }
+
+        return new FindsDatabase(copy);
+    }
+
+    /// <summary>The finds still buried in an area. Its lower edges are outside it and its upper edges inside.</summary>
+    public List<BuriedFind> Within(Rect area) => Read(
+        "SELECT * FROM coins WHERE posX > @xMin AND posX <= @xMax AND posZ > @zMin AND posZ <= @zMax AND coin_status = 1",
+        ("@xMin", area.Min.X), ("@xMax", area.Max.X), ("@zMin", area.Min.Y), ("@zMax", area.Max.Y));
+
+    /// <summary>The first find of a type, buried or not.</summary>
+    public BuriedFind? FirstOf(int type) =>
+        Read("SELECT * FROM coins WHERE coin_id = @coinId LIMIT 1", ("@coinId", type)) is [var find] ? find : null;
+
+    /// <summary>The rows that are gone: dug up, taken by a worker, or kept back for a quest.</summary>
+    public List<int> GoneRows() => Read("Select * from coins where coin_status = 0").ConvertAll(find => find.Row);
+
+    public void Remove(int row) => ExecuteQuery("UPDATE coins SET coin_status = 0 WHERE id = @coinId", ("@coinId", row));
+
+    public void Remove(IEnumerable<int> rows) => ExecuteQuery($"UPDATE coins SET coin_status = 0 WHERE id {InList}", List(rows));
+
+    /// <summary>Makes exactly these rows gone and buries all the others.</summary>
+    public void RemoveOnly(IEnumerable<int> rows) =>
+        ExecuteQuery($"UPDATE coins SET coin_status = id NOT {InList} WHERE coin_status = (id {InList})", List(rows));
+
+    public void BuryAll() => ExecuteQuery("UPDATE coins SET coin_status = 1 WHERE coin_status <> 1");
+
+    /// <summary>Buries the finds of some types and takes out those of others. A type in both lists is taken out.</summary>
+    public void SetTypes(IEnumerable<int> buried, IEnumerable<int> gone) => ExecuteQuery(
+        $"UPDATE coins SET coin_status = coin_id NOT IN (SELECT value FROM json_each(@gone)) WHERE coin_id {InList}",
+        List(buried.Union(gone)), List(gone, "@gone"));
+
+    public void ExecuteQuery(string query, params ReadOnlySpan<(string Name, object Value)> parameters) => Read(query, parameters);
+
+    /// <summary>One parameter however long the list, which may have more entries than a statement can have parameters.</summary>
+    private static (string, object) List(IEnumerable<int> numbers, string name = "@list") => (name, $"[{string.Join(',', numbers)}]");
+
+    private List<BuriedFind> Read(string query, params ReadOnlySpan<(string Name, object Value)> parameters)
+    {
+        using var connection = new SqliteConnection(_connection);
+        connection.Open();
+        using var command = new SqliteCommand(query, connection);
+        foreach ((string name, object value) in parameters)
+            command.Parameters.AddWithValue(name, value);
+
+        using SqliteDataReader rows = command.ExecuteReader();
+        List<BuriedFind> finds = [];
+        while (rows.Read())
+            finds.Add(new BuriedFind(rows.GetInt32(0), rows.GetInt32(3), new Vector2(rows.GetFloat(1), rows.GetFloat(2))));
+        return finds;
+    }
+}
