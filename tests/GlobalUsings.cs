@@ -1,5 +1,6 @@
 global using Coilwalker.Game.Characters;
 global using Coilwalker.Game.Controls;
+global using Coilwalker.Game.Detecting;
 global using Coilwalker.Game.Foundation;
 global using Coilwalker.Game.Online;
 global using Coilwalker.Playtest;

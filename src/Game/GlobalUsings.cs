@@ -1,4 +1,5 @@
 global using Coilwalker.Game.Characters;
 global using Coilwalker.Game.Controls;
+global using Coilwalker.Game.Detecting;
 global using Coilwalker.Game.Foundation;
 global using Coilwalker.Game.Online;

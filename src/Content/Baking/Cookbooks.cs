@@ -8,6 +8,7 @@ public static class Cookbooks
     public static IReadOnlyList<Cookbook> All =>
     [
         AuthoredFiles.Tables,
+        Finds.FindsDatabaseBook.Cookbook,
         GearIcons.Cookbook,
         AuthoredFiles.In("voices", "Sounds"),
         AuthoredFiles.TitleTables,

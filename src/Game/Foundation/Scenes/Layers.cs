@@ -10,4 +10,12 @@ public static class Layers
 
     public const int Ground = 9;
     public const int ToolsInDigMode = 13;
+
+    /// <summary>Buried finds: all that a coil notices.</summary>
+    public const int Finds = 10;
+
+    /// <summary>The tools of the dig view.</summary>
+    public const int DigTools = 13;
+
+    public static int MaskOf(int layer) => 1 << layer;
 }

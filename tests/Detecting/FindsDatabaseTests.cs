@@ -1,0 +1,82 @@
+using Coilwalker.Content.Valley;
+
+namespace Coilwalker.Tests;
+
+public sealed class FindsDatabaseTests : IDisposable
+{
+    private readonly TestWorld _world = new();
+
+    private static string Copy => Path.Combine(Device.DataFolder, FindsDatabase.FileName(""));
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void The_valley_holds_every_ordinary_type_and_each_target_once_and_all_of_it_can_be_dug()
+    {
+        List<BuriedFind> finds = FindsDatabase.OfMap("").Within(Boundary.Scenery);
+        Dictionary<int, int> counts = finds.CountBy(find => find.Type).ToDictionary();
+
+        Assert.InRange(finds.Count, 150_000, 300_000);
+        Assert.Equal(Enumerable.Range(0, 267), counts.Keys.Order());
+        Assert.All(Enumerable.Range(220, 46), target => Assert.Equal(1, counts[target]));
+        Assert.DoesNotContain(finds, find => !ValleyLayout.CanDigAt(find.Position));
+    }
+
+    [Fact]
+    public void A_find_on_the_line_between_two_areas_belongs_to_the_lower_one()
+    {
+        var database = FindsDatabase.OfMap("");
+        BuriedFind find = database.FirstOf(122)!.Value;
+
+        Assert.Contains(find, database.Within(Rect.Between(find.Position - Vector2.One, find.Position)));
+        Assert.DoesNotContain(find, database.Within(Rect.Between(find.Position, find.Position + Vector2.One)));
+    }
+
+    [Fact]
+    public void What_is_gone_follows_digs_quests_restored_lists_and_new_games_and_never_touches_the_shipped_file()
+    {
+        var database = FindsDatabase.OfMap("");
+
+        database.Remove(220);
+        database.SetTypes(buried: [220, 236], gone: [236, 237]);
+        database.Remove([240, 999_999_999]);
+        Assert.Equal([236, 237, 240], FindsDatabase.OfMap("").GoneRows());
+
+        database.RemoveOnly([237, 250]);
+        Assert.Equal([237, 250], database.GoneRows());
+        Assert.Empty(new FindsDatabase(Path.Combine(Device.PackagedFolder, FindsDatabase.FileName(""))).GoneRows());
+
+        database.BuryAll();
+        Assert.Empty(database.GoneRows());
+    }
+
+    [Fact]
+    public void A_damaged_copy_is_left_as_it_is_and_its_failures_are_logged()
+    {
+        File.WriteAllText(Copy, "This was a database once, and it may be one again in the hands of somebody patient.");
+        byte[] damaged = File.ReadAllBytes(Copy);
+        var pool = new CoinsPool();
+
+        pool.RestoreCoins();
+        pool.DisableCoin(1);
+
+        Assert.Null(pool.GetCoins(Boundary.Map));
+        Assert.Equal(
+            ["Error while restoring coins", "Error while disabling coin", "Error retrieving coins"],
+            _world.TakeLogged(LogLevel.Error).Select(message => message.Split(':')[0]));
+        Assert.Equal(damaged, File.ReadAllBytes(Copy));
+    }
+
+    [Theory]
+    [InlineData(-12.4f, "0_25")]
+    [InlineData(-12.6f, "-25_25")]
+    [InlineData(62.5f, "50_25")]
+    public void Holes_are_filed_by_cell_and_a_damaged_record_is_skipped(float x, string key)
+    {
+        Settings.SetText(key, "1;2!rubbish!!3;NaN");
+
+        OldDigs.Record(new Vector2(x, 30));
+
+        Assert.Equal([new Vector2(1, 2), new Vector2(x, 30)], OldDigs.Read(key));
+    }
+}
