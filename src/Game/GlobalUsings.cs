@@ -3,3 +3,4 @@ global using Coilwalker.Game.Controls;
 global using Coilwalker.Game.Detecting;
 global using Coilwalker.Game.Foundation;
 global using Coilwalker.Game.Online;
+global using Coilwalker.Game.Quests;

@@ -9,13 +9,9 @@ public static class Layers
     public const int Player = 8;
 
     public const int Ground = 9;
-    public const int ToolsInDigMode = 13;
 
     /// <summary>Buried finds: all that a coil notices.</summary>
     public const int Finds = 10;
 
-    /// <summary>The tools of the dig view.</summary>
-    public const int DigTools = 13;
-
-    public static int MaskOf(int layer) => 1 << layer;
+    public const int ToolsInDigMode = 13;
 }
