@@ -6,6 +6,8 @@ public sealed class CharacterAbilities : Component
     /// <summary>The name of the triggers along the boundary.</summary>
     public const string EndOfMap = "end_map";
 
+    private const int EndOfMapWord = 108;
+
     public Character Character { get; set; } = null!;
 
     public float maxSpeedFreeDirection { get; set; } = 6;
@@ -41,4 +43,26 @@ public sealed class CharacterAbilities : Component
     public float amplitudeBooster { get; set; }
 
     public bool CanSearch { get; set; } = true;
+
+    protected override void OnTriggerEntered(Collider other)
+    {
+        if (other.Owner.Name == EndOfMap)
+            MainScript.instance?.ShowMessage(EndOfMapWord);
+    }
+
+    protected override void OnTriggerStayed(Collider other)
+    {
+        if (!other.HasTag(Tags.OnlyDay) || MainScript.instance is not { IsDay: true } mainScript)
+            return;
+
+        CanSearch = false;
+        if (Character.EM.GetPrimary<Detector>() is { IsOn: true })
+            mainScript.DayForbidDig();
+    }
+
+    protected override void OnTriggerLeft(Collider other)
+    {
+        if (other.HasTag(Tags.OnlyDay))
+            CanSearch = true;
+    }
 }

@@ -7,4 +7,10 @@ public sealed class InteractionArea : Component
     public string FootTipe { get; set; } = "";
 
     protected override void OnCreated() => Owner.GetOrAdd<SphereCollider>().IsTrigger = true;
+
+    protected override void OnTriggerEntered(Collider other)
+    {
+        if (other.Owner.Layer == Layers.Ground && CharacterManager.MainCharacter?.Controller is { } controller)
+            SoundsManager.PlayAudioStep(FootTipe, controller.CurSpeed);
+    }
 }

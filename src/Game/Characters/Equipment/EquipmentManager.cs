@@ -33,6 +33,14 @@ public sealed class EquipmentManager : Component
         return item;
     }
 
+    /// <summary>Destroys the primary item of a kind and puts on a new one, if the id names one.</summary>
+    public T? Replace<T>(string VEID, bool equipAdditional = true)
+        where T : VisualEquipment
+    {
+        Unequip(GetPrimary<T>())?.Owner.Destroy();
+        return Equip(EquipmentCreator.CreateEquipmentFromBundle(VEID, Vec), equipAdditional) as T;
+    }
+
     public T? GetPrimary<T>()
         where T : VisualEquipment => Get<T>(0);
 

@@ -1,0 +1,116 @@
+namespace Coilwalker.Game.Detecting;
+
+// The time of day is chosen before an outing and holds until its end.
+public sealed partial class MainScript
+{
+    public const float MoonlightIntensity = 0.3f;
+
+    private const int ForbiddenByDayWord = 75;
+
+    /// <summary>Holes are pale earth, which would glow in the dark at full strength.</summary>
+    private static readonly Color HoleAtNight = Color.White.WithAlpha(0.2f);
+
+    /// <summary>Searching was refused in a place that allows it only by night.</summary>
+    public static event Action? OnDayDig;
+
+    /// <summary>1 by day; any other value is night.</summary>
+    public int Day { get; private set; } = 1;
+
+    public bool IsDay => Day == 1;
+
+    /// <summary>The lamp is needed, so it comes back on after the dig view.</summary>
+    public bool IsLightActivated { get; set; }
+
+    /// <summary>The night's light, then the day's.</summary>
+    public IReadOnlyList<SceneObject> DirectionalLight { get; set; } = [];
+
+    /// <summary>The camp's fire by night, then by day.</summary>
+    public IReadOnlyList<SceneObject> CampFire { get; set; } = [];
+
+    /// <summary>The ambience of the day, then that of the night.</summary>
+    public IReadOnlyList<SceneObject> NatureClips { get; set; } = [];
+
+    public Sky? nightSkybox { get; set; }
+
+    public SceneObject? Laterns { get; set; }
+
+    public SceneObject? soundsOnlyDay { get; set; }
+
+    /// <summary>What a fresh hole is copied from.</summary>
+    public SceneObject? Kop { get; set; }
+
+    /// <summary>What the mark of an old hole is copied from.</summary>
+    public SceneObject? oldDig { get; set; }
+
+    /// <summary>The first is the tint of the detector's screen at night.</summary>
+    public IReadOnlyList<Color> displayColors { get; set; } = [];
+
+    public IReadOnlyList<Picture> dysplayElements { get; set; } = [];
+
+    public void SetupDayOrNight()
+    {
+        Day = Settings.GetInt(MapID.Key(SaveKeys.DayStatus), 1);
+        IsLightActivated = itsMainGameScene && !IsDay;
+        if (IsDay)
+            SetupDay();
+        else
+            SetupNight();
+    }
+
+    public void SetupDisplayColors()
+    {
+        foreach (Picture element in dysplayElements)
+            element.Color = displayColors[0];
+    }
+
+    public void DayForbidDig()
+    {
+        CharacterManager.MainCharacter?.Controller?.TryDeactivateDetector();
+        ShowMessage(ForbiddenByDayWord);
+        OnDayDig?.Invoke();
+    }
+
+    private static void ShowOneOf(IReadOnlyList<SceneObject> nightAndDay, bool isDay)
+    {
+        if (nightAndDay is not [var night, var day, ..])
+            return;
+
+        night.Shown = !isDay;
+        day.Shown = isDay;
+    }
+
+    private void SetupDay()
+    {
+        ShowOneOf(CampFire, isDay: true);
+        NatureClips.ElementAtOrDefault(1)?.Hide();
+        if (!itsMainGameScene)
+            return;
+
+        ShowOneOf(DirectionalLight, isDay: true);
+        DirectionalLight.ElementAtOrDefault(1)?.Require<Light>().Intensity = 1;
+        Laterns?.Hide();
+        Atmosphere.Current?.Ambient = AmbientSource.ThreeColors;
+    }
+
+    private void SetupNight()
+    {
+        ShowOneOf(DirectionalLight, isDay: false);
+        ShowOneOf(CampFire, isDay: false);
+        NatureClips.ElementAtOrDefault(0)?.Hide();
+        Laterns?.Show();
+        Atmosphere.Current?.Ambient = AmbientSource.Sky;
+        Kop?.Get<SpriteVisual>()?.Color = HoleAtNight;
+        oldDig?.Get<SpriteVisual>()?.Color = HoleAtNight;
+
+        if (nightSkybox is not null)
+            Atmosphere.Current?.Sky = nightSkybox;
+        if (itsMainGameScene)
+            DirectionalLight.ElementAtOrDefault(0)?.Require<Light>().Intensity = MoonlightIntensity;
+
+        if (itsMainGameScene && Day == 0)
+        {
+            SetupDisplayColors();
+            soundsOnlyDay?.Hide();
+        }
+    }
+}

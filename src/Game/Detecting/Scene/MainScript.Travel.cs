@@ -1,0 +1,104 @@
+namespace Coilwalker.Game.Detecting;
+
+// Between the camp and the map: where an outing starts, and how it ends.
+public sealed partial class MainScript
+{
+    private const int LeaveVehicleFirstWord = 107;
+    private const int TentsBeforeWord = 88;
+    private const int TentsAfterWord = 89;
+    private const int NoTentsWord = 340;
+
+    /// <summary>Where an outing may start; null for a scene that has only the one start, at the origin.</summary>
+    public Rect? StartArea { get; set; }
+
+    /// <summary>The camp's main panel.</summary>
+    public SceneObject? StartScene { get; set; }
+
+    /// <summary>The exit window.</summary>
+    public SceneObject? Exit { get; set; }
+
+    /// <summary>The line of the exit window that tells how many tents are left.</summary>
+    public Label? TentsExit { get; set; }
+
+    public SceneObject? TentButton { get; set; }
+
+    /// <summary>A place on the map as it is stored.</summary>
+    public static string PositionText(Vector2 place) => $"{place.X.ToText()};{place.Y.ToText()}";
+
+    public static void GoCop() => Scenes.Load(Scenes[SceneIndex.Outdoor]);
+
+    public static void ExitGame() => World.Current.Quit();
+
+    public void SetPlayerPosition() => Player?.Position = StoredStart().AtHeight(Player.Position.Y);
+
+    /// <summary>Travels to the other of the camp and the map.</summary>
+    /// <param name="point">The player when leaving the map, and the chosen point of the world map when setting out.</param>
+    public void StartGame(SceneObject? point) =>
+        SceneLoading.singleton?.LoadNextScene(Scenes.Active.BuildIndex == SceneIndex.Outdoor ? SceneIndex.Camp : SceneIndex.Outdoor);
+
+    public void _OnButtonExitWithoutTent() => StartGame(Player);
+
+    /// <summary>Opens the exit window, or closes it.</summary>
+    public void ExitGameButton()
+    {
+        if (Exit is null || CharacterManager.MainCharacter is not { } character)
+            return;
+
+        if (character.Controller is { IsDriving: true })
+        {
+            ShowMessage(LeaveVehicleFirstWord);
+            return;
+        }
+
+        PrepareToLeave();
+        Exit.Shown = !Exit.Shown;
+    }
+
+    public void ExitGameAdTent()
+    {
+        PrepareToLeave();
+        Exit?.Show();
+    }
+
+    public void SetTentsExit()
+    {
+        int tents = Settings.GetInt(MapID.Key(SaveKeys.TentValue));
+        TentButton?.Shown = tents > 0;
+        string line = tents > 0
+            ? LanguageScript.GetTranslation(TentsBeforeWord) + tents.ToText() + LanguageScript.GetTranslation(TentsAfterWord)
+            : LanguageScript.GetTranslation(NoTentsWord);
+        LanguageScript.SetDecoratedText(TentsExit, line);
+    }
+
+    private void OnEscape()
+    {
+        // A window that closes on Escape has used the key up.
+        if (Canvases.HasUsedShortcut)
+            return;
+
+        if (StartScene is { Shown: true })
+            ExitGame();
+        else if (CameraPlayer is { IsActive: true })
+            ExitGameButton();
+    }
+
+    private void PrepareToLeave()
+    {
+        BackpackItem?.Hide();
+        SetTentsExit();
+        CharacterManager.MainCharacter?.Controller?.TryDeactivateDetector();
+    }
+
+    private Vector2 StoredStart()
+    {
+        if (StartArea is not { } area)
+            return Vector2.Zero;
+
+        string stored = Settings.GetText(MapID.Key(SaveKeys.StartPlayerPosition), "0;0");
+        if (stored.Split(';').Select(NumberText.ToFloat).ToList() is [{ } x, { } z] && area.Contains(new Vector2(x, z)))
+            return new Vector2(x, z);
+
+        Log.Warning($"The stored start position \"{stored}\" is no place on the map; the outing starts at 0;0 instead.");
+        return Vector2.Zero;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Coilwalker.Game.Detecting;
+
+// The windows that other rules open through the controller.
+public sealed partial class MainScript
+{
+    /// <summary>Stored once the player has answered the request for a rating.</summary>
+    public const string FeedbackKey = "Feedback";
+
+    public SceneObject? BackpackItem { get; set; }
+
+    /// <summary>The request for a rating in the store.</summary>
+    public SceneObject? Feedback { get; set; }
+
+    public void GetBackpackItem()
+    {
+        CharacterManager.MainCharacter?.Controller?.TryDeactivateDetector();
+        BackpackItem?.Show();
+    }
+
+    public void ShowFeedback()
+    {
+        if (Device.IsPhone && Outside.Device.IsOnline && !Settings.Has(FeedbackKey))
+            Feedback?.Show();
+    }
+}

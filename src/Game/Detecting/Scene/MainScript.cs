@@ -1,0 +1,136 @@
+namespace Coilwalker.Game.Detecting;
+
+/// <summary>
+/// The controller of the scene that the player is in: the camp, the map or the tutorial. Other rules reach the scene's
+/// managers through it, and it runs the scene's own flow, beginning with the character.
+/// </summary>
+[RunOrder(-10)]
+public sealed partial class MainScript : Component
+{
+    /// <summary>The name of the object that carries the controller and most other managers.</summary>
+    public const string ObjectName = "Scripts";
+
+    /// <summary>The numbers of the interface sounds that have an output of their own.</summary>
+    private const int QuestStartSound = 4;
+
+    private const int QuestEndSound = 5;
+
+    public static MainScript? instance { get => field.OrNull(); private set; }
+
+    /// <summary>True where the player walks and searches, false in the camp.</summary>
+    public bool itsMainGameScene { get; init; }
+
+    public bool IsTutorial { get; set; }
+
+    public SaveAndLoad SaveAndLoad => field ??= Owner.Require<SaveAndLoad>();
+
+    public LanguageScript LanguageScript => field ??= Owner.Require<LanguageScript>();
+
+    public CurItemActive CurItemActive => field ??= Owner.Require<CurItemActive>();
+
+    public TentsScript? TentsScript => field ??= Owner.Get<TentsScript>();
+
+    public SetupHomeScene? setupHomeScene => field ??= Owner.Get<SetupHomeScene>();
+
+    /// <summary>Null in the camp.</summary>
+    public GamePlayUI? GamePlayUI => field ??= Owner.Get<GamePlayUI>();
+
+    /// <summary>Null in the camp.</summary>
+    public InputHandleManager? inputHandleManager => field ??= Owner.Get<InputHandleManager>();
+
+    /// <summary>Null until the character has been built.</summary>
+    public SceneObject? Player { get; private set; }
+
+    /// <summary>The walking camera.</summary>
+    public SceneObject? CameraPlayer { get; set; }
+
+    /// <summary>The walking view's HUD.</summary>
+    public SceneObject? Dual_Joystick_Canvas { get; set; }
+
+    /// <summary>The dig view's camera, which rides on the character.</summary>
+    public SceneObject? CameraDetector { get; set; }
+
+    public Vector3 cameraDetectorLocalPosition { get; set; } = new(0.25f, 0, 0.75f);
+
+    public float cameraDetectorSize { get; set; } = 1.2f;
+
+    public SoundSource? audioCur { get; set; }
+
+    /// <summary>By number; 0 is the click of a button.</summary>
+    public IReadOnlyList<SoundClip> UIsound { get; set; } = [];
+
+    public SoundGroup? audioMixQuestStart { get; set; }
+
+    public SoundGroup? audioMixQuestEnd { get; set; }
+
+    public SoundSource? musicAudio { get; set; }
+
+    public SoundSource? detectorAudio { get; set; }
+
+    public void ButtonSound(int number)
+    {
+        if (audioCur is null)
+            return;
+
+        audioCur.Group = number switch
+        {
+            QuestStartSound => audioMixQuestStart,
+            QuestEndSound => audioMixQuestEnd,
+            _ => null,
+        };
+        audioCur.Clip = UIsound[number];
+        audioCur.Volume = 1;
+        audioCur.Play();
+    }
+
+    /// <summary>Puts a word of the translations on the HUD's banner.</summary>
+    public void ShowMessage(int wordId) => GamePlayUI?.ShowMessage(LanguageScript.GetTranslation(wordId));
+
+    protected override void OnCreated()
+    {
+        instance ??= this;
+        CharacterManager.OnMainCharacterCreated += GetCharacterObject;
+    }
+
+    protected override void OnStart()
+    {
+        if (itsMainGameScene && GamePlayUI is null)
+            Log.Warning($"MainScript {Owner.Name} GamePlayUI not found;");
+
+        SetupDayOrNight();
+        StartRoutine(
+            !itsMainGameScene ? CharacterManager.CreateMainCharacterInHomeScene()
+            : IsTutorial ? CharacterManager.CreateMainCharacterInTutorial()
+            : CharacterManager.CreateMainCharacterInMainScene());
+    }
+
+    protected override void OnFrame()
+    {
+        if (InputCompat.GetKeyDown(Key.Escape))
+            OnEscape();
+    }
+
+    protected override void OnDestroyed() => CharacterManager.OnMainCharacterCreated -= GetCharacterObject;
+
+    private void GetCharacterObject(SceneObject character)
+    {
+        CharacterManager.OnMainCharacterCreated -= GetCharacterObject;
+        Player = character;
+        if (!itsMainGameScene)
+            return;
+
+        MountDigCamera(character);
+        SetPlayerPosition();
+    }
+
+    private void MountDigCamera(SceneObject character)
+    {
+        if (CameraDetector is not { } camera)
+            return;
+
+        camera.Angles = camera.Angles with { Y = character.Angles.Y };
+        camera.SetParent(character);
+        camera.LocalPosition = cameraDetectorLocalPosition;
+        camera.Require<Camera>().OrthographicSize = cameraDetectorSize;
+    }
+}

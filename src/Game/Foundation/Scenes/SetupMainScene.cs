@@ -1,0 +1,40 @@
+namespace Coilwalker.Game.Foundation;
+
+/// <summary>Hands the things of the outdoor map to the managers, which are the same in every scene.</summary>
+public sealed class SetupMainScene : Component
+{
+    /// <summary>The night's light, then the day's.</summary>
+    public IReadOnlyList<SceneObject> directionalLight { get; set; } = [];
+
+    /// <summary>The ambience of the day, then that of the night.</summary>
+    public IReadOnlyList<SceneObject> natureClips { get; set; } = [];
+
+    public SoundSource? musicAudio { get; set; }
+
+    public SoundSource? detectorAudio { get; set; }
+
+    public SceneObject? soundsOnlyDay { get; set; }
+
+    public SceneObject? laterns { get; set; }
+
+    /// <summary>What a fresh hole is copied from.</summary>
+    public SceneObject? kopSprite { get; set; }
+
+    /// <summary>What the mark of an old hole is copied from.</summary>
+    public SceneObject? findSprite { get; set; }
+
+    protected override void OnCreated()
+    {
+        if (MainScript.instance is not { } main)
+            return;
+
+        main.DirectionalLight = directionalLight;
+        main.NatureClips = natureClips;
+        main.soundsOnlyDay = soundsOnlyDay;
+        main.musicAudio = musicAudio ?? main.musicAudio;
+        main.detectorAudio = detectorAudio ?? main.detectorAudio;
+        main.Laterns = laterns ?? main.Laterns;
+        main.Kop = kopSprite ?? main.Kop;
+        main.oldDig = findSprite ?? main.oldDig;
+    }
+}
