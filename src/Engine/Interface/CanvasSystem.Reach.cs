@@ -71,7 +71,7 @@ public sealed partial class CanvasSystem
     }
 
     /// <summary>A key clicks one button at most, and only one that a pointer could click too.</summary>
-    private void PressShortcut()
+    private bool PressShortcut()
     {
         for (int index = _buttons.Count - 1; index >= 0; index--)
         {
@@ -79,8 +79,10 @@ public sealed partial class CanvasSystem
             if (Input.WasPressed(button.Shortcut) && button.IsUsable && IsReachable(button.Owner))
             {
                 Faults.Contain(button, static button => button.Click());
-                return;
+                return true;
             }
         }
+
+        return false;
     }
 }

@@ -12,6 +12,9 @@ public sealed partial class CanvasSystem
     /// <summary>While this holds, keys are letters and not commands.</summary>
     public bool IsTyping => Focus is not null;
 
+    /// <summary>A key has clicked a button in this frame, and should not do something else as well.</summary>
+    public bool HasUsedShortcut { get; private set; }
+
     /// <summary>From back to front.</summary>
     internal List<UiCanvas> InOrder => _canvases;
 
@@ -52,8 +55,7 @@ public sealed partial class CanvasSystem
     internal void HandleInput()
     {
         Pointers.Route();
-        if (Input.AnyKeyPressed && !IsTyping)
-            PressShortcut();
+        HasUsedShortcut = Input.AnyKeyPressed && !IsTyping && PressShortcut();
     }
 
     private static SceneObject? Hit(SceneObject node, in Matrix4x4 worldToScreen, Vector2 pixel)

@@ -53,6 +53,7 @@ public sealed partial class SaveAndLoad
         Settings.Flush();
 
         InfoPanel?.Text = "0";
+        Owner.Get<TentsScript>()?.SetTentParametersInGame();
         SceneLoading.singleton?.RestartGame();
     }
 

@@ -44,8 +44,32 @@ public sealed partial class SaveAndLoad : Component
         DownloadBundlesScript.WhenLoaderIsOpen(LoadProgressAfterBundlesReady);
     }
 
+    private static void RefreshItems(CurItemActive items, string name)
+    {
+        // The shop stores an item's values one by one, and the last of them brings the item on show.
+        Action? refresh = name switch
+        {
+            SaveKeys.DetectorError => (Action)items.SetDetector + items.SetCoil,
+            SaveKeys.CoilDiameter => items.SetCoil,
+            SaveKeys.PinpointerId => items.SetPinpointer,
+            SaveKeys.LampDiameter => items.SetLamp,
+            SaveKeys.BagId => items.SetBag,
+            SaveKeys.TentId => items.SetTent,
+            SaveKeys.HatId => items.SetHat,
+            SaveKeys.JacketId => items.SetJacket,
+            SaveKeys.PantId => items.SetPant,
+            SaveKeys.ShoesId => items.SetShoes,
+            SaveKeys.ShovelId => items.SetShovels,
+            _ => null,
+        };
+        refresh?.Invoke();
+    }
+
     private void Refresh(string name, string value)
     {
+        if (Owner.Get<CurItemActive>() is { } items)
+            RefreshItems(items, name);
+
         switch (name)
         {
             case SaveKeys.Score:
