@@ -60,7 +60,7 @@ public sealed partial class CurItemActive
         if (model is null)
             return;
 
-        CameraSwitcher.SetLayerRecursively(model, Layers.DigTools);
+        CameraSwitcher.SetLayerRecursively(model, Layers.ToolsInDigMode);
         foreach (MeshVisual visual in model.GetAllBelow<MeshVisual>())
         {
             visual.CastsShadow = false;

@@ -35,7 +35,7 @@ public sealed class CameraSwitcher : Component
     public IEnumerable<Wait> FadeMainCameraTransition(float startAlpha, float targetAlpha)
     {
         if (cursorInDigMode is not null)
-            SetLayerRecursively(cursorInDigMode, Layers.DigTools);
+            SetLayerRecursively(cursorInDigMode, Layers.ToolsInDigMode);
 
         return Fade(startAlpha, targetAlpha, progress =>
         {
