@@ -75,7 +75,9 @@ public sealed class EquipmentTests : IDisposable
     {
         VisualEquipment first = Equip("Detector");
         VisualEquipment second = Equip("Detector");
-        Assert.Equal((first, second, null), (_manager.GetPrimary<Detector>(), _manager.GetSecondary<Detector>(1), _manager.GetSecondary<Detector>(2)));
+        Assert.Same(first, _manager.GetPrimary<Detector>());
+        Assert.Same(second, _manager.GetSecondary<Detector>(1));
+        Assert.Null(_manager.GetSecondary<Detector>(2));
 
         EquipmentManager.Unequip(first);
 
