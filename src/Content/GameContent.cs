@@ -14,6 +14,7 @@ public static class GameContent
     public static void Stock(AssetLibrary assets)
     {
         GearAssets.Stock(assets);
+        People.DiggerAssets.Stock(assets);
         Levels.CharacterStates.Stock(assets);
     }
 }

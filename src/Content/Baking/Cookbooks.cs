@@ -10,6 +10,7 @@ public static class Cookbooks
         AuthoredFiles.Tables,
         Finds.FindsDatabaseBook.Cookbook,
         GearIcons.Cookbook,
+        People.ClothesIcons.Cookbook,
         AuthoredFiles.In("voices", "Sounds"),
         AuthoredFiles.TitleTables,
         Sounds.SoundBooks.Effects,
