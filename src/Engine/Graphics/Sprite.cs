@@ -12,6 +12,9 @@ public sealed record Sprite(Texture Texture)
     /// <summary>Units by which a bordered sprite reaches beyond its rectangle, to make room for its shadow.</summary>
     public float Overhang { get; init; }
 
+    /// <summary>What lies between the borders is repeated rather than stretched, so that grain and stitches keep their size.</summary>
+    public bool Repeats { get; init; }
+
     public string Name => Texture.Name;
 
     public Vector2 Size => Texture.Size;

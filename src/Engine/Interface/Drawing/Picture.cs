@@ -51,7 +51,7 @@ public sealed class Picture : Graphic
         else if (Sprite.Border == Vector4.Zero)
             DrawWhole(brush, Sprite, box);
         else
-            DrawSliced(brush, Sprite, box);
+            NineSlices.Draw(brush, Sprite, box, Color);
 
         if (isPartial)
             brush.Canvas.Restore();
@@ -71,32 +71,6 @@ public sealed class Picture : Graphic
             sprite.Texture.Image,
             Fit == PictureFit.Cover ? Centred(whole, new Vector2(box.Width, box.Height)) : whole,
             Fit == PictureFit.Inside ? Centred(box, sprite.Size) : box);
-    }
-
-    private void DrawSliced(Brush brush, Sprite sprite, SKRect box)
-    {
-        box.Inflate(sprite.Overhang, sprite.Overhang);
-
-        // In a rectangle too small for the borders they all shrink alike, so that round corners stay round.
-        Vector4 border = sprite.Border;
-        float fitting = MathF.Min(box.Width / (border.X + border.Z), box.Height / (border.Y + border.W));
-        Vector4 edge = border * MathF.Min(1 / sprite.Density, fitting);
-        ReadOnlySpan<float> sourceX = [0, border.X, sprite.Size.X - border.Z, sprite.Size.X];
-        ReadOnlySpan<float> sourceY = [0, border.W, sprite.Size.Y - border.Y, sprite.Size.Y];
-        ReadOnlySpan<float> targetX = [box.Left, box.Left + edge.X, box.Right - edge.Z, box.Right];
-        ReadOnlySpan<float> targetY = [box.Top, box.Top + edge.W, box.Bottom - edge.Y, box.Bottom];
-
-        brush.Dip(Color);
-        for (int row = 0; row < 3; row++)
-        {
-            for (int column = 0; column < 3; column++)
-            {
-                brush.Stamp(
-                    sprite.Texture.Image,
-                    new SKRect(sourceX[column], sourceY[row], sourceX[column + 1], sourceY[row + 1]),
-                    new SKRect(targetX[column], targetY[row], targetX[column + 1], targetY[row + 1]));
-            }
-        }
     }
 
     private void ClipToFill(SKCanvas canvas, SKRect box)

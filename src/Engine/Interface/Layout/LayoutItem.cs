@@ -16,6 +16,11 @@ public sealed class LayoutItem : Component
 
     public float? Height { get; set; }
 
+    public float MinWidth { get; set; }
+
+    /// <summary>As wide as its column, or as high as its row.</summary>
+    public bool FillsAcross { get; set; }
+
     /// <summary>This object's share of the room that is left over along a row or column.</summary>
     public float Grow { get; set; }
 
@@ -25,8 +30,12 @@ public sealed class LayoutItem : Component
     internal static bool TakesPart(SceneObject node) =>
         node.Shown && node.Get<UiRect>() is not null && node.Get<LayoutItem>() is not { IsIgnored: true };
 
-    internal static float WidthOf(SceneObject node) =>
-        node.Get<LayoutItem>()?.Width ?? node.GetEnabled<IMeasurable>()?.PreferredWidth ?? node.UiRect.ExtraSize.X;
+    internal static float WidthOf(SceneObject node)
+    {
+        LayoutItem? item = node.Get<LayoutItem>();
+        float wanted = item?.Width ?? node.GetEnabled<IMeasurable>()?.PreferredWidth ?? node.UiRect.ExtraSize.X;
+        return MathF.Max(wanted, item?.MinWidth ?? 0);
+    }
 
     internal static float HeightOf(SceneObject node, float width) =>
         node.Get<LayoutItem>()?.Height ?? node.GetEnabled<IMeasurable>()?.HeightFor(width) ?? node.UiRect.ExtraSize.Y;

@@ -2,11 +2,14 @@ namespace Coilwalker.Engine.Interface;
 
 /// <summary>
 /// Lines the children up in a row or a column. Room that is left over goes to those that grow, and room that is
-/// lacking is taken from them.
+/// lacking is taken from them; a row in which none grows is squeezed as a whole.
 /// </summary>
 public sealed class StackLayout : Arrangement
 {
     public bool IsRow { get; set; }
+
+    /// <summary>A row that runs from the right.</summary>
+    public bool IsReversed { get; set; }
 
     public float Spacing { get; set; }
 
@@ -53,10 +56,10 @@ public sealed class StackLayout : Arrangement
         {
             Vector2 size = sizes[index];
             if (IsRow)
-                size.Y = FillsAcross && items[index].Get<LayoutItem>()?.Height is null ? room.Y : MathF.Min(size.Y, room.Y);
+                size.Y = Fills(items[index]) ? room.Y : MathF.Min(size.Y, room.Y);
 
             Vector2 corner = (room - size) * lean;
-            corner[Along] = next;
+            corner[Along] = IsReversed ? room[Along] - next - size[Along] : next;
             items[index].UiRect.Occupy(corner + new Vector2(Padding.Left, Padding.Top), size, area);
             next += size[Along] + Spacing;
         }
@@ -66,7 +69,7 @@ public sealed class StackLayout : Arrangement
     {
         for (int index = 0; index < items.Count; index++)
         {
-            bool fills = !IsRow && FillsAcross && items[index].Get<LayoutItem>()?.Width is null;
+            bool fills = !IsRow && Fills(items[index]);
             sizes[index].X = fills ? width : MathF.Min(LayoutItem.WidthOf(items[index]), width);
         }
 
@@ -83,9 +86,20 @@ public sealed class StackLayout : Arrangement
         foreach (SceneObject item in items)
             shares += LayoutItem.GrowthOf(item);
 
-        for (int index = 0; index < items.Count && shares > 0; index++)
-            sizes[index][Along] = MathF.Max(0, sizes[index][Along] + spare * LayoutItem.GrowthOf(items[index]) / shares);
+        float content = room - spare - Gaps(items);
+        for (int index = 0; index < items.Count; index++)
+        {
+            ref Vector2 size = ref sizes[index];
+            if (shares > 0)
+                size[Along] = MathF.Max(0, size[Along] + spare * LayoutItem.GrowthOf(items[index]) / shares);
+            else if (IsRow && spare < 0 && content > 0)
+                size.X *= MathF.Max(0, 1 + spare / content);
+        }
     }
+
+    private bool Fills(SceneObject child) => child.Get<LayoutItem>() is { } item
+        ? item.FillsAcross || (FillsAcross && (IsRow ? item.Height : item.Width) is null)
+        : FillsAcross;
 
     private float Length(List<SceneObject> items, Span<Vector2> sizes)
     {

@@ -1,0 +1,33 @@
+namespace Coilwalker.Game.Foundation;
+
+/// <summary>Shows a word in the label of its object, again after every change of language.</summary>
+public sealed class TranslateCurWord : Component
+{
+    private Label? curText;
+    private LanguageScript? languageScript;
+
+    public int wordID { get; set; }
+
+    public void SetLang(SceneObject? languageObject)
+    {
+        if (!languageScript.Exists())
+            FindParts();
+        curText?.Text = languageScript?.GetTranslation(wordID) ?? curText.Text;
+    }
+
+    protected override void OnEnabled()
+    {
+        LanguageScript.onLanguageChanged += SetLang;
+        SetLang(null);
+    }
+
+    protected override void OnDisabled() => LanguageScript.onLanguageChanged -= SetLang;
+
+    private void FindParts()
+    {
+        curText = Owner.Get<Label>();
+        languageScript = LanguageScript.singleton;
+        if (curText is null || languageScript is null)
+            Destroy();
+    }
+}
