@@ -1,3 +1,4 @@
+global using Coilwalker.Content.Interface;
 global using Coilwalker.Game.Characters;
 global using Coilwalker.Game.Controls;
 global using Coilwalker.Game.Detecting;

@@ -8,6 +8,7 @@ public static class Cookbooks
     public static IReadOnlyList<Cookbook> All =>
     [
         AuthoredFiles.Tables,
+        Interface.InterfaceBooks.Theme,
         Finds.FindsDatabaseBook.Cookbook,
         GearIcons.Cookbook,
         People.ClothesIcons.Cookbook,
