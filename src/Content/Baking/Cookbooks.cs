@@ -1,4 +1,5 @@
 using Coilwalker.Content.Gear;
+using Coilwalker.Content.Vehicles;
 
 namespace Coilwalker.Content.Baking;
 
@@ -10,6 +11,7 @@ public static class Cookbooks
         AuthoredFiles.Tables,
         Interface.InterfaceBooks.Theme,
         Finds.FindsDatabaseBook.Cookbook,
+        VehicleIcons.Cookbook,
         GearIcons.Cookbook,
         People.ClothesIcons.Cookbook,
         AuthoredFiles.In("voices", "Sounds"),

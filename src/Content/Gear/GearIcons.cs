@@ -27,7 +27,7 @@ public static class GearIcons
     private static IEnumerable<Recipe> Recipes() =>
     [
         .. DetectorDesigns.All.Select((_, number) =>
-            Icon(GearItems.DetectorKey, number, () => Searching(number), Floating with { Yaw = 128, Pitch = 30, Margin = 0.03f })),
+            Icon(GearItems.DetectorKey, number, () => Searching(number), Floating with { Yaw = 140, Pitch = 38, Roll = 14, Margin = 0.03f })),
         .. Icons(GearItems.CoilKey, CoilModels.All.Take(CoilModels.OwnCoilOf(0) + 1), Standing with { Pitch = 50 }),
         .. Icons(GearItems.BagKey, BagModels.All, Standing with { Yaw = 205, Pitch = 14 }),
         .. Icons(GearItems.ShovelKey, ShovelModels.All, Diagonal),
@@ -46,7 +46,11 @@ public static class GearIcons
     private static SceneObject Searching(int number)
     {
         SceneObject detector = GearItems.DetectorWithCoil(number);
-        detector.LocalAngles = new Vector3(DetectorModel.SearchingPitch - 14, 0, 0);
+        detector.LocalAngles = new Vector3(DetectorModel.SearchingPitch, 0, 0);
+
+        // Fully drawn out it would be a thin line in a square picture.
+        FoldingPart slide = detector.Require<FoldingMechanism>().parts[0];
+        slide.Owner.LocalPosition = slide.defaultPosition.Mix(slide.targetPosition, 0.4f);
         return detector;
     }
 }

@@ -18,7 +18,7 @@ internal static class BagModels
         Sack(0.28f, 0.31f, 0.14f, Canvas).Move(0, -0.02f, 0)
         + Sack(0.295f, 0.14f, 0.155f, Khaki).Move(0, 0.075f, 0)
         + BuckledStrap(0.147f, 0.156f, -0.04f, Leather)
-        + Box(0.06f, 0.055f, 0.008f, 0.003f).Turn(z: 12).Move(0.065f, -0.095f, 0.134f).Paint(Brick)
+        + Box(0.06f, 0.055f, 0.008f, 0.003f).Turn(z: 12).Move(0.055f, -0.08f, 0.14f).Paint(Brick)
         + Loop(0.14f, Leather);
 
     private static Shape SoldiersSack()
@@ -44,12 +44,13 @@ internal static class BagModels
     private static Shape Basket()
     {
         const int Courses = 11;
+        const int Stakes = 10;
         Shape weave = Many(Courses, course =>
-        {
-            Vector3[] ring = Curves.Trace(20, along => Outlines.Polar(Radius(course) + Over(along, course), along * 360).AtHeight());
-            return Tube(ring, 0.018f, 4).Smooth().Move(0, course * 0.03f - 0.2f, 0).Paint(course is 7 or 2 ? Rust : Straw.Mix(Timber, course % 2 * 0.4f));
-        });
-        Shape lining = Cone(Radius(0), 0.32f, Radius(Courses - 1)).Move(0, -0.055f, 0).Paint(Walnut);
+            Many(Stakes, stake => Box(0.078f, 0.028f, 0.02f).Smooth()
+                .Move(0, course * 0.03f - 0.2f, Radius(course))
+                .Turn(y: (stake + course % 2 * 0.5f) * 360 / Stakes)
+                .Paint(course is 7 or 8 ? Rust : Straw.Mix(Timber, Noise.Hash(course, stake) * 0.6f))));
+        Shape lining = Cone(Radius(0), 0.32f, Radius(Courses - 1)).Move(0, -0.055f, 0).Paint(Timber);
         Shape cloth = Ellipsoid(0.15f, 0.055f, 0.15f, 16).Move(0, 0.12f, 0)
             .PaintFaces(centre => (int)((centre.Heading + 360) / 22.5f) % 2 == 0 ? Red : Cream);
         Shape mushroom = (Cone(0.016f, 0.07f, 0.012f, 6).Paint(Cream) + Ellipsoid(0.04f, 0.022f, 0.04f, 8).Move(0, 0.04f, 0).Paint(Clay))
@@ -57,8 +58,6 @@ internal static class BagModels
         return (weave + lining + cloth + Torus(0.16f, 0.02f).Move(0, 0.125f, 0).Paint(Timber)).Scale(1, 1, 0.62f).Move(0, 0, 0.1f) + mushroom;
 
         static float Radius(int course) => 0.115f + course * 0.004f;
-
-        static float Over(float along, int course) => 0.006f * Maths.Cos(along * 3600 + course * 180);
     }
 
     private static Shape Satchel() =>

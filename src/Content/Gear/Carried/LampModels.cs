@@ -13,11 +13,12 @@ internal static class LampModels
 
     private static Shape CandleTin()
     {
-        Shape wall = Cylinder(0.04f, 0.1f, 14).Where(centre => centre.Z < 0.026f || MathF.Abs(centre.Y) > 0.045f);
+        Shape wall = Lathe(14, new(0.04f, -0.05f), new(0.04f, 0.05f)).Where(centre => centre.Z < 0.026f);
+        Shape ends = Cone(0.04f, 0.02f, 0.012f, 14).Move(0, 0.06f, 0) + Cylinder(0.04f, 0.004f, 14).Move(0, -0.05f, 0);
         Shape candle = Cylinder(0.012f, 0.04f, 8).Move(0, -0.03f, 0).Paint(Cream).Glow(0.5f)
             + Ellipsoid(0.01f, 0.02f, 0.01f, 8).Taper(0.3f).Move(0, 0.01f, 0).Gradient(Flame, Lamplight).Glow();
         Shape rims = Torus(0.04f, 0.004f, 14, 4).Move(0, -0.05f, 0).Repeat(2, new(0, 0.1f, 0)).Metal(Steel);
-        return (wall.Enamel(Red) + wall.InsideOut().Paint(Straw).Glow(0.6f) + candle + rims + Bail(0.04f, 0.05f, Iron)).Move(0, 0, 0.042f);
+        return ((wall + ends).Enamel(Red) + wall.InsideOut().Paint(Straw).Glow(0.6f) + candle + rims + Bail(0.04f, 0.05f, Iron)).Move(0, 0, 0.042f);
     }
 
     private static Shape PocketTorch() =>

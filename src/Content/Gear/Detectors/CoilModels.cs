@@ -49,7 +49,7 @@ internal static class CoilModels
     {
         Vector2[] rim = Outlines.Symmetric(new(0, -0.19f), new(0.095f, -0.06f), new(0.095f, 0.06f), new(0, 0.19f)).Rounded(0.05f);
         return Mounted(Winding(rim, 0.032f, Plum) + Spokes(2, 0.16f, 0.034f, Plum)
-            + Spokes(2, 0.09f, 0.014f, Sage).Turn(y: 90).Move(0, 0, 0.05f).MirrorZ(), Sage);
+            + Spokes(2, 0.09f, 0.014f, Sage).Scale(1, 0.6f, 1).Turn(y: 90).Move(0, 0, 0.05f).MirrorZ(), Sage);
     }
 
     private static Shape Cartwheel() => Mounted(
@@ -58,11 +58,14 @@ internal static class CoilModels
 
     private static Shape Butterfly()
     {
-        Vector2[] wing = [new(0.01f, -0.1f), new(0.13f, -0.16f), new(0.115f, -0.01f), new(0.19f, 0.18f), new(0.01f, 0.1f)];
-        Shape eyespot = Plate(Outlines.Circle(0.028f), Cream).Put(0.085f, 0.07f);
-        Shape vein = Spokes(1, 0.19f, 0.012f, Charcoal).Turn(y: 50) + Spokes(1, 0.16f, 0.012f, Charcoal).Turn(y: 138);
-        return Mounted((Winding(wing.Rounded(0.055f), 0.026f, Orange) + eyespot + vein).MirrorX()
-            + Spokes(2, 0.125f, 0.04f, Charcoal).Scale(1, 1.8f, 1), Charcoal);
+        Vector2[] corners = [new(0.01f, -0.08f), new(0.11f, -0.18f), new(0.16f, -0.08f), new(0.1f, -0.01f), new(0.18f, 0.07f),
+                             new(0.17f, 0.19f), new(0.01f, 0.08f)];
+        Vector2[] wing = corners.Rounded(0.055f, steps: 2);
+        Shape eyespot = Spot(0.027f, 0.01f).Paint(Cream) + Spot(0.014f, 0.011f).Paint(Blue);
+        Shape skin = Plate(wing, Orange).Paint(point => Yellow.Mix(Red, point.Length() * 4.5f)) + eyespot.Put(0.105f, 0.085f)
+            + eyespot.Scale(0.7f, 1, 0.7f).Put(0.085f, -0.09f);
+        return Mounted((Winding(wing, 0.018f, Charcoal) + skin).MirrorX()
+            + Spokes(2, 0.11f, 0.03f, Charcoal).Scale(1, 1.8f, 1), Charcoal);
     }
 
     private static Shape Pretzel() => Mounted(

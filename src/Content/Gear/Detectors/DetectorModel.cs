@@ -49,15 +49,16 @@ internal sealed class DetectorModel(DetectorDesign design)
         Shape shaft = Sleeve(Elbow, Clamp, 0.016f).Metal(design.Shaft)
             + (Sleeve(Clamp - 0.05f, Clamp + 0.005f, 0.023f) + Sleeve(-0.04f, 0.045f, 0.023f)).Enamel(design.Trim)
             + Sleeve(Elbow - 0.02f, Elbow + 0.01f, 0.02f).Paint(Rubber);
-        Shape grip = Tube(Curves.Trace(6, along => new Vector3(0, along * 0.17f - 0.07f, along * 0.02f - 0.01f)),
+        Shape grip = Tube(Curves.Trace(6, along => new Vector3(0, along * 0.19f - 0.07f, along * 0.02f - 0.01f)),
             Curves.Ramp(0.02f, 0.016f, 0.02f, 0.016f, 0.02f)).Paint(Rubber);
         Vector3[] cable =
         [
-            new(0, 0.09f, 0.07f),
+            new(0, 0.13f, 0.02f),
+            new(0, 0.09f, 0.09f),
             new(0, 0.02f, 0.125f),
             .. Curves.Helix(OnShaft(0.15f), OnShaft(Clamp - 0.06f), 0.021f, turns: 3, stepsPerTurn: 7),
         ];
-        Shape head = design.Head().Turn(x: -42).Move(0, 0.15f, 0.02f);
+        Shape head = design.Head().Scale(1.2f).Turn(x: -62).Move(0, 0.175f, 0.005f);
         return shaft + grip + head + Cuff(design) + Frame(design) + Tube(cable, 0.005f, 4).Paint(Rubber)
             + (design.HasPack ? Pack(design) : Shape.Empty);
     }
@@ -85,7 +86,7 @@ internal sealed class DetectorModel(DetectorDesign design)
     private static Shape Frame(DetectorDesign design) => design.Frame switch
     {
         DetectorFrame.Guarded =>
-            Tube(Curves.Through([new(0, 0.11f, 0.05f), new(0, 0.08f, 0.17f), OnShaft(0.3f)]), 0.011f, 6).Metal(design.Shaft)
+            Tube(Curves.Through([new(0, 0.17f, 0.03f), new(0, 0.11f, 0.17f), OnShaft(0.3f)]), 0.011f, 6).Metal(design.Shaft)
             + Sleeve(0.27f, 0.32f, 0.024f).Enamel(design.Trim),
         DetectorFrame.Railed =>
             Tube(Curves.Rounded(0.04f, [OnShaft(-0.16f), Beside(-0.08f), Beside(0.36f), OnShaft(0.46f)]), 0.01f, 6)
@@ -99,7 +100,7 @@ internal sealed class DetectorModel(DetectorDesign design)
 
     private static Shape Keel(float width, float inset)
     {
-        Vector2[] side = [new(0.06f, -0.1f), new(0.44f, -0.06f), new(0.2f, 0.015f), new(0.1f, 0.15f), new(0.04f, 0.11f), new(0.08f, 0)];
+        Vector2[] side = [new(0.06f, -0.1f), new(0.44f, -0.06f), new(0.19f, 0.015f), new(0.07f, 0.21f), new(0.01f, 0.13f), new(0.08f, 0)];
         return Silhouette(side.Inset(inset * 0.7f).Rounded(0.03f, steps: 2), width, 0.005f);
     }
 }
