@@ -54,7 +54,8 @@ internal static class Fittings
 
     /// <summary>A row of buttons, the last of them red.</summary>
     public static Shape Keys(int count, Color color) =>
-        Many(count, key => Box(0.018f, 0.01f, 0.015f).Enamel(key == count - 1 ? Red : color).Put((key - (count - 1) / 2f) * 0.026f, 0));
+        Many(count, key =>
+            Box(0.018f, 0.01f, 0.015f).Enamel(key == count - 1 ? Red : color).Put((key - (count - 1) / 2f) * 0.026f, 0));
 
     public static Shape Grille(float width, int slots) =>
         Many(slots, slot => Decal(width, 0.004f).Put(0, (slot - (slots - 1) / 2f) * 0.009f)).Paint(Rubber);

@@ -18,6 +18,8 @@ public static class GearIcons
     /// <summary>From above, with +z towards the lower left corner.</summary>
     private static Shot Diagonal => Floating with { Yaw = -45, Pitch = 62 };
 
+    private static Shot OverTheShoulder => Floating with { Yaw = 140, Pitch = 38, Roll = 14, Margin = 0.03f };
+
     public static Recipe Icon(string typeKey, int number, Func<SceneObject> model, Shot shot)
     {
         string? texture = typeKey is GearItems.DetectorKey or GearItems.CoilKey ? SharedTexture : null;
@@ -27,7 +29,7 @@ public static class GearIcons
     private static IEnumerable<Recipe> Recipes() =>
     [
         .. DetectorDesigns.All.Select((_, number) =>
-            Icon(GearItems.DetectorKey, number, () => Searching(number), Floating with { Yaw = 140, Pitch = 38, Roll = 14, Margin = 0.03f })),
+            Icon(GearItems.DetectorKey, number, () => Searching(number), OverTheShoulder)),
         .. Icons(GearItems.CoilKey, CoilModels.All.Take(CoilModels.OwnCoilOf(0) + 1), Standing with { Pitch = 50 }),
         .. Icons(GearItems.BagKey, BagModels.All, Standing with { Yaw = 205, Pitch = 14 }),
         .. Icons(GearItems.ShovelKey, ShovelModels.All, Diagonal),

@@ -24,7 +24,9 @@ public static class Curves
     public static Vector2[] Profile(Vector2[] points, int steps = 3) =>
         Array.ConvertAll(Through(points.AtDepth(0), steps), point => point.XY);
 
-    /// <summary>Straight runs joined by bends, like a bent pipe. A bend starts at most <paramref name="reach"/> from its corner.</summary>
+    /// <summary>
+    /// Straight runs joined by bends, like a bent pipe. A bend starts at most <paramref name="reach"/> from its corner.
+    /// </summary>
     public static Vector3[] Rounded(float reach, Vector3[] corners, int steps = 3)
     {
         List<Vector3> path = [corners[0]];

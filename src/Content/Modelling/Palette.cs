@@ -1,6 +1,8 @@
 namespace Coilwalker.Content.Modelling;
 
-/// <summary>The colours that all models share. Shade and mix them rather than add new ones, so the world stays of a piece.</summary>
+/// <summary>
+/// The colours that all models share. Shade and mix them rather than add new ones, so the world stays of a piece.
+/// </summary>
 public static class Palette
 {
     // Growing things

@@ -75,7 +75,8 @@ public sealed partial class Shape
             {
                 (Vertex start, Vertex end) = (vertices[from], vertices[to]);
                 Vector3 position = (start.Position + end.Position) / 2;
-                vertices.Add(start with { Position = position, Color = start.Color.Mix(end.Color, 0.5f), Joint = vertices.Count });
+                Color color = start.Color.Mix(end.Color, 0.5f);
+                vertices.Add(start with { Position = position, Color = color, Joint = vertices.Count });
             }
 
             return middles[(from, to)];

@@ -23,7 +23,8 @@ public static partial class Shapes
     }
 
     /// <summary>Extrudes a side view, given as (z, y), along x.</summary>
-    public static Shape Silhouette(Vector2[] sideView, float width, float bevel = 0) => Extrude(sideView, width, bevel).Turn(y: -90);
+    public static Shape Silhouette(Vector2[] sideView, float width, float bevel = 0) =>
+        Extrude(sideView, width, bevel).Turn(y: -90);
 
     /// <summary>Extrudes a ground plan, given as (x, z), along y.</summary>
     public static Shape Slab(Vector2[] plan, float height, float bevel = 0) => Extrude(plan, height, bevel).Turn(x: 90);

@@ -36,7 +36,9 @@ public static partial class Shapes
     public static Shape Ellipsoid(float radiusX, float radiusY, float radiusZ, int sides = 12) =>
         Sphere(1, sides).Scale(radiusX, radiusY, radiusZ);
 
-    /// <summary>A unit ball of even triangles, 20 at detail 0 and four times as many at each step: for crowns and stones.</summary>
+    /// <summary>
+    /// A unit ball of even triangles, 20 at detail 0 and four times as many at each step: for crowns and stones.
+    /// </summary>
     public static Shape Boulder(int detail = 1)
     {
         float level = 1 / MathF.Sqrt(5);

@@ -5,7 +5,9 @@ using static Coilwalker.Content.Modelling.Shapes;
 
 namespace Coilwalker.Content.Gear;
 
-/// <summary>The bags. Each is modelled growing towards +z from the wearer's back, and then turned about to face backwards.</summary>
+/// <summary>
+/// The bags. Each is modelled growing towards +z from the wearer's back, and then turned about to face backwards.
+/// </summary>
 internal static class BagModels
 {
     public static IReadOnlyList<GearModel> All { get; } =
@@ -30,8 +32,10 @@ internal static class BagModels
         Shape sack = Lathe(16, [.. Curves.Profile(profile, 2), new(0, 0.17f)]).Warp(Gather).Smooth()
             .Paint(Olive).Mottle(Khaki, 0.1f, 0.5f);
         Shape cord = Torus(0.048f, 0.009f, 10, 4).Move(0, 0.135f, 0).Repeat(2, new(0, 0.016f, 0))
-            + Tube(Curves.Through([new(0, 0.14f, 0.05f), new(0.03f, 0.09f, 0.125f), new(0.045f, 0.01f, 0.165f)]), 0.007f, 4).MirrorX();
-        return (sack + cord.Paint(Rope)).Scale(1, 1, 0.62f).Move(0, 0, 0.09f) + Pocket(0.15f, 0.12f, Olive, Khaki).Move(0, -0.1f, 0.17f);
+            + Tube(Curves.Through([new(0, 0.14f, 0.05f), new(0.03f, 0.09f, 0.125f), new(0.045f, 0.01f, 0.165f)]), 0.007f, 4)
+                .MirrorX();
+        return (sack + cord.Paint(Rope)).Scale(1, 1, 0.62f).Move(0, 0, 0.09f)
+            + Pocket(0.15f, 0.12f, Olive, Khaki).Move(0, -0.1f, 0.17f);
 
         // The cloth puckers more and more towards the cord.
         static Vector3 Gather(Vector3 point)
@@ -53,9 +57,11 @@ internal static class BagModels
         Shape lining = Cone(Radius(0), 0.32f, Radius(Courses - 1)).Move(0, -0.055f, 0).Paint(Timber);
         Shape cloth = Ellipsoid(0.15f, 0.055f, 0.15f, 16).Move(0, 0.12f, 0)
             .PaintFaces(centre => (int)((centre.Heading + 360) / 22.5f) % 2 == 0 ? Red : Cream);
-        Shape mushroom = (Cone(0.016f, 0.07f, 0.012f, 6).Paint(Cream) + Ellipsoid(0.04f, 0.022f, 0.04f, 8).Move(0, 0.04f, 0).Paint(Clay))
+        Shape mushroom =
+            (Cone(0.016f, 0.07f, 0.012f, 6).Paint(Cream) + Ellipsoid(0.04f, 0.022f, 0.04f, 8).Move(0, 0.04f, 0).Paint(Clay))
             .Turn(z: -22).Move(0.09f, 0.18f, 0.13f);
-        return (weave + lining + cloth + Torus(0.16f, 0.02f).Move(0, 0.125f, 0).Paint(Timber)).Scale(1, 1, 0.62f).Move(0, 0, 0.1f) + mushroom;
+        return (weave + lining + cloth + Torus(0.16f, 0.02f).Move(0, 0.125f, 0).Paint(Timber))
+            .Scale(1, 1, 0.62f).Move(0, 0, 0.1f) + mushroom;
 
         static float Radius(int course) => 0.115f + course * 0.004f;
     }
@@ -78,8 +84,10 @@ internal static class BagModels
 
     private static Shape RollTop()
     {
-        Vector3[] lacing = [.. Enumerable.Range(0, 5).Select(turn => new Vector3(turn % 2 * 0.16f - 0.08f, -0.16f + turn * 0.05f, 0.2f))];
-        Shape bottle = Cylinder(0.033f, 0.17f, 10, 0.012f).Metal(Silver) + Cylinder(0.018f, 0.03f, 8).Move(0, 0.095f, 0).Enamel(Orange)
+        Vector3[] lacing =
+            [.. Enumerable.Range(0, 5).Select(turn => new Vector3(turn % 2 * 0.16f - 0.08f, -0.16f + turn * 0.05f, 0.2f))];
+        Shape bottle = Cylinder(0.033f, 0.17f, 10, 0.012f).Metal(Silver)
+            + Cylinder(0.018f, 0.03f, 8).Move(0, 0.095f, 0).Enamel(Orange)
             + Cylinder(0.037f, 0.08f, 10).Move(0, -0.05f, 0).Paint(Navy);
         return Cushion(0.31f, 0.46f, 0.19f).Taper(1.05f, 0.7f).Move(0, -0.03f, 0.095f).Enamel(Teal)
             + Sack(0.32f, 0.11f, 0.2f, Navy).Move(0, -0.21f, 0)
@@ -92,7 +100,8 @@ internal static class BagModels
 
     private static Shape ExpeditionFrame()
     {
-        Vector3[] frame = [new(-0.17f, -0.33f, 0.02f), new(-0.17f, 0.26f, 0.02f), new(0.17f, 0.26f, 0.02f), new(0.17f, -0.33f, 0.02f)];
+        Vector3[] frame =
+            [new(-0.17f, -0.33f, 0.02f), new(-0.17f, 0.26f, 0.02f), new(0.17f, 0.26f, 0.02f), new(0.17f, -0.33f, 0.02f)];
         Shape mug = Lathe(10, new(0, 0), new(0.03f, 0), new(0.034f, 0.06f), new(0.028f, 0.06f), new(0, 0.01f)).Enamel(Cream)
             + Torus(0.018f, 0.005f, 8, 4).Turn(x: 90).Move(-0.04f, 0.03f, 0).Enamel(Blue);
         return Tube(Curves.Rounded(0.06f, frame), 0.012f, 6).Metal(Silver)
@@ -112,7 +121,8 @@ internal static class BagModels
             + Decal(0.05f, 0.02f).Paint(Cream).Upright(0, 0.018f, 0.008f)
             + Stud(0.012f).Metal(Gold).Upright(0, -0.014f, 0.008f);
         Shape corner = Box(0.05f, 0.05f, 0.05f, 0.012f).Metal(Brass).Move(0.148f, 0, 0.168f).MirrorX();
-        Shape pediment = Extrude(Outlines.Symmetric(new(0.185f, 0), new(0.185f, 0.018f), new(0, 0.085f)), 0.21f, 0.006f).Enamel(Wine)
+        Shape pediment = Extrude(Outlines.Symmetric(new(0.185f, 0), new(0.185f, 0.018f), new(0, 0.085f)), 0.21f, 0.006f)
+            .Enamel(Wine)
             + Dial(0.022f, Gold).Upright(0, 0.038f, 0.105f);
         return Box(0.335f, 0.44f, 0.18f, 0.012f).Move(0, -0.05f, 0.095f).Enamel(Walnut)
             + drawer.Move(0.074f, -0.185f, 0.187f).MirrorX().Repeat(4, new(0, 0.092f, 0))
@@ -133,7 +143,8 @@ internal static class BagModels
     /// <summary>Runs over the top of a bag and down its front to a buckle.</summary>
     private static Shape BuckledStrap(float top, float front, float end, Color color)
     {
-        Vector3[] path = [new(0, top, 0.03f), new(0, top, front), new(0, end + 0.04f, front), new(0, end - 0.03f, front - 0.012f)];
+        Vector3[] path =
+            [new(0, top, 0.03f), new(0, top, front), new(0, end + 0.04f, front), new(0, end - 0.03f, front - 0.012f)];
         Shape buckle = Torus(0.023f, 0.005f, 4, 4).Turn(y: 45).Metal(Brass).Upright(0, end + 0.02f, front + 0.003f);
         return Strap(Curves.Rounded(0.04f, path, 2), 0.026f, 0.007f).Paint(color) + buckle;
     }

@@ -18,7 +18,8 @@ internal static class LampModels
         Shape candle = Cylinder(0.012f, 0.04f, 8).Move(0, -0.03f, 0).Paint(Cream).Glow(0.5f)
             + Ellipsoid(0.01f, 0.02f, 0.01f, 8).Taper(0.3f).Move(0, 0.01f, 0).Gradient(Flame, Lamplight).Glow();
         Shape rims = Torus(0.04f, 0.004f, 14, 4).Move(0, -0.05f, 0).Repeat(2, new(0, 0.1f, 0)).Metal(Steel);
-        return ((wall + ends).Enamel(Red) + wall.InsideOut().Paint(Straw).Glow(0.6f) + candle + rims + Bail(0.04f, 0.05f, Iron)).Move(0, 0, 0.042f);
+        return ((wall + ends).Enamel(Red) + wall.InsideOut().Paint(Straw).Glow(0.6f) + candle + rims + Bail(0.04f, 0.05f, Iron))
+            .Move(0, 0, 0.042f);
     }
 
     private static Shape PocketTorch() =>
@@ -28,7 +29,8 @@ internal static class LampModels
         + Box(0.01f, 0.022f, 0.014f, 0.003f).Move(0.037f, 0.01f, 0.017f).Enamel(Red);
 
     private static Shape SentrysTorch() =>
-        Tube(Curves.Rounded(0.025f, [new(0, -0.075f, 0.022f), new(0, 0.04f, 0.022f), new(0, 0.04f, 0.065f)]), 0.021f, 10).Enamel(Olive)
+        Tube(Curves.Rounded(0.025f, [new(0, -0.075f, 0.022f), new(0, 0.04f, 0.022f), new(0, 0.04f, 0.065f)]), 0.021f, 10)
+            .Enamel(Olive)
         + Barrel(0.029f, 0.052f, 0.075f, 0.003f).Move(0, 0.04f, 0).Enamel(Olive * 0.8f)
         + Lens(0.024f, Iron, Lamplight).Upright(0, 0.04f, 0.076f)
         + Cylinder(0.024f, 0.007f, 10).Move(0, -0.072f, 0.022f).Repeat(4, new(0, 0.013f, 0)).Paint(Rubber)
@@ -36,7 +38,8 @@ internal static class LampModels
 
     private static Shape BicycleLamp() =>
         Bowl(0.045f, 0.09f).Metal(Silver) + Lens(0.042f, Silver, Lamplight).Upright(0, 0, 0.09f)
-        + Silhouette([new(0.015f, 0.02f), new(0.09f, 0.043f), new(0.088f, 0.058f), new(0.04f, 0.046f)], 0.008f, 0.002f).Enamel(Red)
+        + Silhouette([new(0.015f, 0.02f), new(0.09f, 0.043f), new(0.088f, 0.058f), new(0.04f, 0.046f)], 0.008f, 0.002f)
+            .Enamel(Red)
         + Box(0.016f, 0.04f, 0.045f, 0.004f).Move(0, -0.042f, 0.025f).Metal(Iron);
 
     private static Shape StormLantern()
@@ -60,14 +63,16 @@ internal static class LampModels
     private static Shape GlowWorms() =>
         Box(0.115f, 0.082f, 0.04f, 0.014f, 2).Move(0, 0, 0.02f).Enamel(Yellow)
         + Box(0.1f, 0.068f, 0.01f, 0.004f).Move(0, 0, 0.038f).Paint(Rubber)
-        + Lens(0.012f, Silver, BlueScreen).Upright(-0.031f, -0.016f, 0.044f).Repeat(3, new(0.031f, 0, 0)).Repeat(2, new(0, 0.032f, 0))
+        + Lens(0.012f, Silver, BlueScreen).Upright(-0.031f, -0.016f, 0.044f).Repeat(3, new(0.031f, 0, 0))
+            .Repeat(2, new(0, 0.032f, 0))
         + Box(0.005f, 0.014f, 0.028f).Move(-0.03f, 0.042f, 0.02f).Repeat(5, new(0.015f, 0, 0)).Metal(Iron);
 
     private static Shape LittleLighthouse() =>
         Barrel(0.05f, 0.005f, 0.09f, 0.008f, 14).Enamel(Cream)
         + Barrel(0.052f, 0.018f, 0.036f, sides: 14).Repeat(2, new(0, 0, 0.036f)).Enamel(Red)
         + Lens(0.047f, Gold, Lamplight).Upright(0, 0, 0.092f)
-        + Rod(new(-0.047f, 0, 0.106f), new(0.047f, 0, 0.106f), 0.0025f, sides: 4).Around(2, Vector3.Forward).Turn(z: 45).MirrorX().Metal(Gold)
+        + Rod(new(-0.047f, 0, 0.106f), new(0.047f, 0, 0.106f), 0.0025f, sides: 4).Around(2, Vector3.Forward)
+            .Turn(z: 45).MirrorX().Metal(Gold)
         + Cone(0.02f, 0.022f, 0.008f, 8).Move(0, 0.058f, 0.045f).Metal(Gold)
         + Tube(Outlines.Arc(0.06f, 175, 365, 8).AtDepth(0.045f), 0.006f, 5).Metal(Gold);
 

@@ -29,7 +29,8 @@ internal static class ShovelModels
 
     private static Shape BlacksmithsSpade() =>
         Blade([new(0.098f, 0), new(0.092f, 0.25f), new(0.07f, 0.28f), new(0, 0.285f)], Charcoal, Silver)
-        + Socket(Charcoal) + Treads(0.1f, Iron) + Shaft().Paint(Ash) + Stirrup(Charcoal, Timber) + Binding(-0.04f, 0.06f, Leather);
+        + Socket(Charcoal) + Treads(0.1f, Iron) + Shaft().Paint(Ash) + Stirrup(Charcoal, Timber)
+        + Binding(-0.04f, 0.06f, Leather);
 
     private static Shape RootBiter()
     {
@@ -44,12 +45,14 @@ internal static class ShovelModels
         Shape slot = Box(0.012f, 0.012f, 0.06f, 0.004f).Turn(y: -25).Move(0.05f, 0.006f, Shoulder + 0.06f).Paint(Navy);
         return Blade([new(0.08f, 0), new(0.112f, 0.04f), new(0.1f, 0.18f), new(0, 0.3f)], Steel.Mix(Blue, 0.3f), Silver)
             + slot.Repeat(3, new(0, 0, 0.055f)).MirrorX()
-            + Socket(Teal) + Treads(0.085f, Teal) + Shaft().Enamel(Charcoal) + Stirrup(Teal, Rubber) + Binding(-0.06f, 0.08f, Teal);
+            + Socket(Teal) + Treads(0.085f, Teal) + Shaft().Enamel(Charcoal) + Stirrup(Teal, Rubber)
+            + Binding(-0.06f, 0.08f, Teal);
     }
 
     private static Shape MayorsSpade()
     {
-        Shape crest = Slab(Outlines.Star(8, 0.04f, 0.022f), 0.016f, 0.003f).Metal(Silver) + Stud(0.016f).Move(0, 0.008f, 0).Enamel(Red);
+        Shape crest = Slab(Outlines.Star(8, 0.04f, 0.022f), 0.016f, 0.003f).Metal(Silver)
+            + Stud(0.016f).Move(0, 0.008f, 0).Enamel(Red);
         Shape ribbon = Slab([new(0, 0), new(0.075f, -0.03f), new(0.07f, 0.03f)], 0.012f, 0.003f)
             + Slab([new(0, 0), new(0.06f, 0.085f), new(0.03f, 0.075f), new(0.025f, 0.1f)], 0.005f);
         return Blade([new(0.11f, -0.01f), new(0.095f, 0.05f), new(0.112f, 0.15f), new(0.07f, 0.24f), new(0, 0.3f)], Brass, Gold)

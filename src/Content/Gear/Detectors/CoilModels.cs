@@ -86,7 +86,8 @@ internal static class CoilModels
     {
         Shape cell = Winding(Outlines.Circle(0.072f, 6), 0.02f, Yellow);
         Shape honey = Plate(Outlines.Circle(0.066f, 6), Flame).Scale(1, 0.5f, 1).Glow(0.6f);
-        return Mounted(cell.Put(0, 0.125f).Around(6) + honey.Put(0, 0.125f).Around(3) + Plate(Outlines.Circle(0.07f, 6), Rubber), Gold);
+        return Mounted(cell.Put(0, 0.125f).Around(6) + honey.Put(0, 0.125f).Around(3)
+            + Plate(Outlines.Circle(0.07f, 6), Rubber), Gold);
     }
 
     private static Shape Sunflower()
@@ -110,8 +111,10 @@ internal static class CoilModels
 
     private static Shape Mounted(Shape coil, Color hub)
     {
-        Shape ear = Silhouette(Outlines.Symmetric(new(0.03f, Level), new(0.016f, 0.01f), new(0, 0.017f)), 0.008f).Move(0.021f, 0, 0);
-        Shape bolt = Rod(new(-0.032f, 0, 0), new(0.032f, 0, 0), 0.006f, sides: 6) + Rod(new(0.028f, 0, 0), new(0.04f, 0, 0), 0.013f);
+        Shape ear = Silhouette(Outlines.Symmetric(new(0.03f, Level), new(0.016f, 0.01f), new(0, 0.017f)), 0.008f)
+            .Move(0.021f, 0, 0);
+        Shape bolt = Rod(new(-0.032f, 0, 0), new(0.032f, 0, 0), 0.006f, sides: 6)
+            + Rod(new(0.028f, 0, 0), new(0.04f, 0, 0), 0.013f);
         return (coil + Cylinder(0.04f, 0.028f, bevel: 0.006f).Enamel(hub)).Move(0, Level, 0)
             + ear.MirrorX().Enamel(Charcoal) + bolt.Metal(Steel);
     }

@@ -34,7 +34,8 @@ internal static partial class DetectorDesigns
         + Stud(0.006f).Metal(Steel).Put(0.07f, 0.045f).MirrorX().MirrorZ()
         + Dial(0.032f, Brass).Put(-0.028f, 0)
         + Knob(0.014f, Rubber).Put(0.042f, -0.02f).Repeat(2, new(0, 0, 0.04f))
-        + Tube(Curves.Rounded(0.012f, [new(0, 0, -0.03f), new(0, 0.03f, -0.03f), new(0, 0.03f, 0.03f), new(0, 0, 0.03f)]), 0.004f, 5)
+        + Tube(Curves.Rounded(0.012f, [new(0, 0, -0.03f), new(0, 0.03f, -0.03f), new(0, 0.03f, 0.03f), new(0, 0, 0.03f)]),
+            0.004f, 5)
             .Metal(Steel).Put(0.076f, 0).MirrorX()
         + Box(0.174f, 0.014f, 0.124f, 0.004f).Move(0, -0.06f, 0).Paint(Leather);
 

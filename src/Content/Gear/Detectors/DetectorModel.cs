@@ -25,10 +25,13 @@ internal sealed class DetectorModel(DetectorDesign design)
     public SceneObject Build(string name, string ownCoil)
     {
         Vector3 slidIn = OnShaft(FoldedLength) - OnShaft(Length);
+        Quaternion level = Quaternion.FromAngles(-SearchingPitch, 0, 0);
+
+        // The rules force the socket's own angles, so its mount turns back by as much.
         var mount = new SceneObject("CoilMount")
         {
             LocalPosition = OnShaft(Length),
-            LocalRotation = Quaternion.FromAngles(-SearchingPitch, 0, 0) * Quaternion.FromAngles(Detector.CoilSocketAngles).Inverted,
+            LocalRotation = level * Quaternion.FromAngles(Detector.CoilSocketAngles).Inverted,
         };
         mount.AddChild(new SceneObject(Sockets.Coil) { LocalAngles = Detector.CoilSocketAngles });
         SceneObject lower = _lower.ToObject("LowerShaft", slidIn).With(mount);
@@ -100,7 +103,8 @@ internal sealed class DetectorModel(DetectorDesign design)
 
     private static Shape Keel(float width, float inset)
     {
-        Vector2[] side = [new(0.06f, -0.1f), new(0.44f, -0.06f), new(0.19f, 0.015f), new(0.07f, 0.21f), new(0.01f, 0.13f), new(0.08f, 0)];
+        Vector2[] side =
+            [new(0.06f, -0.1f), new(0.44f, -0.06f), new(0.19f, 0.015f), new(0.07f, 0.21f), new(0.01f, 0.13f), new(0.08f, 0)];
         return Silhouette(side.Inset(inset * 0.7f).Rounded(0.03f, steps: 2), width, 0.005f);
     }
 }

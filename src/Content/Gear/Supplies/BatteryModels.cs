@@ -8,6 +8,9 @@ namespace Coilwalker.Content.Gear;
 /// <summary>The batteries, which are seen in the shop alone.</summary>
 internal static class BatteryModels
 {
+    private static readonly Vector2[] Zigzag =
+        [new(0.25f, 1), new(-0.5f, -0.15f), new(-0.05f, -0.15f), new(-0.25f, -1), new(0.5f, 0.2f), new(0.05f, 0.2f)];
+
     public static IReadOnlyList<GearModel> All { get; } = GearModel.All(
         KioskCells, FlatBattery, TapedQuartet, RailwayBlock, MopedAccumulator, LithiumBrick, SunCatcher, BottledLightning);
 
@@ -21,7 +24,8 @@ internal static class BatteryModels
 
     private static Shape TapedQuartet() =>
         Cell(0.026f, Yellow).Move(0.026f, 0, 0.026f).MirrorX().MirrorZ()
-        + Many(2, turn => Slab(Outlines.Rectangle(0.109f, 0.109f, 0.028f, 5), 0.024f).Turn(z: turn * 7 - 3).Move(0, 0.045f + turn * 0.018f, 0)
+        + Many(2, turn =>
+            Slab(Outlines.Rectangle(0.109f, 0.109f, 0.028f, 5), 0.024f).Turn(z: turn * 7 - 3).Move(0, 0.045f + turn * 0.018f, 0)
             .Enamel(Blue * (1 + turn * 0.15f)))
         + Lead(new(0.026f, 0.124f, 0.026f), new(-0.026f, 0.124f, -0.026f), Red);
 
@@ -29,7 +33,8 @@ internal static class BatteryModels
         Box(0.09f, 0.125f, 0.09f, 0.008f).Standing().Enamel(Green)
         + Box(0.094f, 0.014f, 0.094f, 0.005f).Move(0, 0.122f, 0).Enamel(Charcoal)
         + Box(0.092f, 0.05f, 0.092f, 0.008f).Move(0, 0.058f, 0).Paint(Cream) + Bolt(0.019f, Green).Move(0, 0.058f, 0.046f)
-        + Tube(Curves.Helix(new(0, 0.128f, 0), new(0, 0.165f, 0), 0.01f, 4, 10), 0.002f, 5).Move(0.022f, 0, 0).MirrorX().Metal(Silver);
+        + Tube(Curves.Helix(new(0, 0.128f, 0), new(0, 0.165f, 0), 0.01f, 4, 10), 0.002f, 5)
+            .Move(0.022f, 0, 0).MirrorX().Metal(Silver);
 
     private static Shape MopedAccumulator() =>
         Box(0.16f, 0.1f, 0.085f, 0.006f).Standing().Enamel(Plaster)
@@ -47,7 +52,8 @@ internal static class BatteryModels
     private static Shape SunCatcher()
     {
         Shape panel = Box(0.1f, 0.008f, 0.13f, 0.003f).Metal(Silver)
-            + Decal(0.027f, 0.027f, 0.005f).Put(-0.03f, -0.045f).Repeat(3, new(0.03f, 0, 0)).Repeat(4, new(0, 0, 0.03f)).Metal(Blue);
+            + Decal(0.027f, 0.027f, 0.005f).Put(-0.03f, -0.045f).Repeat(3, new(0.03f, 0, 0))
+                .Repeat(4, new(0, 0, 0.03f)).Metal(Blue);
         return Box(0.13f, 0.06f, 0.09f, 0.012f, 2).Standing().Enamel(Yellow)
             + Screen(0.05f, 0.022f, GreenScreen).Upright(-0.015f, 0.03f, 0.045f) + Knob(0.01f, Red).Upright(0.038f, 0.03f, 0.043f)
             + panel.Move(0.051f, 0, 0).Turn(z: 14).MirrorX().Turn(x: 42).Move(0, 0.105f, -0.015f);
@@ -69,8 +75,8 @@ internal static class BatteryModels
         + Bolt(0.016f, Cream).Move(0, 0.045f, radius).Turn(y: 25);
 
     private static Shape Bolt(float size, Color color) =>
-        Extrude([new(0.25f, 1), new(-0.5f, -0.15f), new(-0.05f, -0.15f), new(-0.25f, -1), new(0.5f, 0.2f), new(0.05f, 0.2f)], 0.1f)
-            .Scale(-size, size, size).Paint(color);
+        Extrude(Zigzag, 0.1f).Scale(-size, size, size).Paint(color);
 
-    private static Shape Lead(Vector3 from, Vector3 to, Color color) => Tube(Curves.Sagging(from, to, -0.03f, 10), 0.003f, 6).Enamel(color);
+    private static Shape Lead(Vector3 from, Vector3 to, Color color) =>
+        Tube(Curves.Sagging(from, to, -0.03f, 10), 0.003f, 6).Enamel(color);
 }

@@ -12,7 +12,8 @@ internal static class FuelModels
 
     public static Shape Jerrycan(Color paint)
     {
-        Vector2[] side = [new(-0.17f, 0), new(0.17f, 0), new(0.17f, 0.36f), new(0.09f, 0.43f), new(-0.12f, 0.4f), new(-0.17f, 0.45f)];
+        Vector2[] side =
+            [new(-0.17f, 0), new(0.17f, 0), new(0.17f, 0.36f), new(0.09f, 0.43f), new(-0.12f, 0.4f), new(-0.17f, 0.45f)];
         Shape ribs = Box(0.31f, 0.026f, 0.166f, 0.01f).Turn(z: 45).MirrorX() + Box(0.1f, 0.11f, 0.17f, 0.012f);
         Vector3[] handle = [new(-0.15f, 0.42f, 0), new(-0.13f, 0.475f, 0), new(0.04f, 0.475f, 0), new(0.07f, 0.42f, 0)];
         return Extrude(side.Rounded(0.03f, 2), 0.15f, 0.016f).Enamel(paint) + ribs.Move(0, 0.195f, 0).Enamel(paint * 0.85f)
@@ -34,9 +35,12 @@ internal static class FuelModels
         + Cylinder(0.283f, 0.26f, 24).Move(0, 0.4f, 0).Enamel(Cream)
         + Torus(0.28f, 0.016f, 24).Repeat(4, new(0, 0.268f, 0)).Enamel(Blue)
         + Drop(0.07f, Red).Move(0, 0.37f, 0.28f).Turn(y: 30)
-        + Tube(Curves.Rounded(0.05f, [new(-0.1f, 0.8f, 0), new(-0.1f, 1.04f, 0), new(0.1f, 1.04f, 0.1f), new(0.1f, 0.96f, 0.1f)]), 0.02f)
+        + HandPump().Move(-0.1f, 0.8f, 0);
+
+    private static Shape HandPump() =>
+        Tube(Curves.Rounded(0.05f, [new(0, 0, 0), new(0, 0.24f, 0), new(0.2f, 0.24f, 0.1f), new(0.2f, 0.16f, 0.1f)]), 0.02f)
             .Metal(Steel)
-        + Cylinder(0.045f, 0.12f, bevel: 0.01f).Move(-0.1f, 0.9f, 0).Enamel(Red);
+        + Cylinder(0.045f, 0.12f, bevel: 0.01f).Move(0, 0.1f, 0).Enamel(Red);
 
     private static Shape Drop(float radius, Color color) =>
         Extrude([.. Outlines.Arc(radius, 150, 390, 10), new(0, radius * 2)], radius * 0.25f).Enamel(color);

@@ -10,19 +10,23 @@ internal static class TentModels
 {
     private static readonly Color Inside = Color.Hex(0x2E2622);
 
-    public static IReadOnlyList<GearModel> All { get; } = GearModel.All(RidgeTent, PumpkinDome, ShepherdsBell, Caterpillar, Pavilion);
+    public static IReadOnlyList<GearModel> All { get; } =
+        GearModel.All(RidgeTent, PumpkinDome, ShepherdsBell, Caterpillar, Pavilion);
 
     private static Shape RidgeTent()
     {
         const float Height = 1.45f;
         const float End = 1.15f;
         Shape slope = Sheet(8, 6, (u, v) => OnSlope(u, v)).Paint(Canvas).Mottle(Khaki, 0.6f, 0.6f).TwoSided();
-        Shape patch = Sheet(2, 2, (u, v) => OnSlope(0.2f + u * 0.17f, 0.35f + v * 0.2f) + new Vector3(0.015f, 0.012f, 0)).Paint(Brick);
+        Shape patch = Sheet(2, 2, (u, v) => OnSlope(0.2f + u * 0.17f, 0.35f + v * 0.2f) + new Vector3(0.015f, 0.012f, 0))
+            .Paint(Brick);
         Shape hem = Tube(Curves.Trace(8, u => OnSlope(u, 0)), 0.025f, 4).Paint(Olive)
             + Tube(Curves.Trace(6, v => OnSlope(0, v)), 0.025f, 4).Paint(Olive).MirrorZ();
         Shape gable = Extrude(Outlines.Symmetric(new(1, 0), new(0.45f, 0.7f), new(0, Height - 0.03f)), 0.01f);
-        Shape pole = Rod(new(0, 0, End), new(0, Height + 0.16f, End), 0.025f).Paint(Timber) + Guy(new(0, Height + 0.08f, End), new(0.5f, 0, 2));
-        return (slope + hem + Peg().At(new(1.12f, 0, End), new(1.12f, 0, 0), new(1.12f, 0, -End))).MirrorX() + patch + pole.MirrorZ()
+        Shape pole = Rod(new(0, 0, End), new(0, Height + 0.16f, End), 0.025f).Paint(Timber)
+            + Guy(new(0, Height + 0.08f, End), new(0.5f, 0, 2));
+        return (slope + hem + Peg().At(new(1.12f, 0, End), new(1.12f, 0, 0), new(1.12f, 0, -End))).MirrorX()
+            + patch + pole.MirrorZ()
             + gable.Move(0, 0, End - 0.08f).MirrorZ().Paint(Khaki) + Doorway(0.5f, 1.25f, Canvas).Move(0, 0, End - 0.06f);
 
         static Vector3 OnSlope(float along, float up)
@@ -38,7 +42,8 @@ internal static class TentModels
         Shape dome = Lathe(24, arch).Warp(point => Scallop(point, 6, 0.09f)).Turn(y: 30)
             .PaintFaces(centre => centre.Y < 0.27f ? Walnut : centre.Y > 1.22f ? Leaf : Orange);
         Shape poles = Tube(arch.AtDepth(0), 0.022f, 5).Around(6).Paint(Cream) + Guy(new(1, 0.85f, 0), new(1.85f, 0, 0)).Around(6);
-        return dome + poles + Porch(0.52f, 0.98f, 0.6f, 1.3f, Yellow) + Cone(0.07f, 0.18f, 0.04f, 6).Turn(z: 12).Move(0, 1.42f, 0).Paint(Moss);
+        return dome + poles + Porch(0.52f, 0.98f, 0.6f, 1.3f, Yellow)
+            + Cone(0.07f, 0.18f, 0.04f, 6).Turn(z: 12).Move(0, 1.42f, 0).Paint(Moss);
     }
 
     private static Shape ShepherdsBell()
@@ -49,7 +54,8 @@ internal static class TentModels
         Shape gable = Extrude(Outlines.Symmetric(new(0.72f, 0), new(0, 1.55f)), 1.1f, 0.02f).Move(0, 0, 1.08f).Paint(Plaster);
         return roof + wall + gable + Valance(1.58f, 0.57f, 30, Wine, Wine) + Doorway(0.48f, 1.3f, Wine).Move(0, 0, 1.64f)
             + Many(9, rope => Guy(new(0, 0.58f, 1.58f), new(0, 0, 2.1f)).Turn(y: 36 + rope * 36))
-            + Cone(0.2f, 0.26f, sides: 10).Move(0, 2.22f, 0).Paint(Wine) + Rod(new(0, 2.2f, 0), new(0, 2.55f, 0), 0.025f).Paint(Timber);
+            + Cone(0.2f, 0.26f, sides: 10).Move(0, 2.22f, 0).Paint(Wine)
+            + Rod(new(0, 2.2f, 0), new(0, 2.55f, 0), 0.025f).Paint(Timber);
     }
 
     private static Shape Caterpillar()
@@ -60,7 +66,8 @@ internal static class TentModels
         Shape hoops = Many(Hoops, hoop => Tube(Curves.Trace(12, u => OnTunnel(u, hoop / (Hoops - 1f))), 0.028f, 5).Paint(Yellow)
             + Guy(OnTunnel(0.2f, hoop / (Hoops - 1f)), new(1.65f, 0, hoop * 0.95f - 1.4f)).MirrorX());
         Shape end = Extrude(Array.ConvertAll(Curves.Trace(12, u => OnTunnel(u, 0)), point => point.XY), 0.02f).Move(0, 0, 1.38f);
-        Shape porthole = (Spot(0.17f, 0.02f).Enamel(Glass) + Torus(0.17f, 0.025f, 12, 4).Paint(Cream)).Turn(z: -62).Move(0.87f, 0.73f, 0);
+        Shape porthole = (Spot(0.17f, 0.02f).Enamel(Glass) + Torus(0.17f, 0.025f, 12, 4).Paint(Cream))
+            .Turn(z: -62).Move(0.87f, 0.73f, 0);
         return tunnel + hoops + end.MirrorZ().Paint(Leaf) + porthole.MirrorX() + Porch(0.58f, 1.1f, 1.3f, 1.8f, Yellow);
 
         static Vector3 OnTunnel(float around, float along)
@@ -91,9 +98,11 @@ internal static class TentModels
 
     private static Shape Doorway(float halfWidth, float height, Color flaps)
     {
-        Vector3[] flap = Curves.Through([new(0, height, 0), new(halfWidth * 0.75f, height * 0.4f, 0.03f), new(halfWidth, 0, 0.02f)]);
+        Vector3[] flap =
+            Curves.Through([new(0, height, 0), new(halfWidth * 0.75f, height * 0.4f, 0.03f), new(halfWidth, 0, 0.02f)]);
         return Extrude(Outlines.Symmetric(Array.ConvertAll(flap, point => point.XY)), 0.02f).Paint(Inside)
-            + (Tube(flap, Curves.Ramp(0.02f, 0.08f, 0.045f, 0.09f), 6).Paint(flaps) + Sphere(0.065f, 6).Move(flap[5]).Paint(Leather)).MirrorX();
+            + (Tube(flap, Curves.Ramp(0.02f, 0.08f, 0.045f, 0.09f), 6).Paint(flaps)
+            + Sphere(0.065f, 6).Move(flap[5]).Paint(Leather)).MirrorX();
     }
 
     private static Shape Porch(float halfWidth, float height, float from, float to, Color cloth)
@@ -108,7 +117,8 @@ internal static class TentModels
         Extrude(Outlines.Arc(MathF.PI * radius / tabs, 180, 360, 5), 0.012f)
             .Move(0, height, radius * 0.99f).Turn(y: (tab + 0.5f) * 360 / tabs).Paint(tab % 2 == 0 ? even : odd));
 
-    private static Shape Guy(Vector3 from, Vector3 peg) => Rod(from, peg with { Y = 0.08f }, 0.01f, sides: 3).Paint(Rope) + Peg().Move(peg);
+    private static Shape Guy(Vector3 from, Vector3 peg) =>
+        Rod(from, peg with { Y = 0.08f }, 0.01f, sides: 3).Paint(Rope) + Peg().Move(peg);
 
     private static Shape Peg() => Rod(Vector3.Zero, new(0, 0.16f, 0), 0.018f, 0.028f, 4).Paint(Timber);
 }

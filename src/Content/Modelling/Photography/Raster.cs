@@ -25,7 +25,8 @@ internal sealed class Raster
     /// <summary>The place in the indices at which the triangle seen there begins.</summary>
     public int TriangleAt(int x, int y) => _triangles[y * _width + x];
 
-    public float DepthAt(int x, int y) => (uint)x < _width && (uint)y < _height ? _depths[y * _width + x] : float.PositiveInfinity;
+    public float DepthAt(int x, int y) =>
+        (uint)x < _width && (uint)y < _height ? _depths[y * _width + x] : float.PositiveInfinity;
 
     /// <summary>How much each corner of a triangle counts at a sample.</summary>
     public Vector3 Shares(int first, int x, int y) =>
@@ -41,7 +42,8 @@ internal sealed class Raster
 
     private void Draw(int first, bool drawsBacks)
     {
-        (Vector3 a, Vector3 b, Vector3 c) = (_points[_indices[first]], _points[_indices[first + 1]], _points[_indices[first + 2]]);
+        (Vector3 a, Vector3 b, Vector3 c) =
+            (_points[_indices[first]], _points[_indices[first + 1]], _points[_indices[first + 2]]);
         float area = Vector2.Cross(b.XY - a.XY, c.XY - a.XY);
         if (area == 0 || (area > 0 && !drawsBacks))
             return;

@@ -13,7 +13,8 @@ internal static class Coachwork
     public static Shape Chair(Color hide)
     {
         Shape back = Box(0.135f, 0.5f, 0.11f, 0.035f).Move(-0.195f, 0.25f, 0).Repeat(4, new(0.13f, 0, 0));
-        return (Box(0.54f, 0.13f, 0.48f, 0.045f, 2).Move(0, -0.16f, 0.07f) + back.Turn(x: -10).Move(0, -0.12f, -0.2f)).Enamel(hide);
+        return (Box(0.54f, 0.13f, 0.48f, 0.045f, 2).Move(0, -0.16f, 0.07f) + back.Turn(x: -10).Move(0, -0.12f, -0.2f))
+            .Enamel(hide);
     }
 
     /// <summary>Its glass is at the origin, and faces +z.</summary>

@@ -48,7 +48,8 @@ public static class TrackedVehicleModel
     private static SceneObject TrackAt(string name, float x) =>
         new SceneObject(name) { LocalPosition = new Vector3(x, AxleHeight, 0) }.With(new CyclingVisual(TrackSteps.Value));
 
-    private static SceneObject WheelsAt(string name, float x) => new SceneObject(name) { LocalPosition = new Vector3(x, AxleHeight, 0) }
+    private static SceneObject WheelsAt(string name, float x) =>
+        new SceneObject(name) { LocalPosition = new Vector3(x, AxleHeight, 0) }
         .With(Enumerable.Range(0, 4).Select(axle => RoadWheel.ToObject("Wheel", new Vector3(0, 0, Run * (axle / 3f - 0.5f)))));
 
     private static Shape Chassis()
@@ -72,8 +73,10 @@ public static class TrackedVehicleModel
     {
         Shape grille = Box(0.56f, 0.4f, 0.06f, 0.03f).Enamel(Cream) + Box(0.46f, 0.31f, 0.07f, 0.01f).Paint(Rubber)
             + Box(0.03f, 0.31f, 0.085f).Move(-0.18f, 0, 0).Repeat(6, new(0.072f, 0, 0)).Metal(Silver);
-        Shape louvres = Box(0.02f, 0.18f, 0.03f).Turn(x: -12).Move(0.385f, 0.88f, 0.66f).Repeat(5, new(0, 0, 0.085f)).Paint(Charcoal);
-        Shape exhaust = Coachwork.Pipe(0.035f, new(0.36f, 0.9f, 0.54f), new(0.5f, 0.9f, 0.54f), new(0.5f, 1.62f, 0.54f), PipeMouth).Metal(Iron)
+        Shape louvres = Box(0.02f, 0.18f, 0.03f).Turn(x: -12).Move(0.385f, 0.88f, 0.66f)
+            .Repeat(5, new(0, 0, 0.085f)).Paint(Charcoal);
+        Shape exhaust = Coachwork.Pipe(0.035f, new(0.36f, 0.9f, 0.54f), new(0.5f, 0.9f, 0.54f),
+            new(0.5f, 1.62f, 0.54f), PipeMouth).Metal(Iron)
             + Cylinder(0.065f, 0.36f, 8, 0.02f).Move(0.5f, 1.25f, 0.54f).Metal(Steel);
         return Box(0.78f, 0.56f, 0.82f, 0.13f, 3).Move(0, 0.84f, 0.82f).Enamel(Livery)
             + Box(0.2f, 0.02f, 0.6f, 0.008f).Move(0, 1.12f, 0.82f).Enamel(Cream)
@@ -83,10 +86,12 @@ public static class TrackedVehicleModel
 
     private static Shape Cockpit()
     {
-        Shape hoop = Coachwork.Pipe(0.04f, new(-0.48f, 0.7f, -0.62f), new(-0.42f, 1.85f, -0.7f), new(0.42f, 1.85f, -0.7f), new(0.48f, 0.7f, -0.62f))
+        Shape hoop = Coachwork.Pipe(0.04f, new(-0.48f, 0.7f, -0.62f), new(-0.42f, 1.85f, -0.7f),
+            new(0.42f, 1.85f, -0.7f), new(0.48f, 0.7f, -0.62f))
             + Rod(new(0.44f, 1.55f, -0.68f), new(0.48f, 0.8f, -1.1f), 0.028f, sides: 6).MirrorX();
         Shape beacon = Cylinder(0.07f, 0.03f, 8).Metal(Iron) + Ellipsoid(0.06f, 0.1f, 0.06f, 8).Move(0, 0.03f, 0).Lit(Flame);
-        Vector2[] side = [new(-0.62f, 0.6f), new(0.45f, 0.6f), new(0.45f, 1), new(0.2f, 0.8f), new(-0.25f, 0.8f), new(-0.62f, 1.05f)];
+        Vector2[] side =
+            [new(-0.62f, 0.6f), new(0.45f, 0.6f), new(0.45f, 1), new(0.2f, 0.8f), new(-0.25f, 0.8f), new(-0.62f, 1.05f)];
         return Coachwork.Chair(Leather).Move(Hips) + Box(0.46f, 0.22f, 0.42f).Move(0, 0.7f, -0.27f).Paint(Charcoal)
             + Silhouette(side.Rounded(0.08f, 2), 0.06f, 0.015f).Move(0.44f, 0, 0).MirrorX().Enamel(Cream)
             + Coachwork.Lever(new(0.27f, 0.62f, 0.25f), Hand).MirrorX()
@@ -95,7 +100,8 @@ public static class TrackedVehicleModel
     }
 
     private static Shape Cargo() =>
-        Box(0.16f, 0.05f, 0.56f, 0.01f).Move(-0.42f, 0.66f, -0.92f).Repeat(6, new(0.168f, 0, 0)).Paint(Timber).Mottle(Walnut, 0.2f, 0.6f)
+        Box(0.16f, 0.05f, 0.56f, 0.01f).Move(-0.42f, 0.66f, -0.92f).Repeat(6, new(0.168f, 0, 0))
+            .Paint(Timber).Mottle(Walnut, 0.2f, 0.6f)
         + Box(1, 0.08f, 0.035f, 0.01f).Move(0, 0.76f, -1.2f).Repeat(2, new(0, 0.11f, 0)).Paint(Timber)
         + Box(0.06f, 0.3f, 0.05f).Move(0.42f, 0.78f, -1.225f).MirrorX().Metal(Iron)
         + FuelModels.Jerrycan(Green).Move(0.22f, 0.68f, -1.03f)
@@ -112,7 +118,8 @@ public static class TrackedVehicleModel
 
     private static Shape Track(float phase)
     {
-        Shape link = Box(0.36f, 0.035f, LinkLength * 0.9f).Paint(Charcoal) + Box(0.38f, 0.035f, 0.05f).Move(0, 0.028f, 0).Metal(Iron);
+        Shape link = Box(0.36f, 0.035f, LinkLength * 0.9f).Paint(Charcoal)
+            + Box(0.38f, 0.035f, 0.05f).Move(0, 0.028f, 0).Metal(Iron);
         return Many(Links, index => OnBelt(link, (index + phase) * LinkLength));
     }
 

@@ -25,8 +25,8 @@ public static class VehicleParts
     public const string FlameLight = "FlameLight";
     public const string FlameSprite = "FlameSprite";
 
-    /// <summary>How far a sitting character's hips are above its origin.</summary>
-    private const float SeatedHipHeight = 0.5f;
+    /// <summary>How far the hips of a seated character are above its origin, sunk a little into the cushion.</summary>
+    private const float SeatedHipHeight = 0.52f;
 
     /// <summary>Takes the right hand and foot in the vehicle's space, and mirrors them for the left.</summary>
     internal static SceneObject SeatFor(Vector3 hips, Vector3 hand, Vector3 foot)
@@ -34,7 +34,10 @@ public static class VehicleParts
         Vector3 origin = hips - Vector3.Up * SeatedHipHeight;
         var mirror = new Vector3(-1, 1, 1);
         return new SceneObject(Seat) { LocalPosition = origin }.With(
-            Target("LeftHand", hand * mirror), Target("RightHand", hand), Target("LeftFoot", foot * mirror), Target("RightFoot", foot));
+            Target("LeftHand", hand * mirror),
+            Target("RightHand", hand),
+            Target("LeftFoot", foot * mirror),
+            Target("RightFoot", foot));
 
         SceneObject Target(string name, Vector3 position) => new(name) { LocalPosition = position - origin };
     }
