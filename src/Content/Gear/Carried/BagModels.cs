@@ -18,9 +18,11 @@ internal static class BagModels
 
     private static Shape Haversack() =>
         Sack(0.28f, 0.31f, 0.14f, Canvas).Move(0, -0.02f, 0)
-        + Sack(0.295f, 0.14f, 0.155f, Khaki).Move(0, 0.075f, 0)
-        + BuckledStrap(0.147f, 0.156f, -0.04f, Leather)
-        + Box(0.06f, 0.055f, 0.008f, 0.003f).Turn(z: 12).Move(0.055f, -0.08f, 0.14f).Paint(Brick)
+        + Sack(0.295f, 0.14f, 0.155f, Green).Move(0, 0.075f, 0)
+        + Sack(0.288f, 0.07f, 0.148f, Leather).Move(0, -0.15f, 0)
+        + BuckledStrap(0.147f, 0.156f, -0.03f, Leather).Move(0.07f, 0, 0).MirrorX()
+        + Pocket(0.09f, 0.12f, Canvas, Green).Turn(y: 90).Move(0.128f, -0.06f, 0.07f).MirrorX()
+        + Patch().Turn(z: 12).Move(0, -0.065f, 0.141f)
         + Loop(0.14f, Leather);
 
     private static Shape SoldiersSack()
@@ -148,6 +150,10 @@ internal static class BagModels
         Shape buckle = Torus(0.023f, 0.005f, 4, 4).Turn(y: 45).Metal(Brass).Upright(0, end + 0.02f, front + 0.003f);
         return Strap(Curves.Rounded(0.04f, path, 2), 0.026f, 0.007f).Paint(color) + buckle;
     }
+
+    private static Shape Patch() =>
+        Box(0.055f, 0.055f, 0.006f).Paint(Brick)
+        + Box(0.003f, 0.014f, 0.008f).Move(0.012f, 0.027f, 0).MirrorX().Around(4, Vector3.Forward).Paint(Cream);
 
     private static Shape Loop(float height, Color color) =>
         Tube(Outlines.Arc(0.035f, 0, 180, 5).Moved(0, height - 0.01f).AtDepth(0.03f), 0.006f, 4).Paint(color);

@@ -30,14 +30,14 @@ public static class BalloonModel
     public static SceneObject Build(string name) => new SceneObject(name).With(
         Gondola.ToObject("Body"),
         Envelope.ToObject(VehicleParts.Envelope),
-        VehicleParts.SeatFor(Hips, hand: new(0.24f, 1.15f, 0.38f), foot: new(0.14f, 0.42f, 0.4f)),
+        VehicleParts.SeatFor(Hips, grip: new(0.24f, 1.15f, 0.38f), foot: new(0.14f, 0.42f, 0.4f)),
         LanternLight(),
         Fire());
 
     private static SceneObject LanternLight()
     {
         var beam = new SceneObject("Beam") { LocalPosition = Lantern, LocalAngles = new Vector3(65, 0, 0) };
-        beam.Add(new Light(LightKind.Spot) { Color = Lighting.Lamplight, Intensity = 2.5f, Range = 30, SpotAngle = 75 });
+        beam.Add(new Light(LightKind.Spot) { Color = Lighting.Lamplight, Intensity = 1.1f, Range = 30, SpotAngle = 75 });
         return new SceneObject(VehicleParts.Lights) { Shown = false }.With(beam, VehicleParts.Halo(Lantern));
     }
 
@@ -49,7 +49,7 @@ public static class BalloonModel
         return new SceneObject(VehicleParts.Effects) { LocalPosition = new Vector3(0, BurnerHeight + 0.3f, 0) }.With(
             new SceneObject(VehicleParts.FlameSprite) { Shown = false }.With(new ParticleEmitter(jet)),
             new SceneObject(VehicleParts.FlameLight) { Shown = false }
-                .With(new Light(LightKind.Point) { Color = Lighting.Firelight, Intensity = 1.6f, Range = 8 }));
+                .With(new Light(LightKind.Point) { Color = Lighting.Firelight, Intensity = 1.1f, Range = 8 }));
     }
 
     private static Vector3[] Round(float width, float height)
@@ -104,7 +104,7 @@ public static class BalloonModel
         Shape lining = Lathe(Gores, [.. Profile[..4], Profile[3] with { X = 0 }]).InsideOut().Paint(Rust).Glow(0.3f);
         Shape star = Extrude(Outlines.Star(8, 0.34f, 0.17f), 0.03f).Metal(Gold).Turn(x: 3)
             .Move(0, 5.8f, 2.585f).Turn(y: 180f / Gores);
-        return Many(Gores, index => gore.PaintFaces(centre => Livery(index, centre.Y)).Turn(y: index * 360f / Gores))
+        return Many(Gores, index => gore.PaintFaces(centre => Livery(index, centre.Y)).Glow(0.18f).Turn(y: index * 360f / Gores))
             + lining + star.Around(Gores);
 
         static Color Livery(int gore, float height) => height switch

@@ -28,10 +28,13 @@ public static class VehicleParts
     /// <summary>How far the hips of a seated character are above its origin, sunk a little into the cushion.</summary>
     private const float SeatedHipHeight = 0.52f;
 
-    /// <summary>Takes the right hand and foot in the vehicle's space, and mirrors them for the left.</summary>
-    internal static SceneObject SeatFor(Vector3 hips, Vector3 hand, Vector3 foot)
+    private static readonly Vector3 WristFromGrip = new(0.025f, 0, -0.07f);
+
+    /// <summary>Takes the right grip and ankle in the vehicle's space, and mirrors them for the left.</summary>
+    internal static SceneObject SeatFor(Vector3 hips, Vector3 grip, Vector3 foot)
     {
         Vector3 origin = hips - Vector3.Up * SeatedHipHeight;
+        Vector3 hand = grip + WristFromGrip;
         var mirror = new Vector3(-1, 1, 1);
         return new SceneObject(Seat) { LocalPosition = origin }.With(
             Target("LeftHand", hand * mirror),
@@ -46,7 +49,7 @@ public static class VehicleParts
     internal static SceneObject Headlights(Vector3 rightLamp)
     {
         var beam = new SceneObject("Beam") { LocalPosition = rightLamp with { X = 0 }, LocalAngles = new Vector3(12, 0, 0) };
-        beam.Add(new Light(LightKind.Spot) { Color = Lighting.Lamplight, Intensity = 2.5f, Range = 24, SpotAngle = 80 });
+        beam.Add(new Light(LightKind.Spot) { Color = Lighting.Lamplight, Intensity = 1.2f, Range = 24, SpotAngle = 80 });
         return new SceneObject(Lights) { Shown = false }.With(beam, Halo(rightLamp), Halo(rightLamp with { X = -rightLamp.X }));
     }
 
