@@ -39,10 +39,9 @@ internal sealed record PlaytestOptions : DriverOptions
         "--scene" => this with { Scene = value },
         "--seed" when long.TryParse(value, CultureInfo.InvariantCulture, out long seed) => this with { Seed = seed },
         "--now" when DateTime.TryParse(value, CultureInfo.InvariantCulture, out DateTime now) => this with { Now = now },
-        "--server" when Uri.TryCreate(value, UriKind.Absolute, out Uri? server) => this with { Server = server },
-        "--platform" when value is "desktop" or "android" or "ios" => this with { Platform = Enum.Parse<Platform>(value, true) },
-        "--size" when value.Split('x').Select(NumberText.ToInt).ToArray() is [> 0 and var width, > 0 and var height] =>
-            this with { ScreenSize = new Vector2(width, height) },
+        "--server" => this with { Server = GameOptions.ParseServer(value) },
+        "--platform" => this with { Platform = GameOptions.ParsePlatform(value) },
+        "--size" => this with { ScreenSize = GameOptions.ParseSize(value) },
         _ => null,
     };
 }

@@ -18,5 +18,6 @@ public static class Cookbooks
         AuthoredFiles.TitleTables,
         Sounds.SoundBooks.Effects,
         Sounds.SoundBooks.Events,
+        Valley.GroundMaps.Book,
     ];
 }

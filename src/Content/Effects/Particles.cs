@@ -118,6 +118,14 @@ public static class Particles
         Spin = 0,
     };
 
+    public static ParticleStyle Thistledown { get; } = Snow with
+    {
+        Rate = 5,
+        StartColor = Color.Hex(0xFFFBE0),
+        Area = new Vector3(30, 2, 30),
+        Velocity = new Vector3(0.55f, 0.03f, 0.25f),
+    };
+
     private static Texture Paint(Action<SKCanvas> paint) => new(PictureFiles.Draw(PictureSize, PictureSize, paint));
 
     private static void Blob(SKCanvas canvas, float x, float y, float radius)

@@ -9,9 +9,12 @@ internal sealed partial class BatchPainter
         ShaderProgram program = material switch
         {
             GroundMaterial ground => UseGround(ground, features),
+            WaterMaterial water => UseWater(water, features),
+            { IsLitPerVertex: true } => _shaders.Use("mesh.vert", "plain.frag", features | MotionOf(batch) | Features.LitPerVertex),
             _ => UseSurface(batch, material.IsUnlit ? Features.Unlit : features),
         };
         program.Set("uTint", material.Tint.ToVector());
+        program.SetShared(World.Current.Stage);
         if (material.Texture is { } texture)
             _textures[texture].Bind(Slot.Picture);
     }
@@ -38,10 +41,20 @@ internal sealed partial class BatchPainter
         ShaderProgram program = _shaders.Use("mesh.vert", "ground.frag", features);
         program.Set("uArea", new Vector4(ground.Area.X, ground.Area.Max.Y, 1 / ground.Area.Width, -1 / ground.Area.Height));
         program.Set("uDarkSoil", ground.DarkSoil.ToVector());
+        program.Set("uPlainSoil", ground.PlainSoil.ToVector());
         program.Set("uPaleSoil", ground.PaleSoil.ToVector());
         _textures[ground.Cover].Bind(Slot.Cover);
         _textures[ground.Soil].Bind(Slot.Soil);
         _textures[ground.Grain].Bind(Slot.Grain);
+        return program;
+    }
+
+    private ShaderProgram UseWater(WaterMaterial water, Features features)
+    {
+        ShaderProgram program = _shaders.Use("mesh.vert", "water.frag", features);
+        program.Set("uShallows", water.Shallows.ToVector());
+        program.Set("uDeeps", water.Deeps.ToVector());
+        _textures[water.Grain].Bind(Slot.Grain);
         return program;
     }
 }

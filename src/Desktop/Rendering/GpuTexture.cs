@@ -28,11 +28,23 @@ internal sealed class GpuTexture(GL gl, Texture texture, Quality quality) : IDis
 
     public void Dispose() => gl.DeleteTexture(_name);
 
+    private SKBitmap Unpack(SKImage image)
+    {
+        var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (texture.IsData)
+        {
+            using SKData file = image.EncodedData;
+            return SKBitmap.Decode(file, info.WithAlphaType(SKAlphaType.Unpremul));
+        }
+
+        var bitmap = new SKBitmap(info);
+        image.ReadPixels(info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0, SKImageCachingHint.Disallow);
+        return bitmap;
+    }
+
     private unsafe void Upload(SKImage image)
     {
-        SKAlphaType alpha = image.AlphaType == SKAlphaType.Unpremul ? SKAlphaType.Unpremul : SKAlphaType.Premul;
-        using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, alpha);
-        image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0, SKImageCachingHint.Disallow);
+        using SKBitmap bitmap = Unpack(image);
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)image.Width, (uint)image.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());

@@ -18,6 +18,7 @@ internal enum Features
     Shiny = 128,
     Smoothed = 256,
     Lamps = 512,
+    LitPerVertex = 1024,
 }
 
 /// <summary>Builds the variants of the shaders in <c>Shaders/</c> as they are first needed.</summary>
@@ -49,7 +50,8 @@ internal sealed class ShaderLibrary(GL gl, Quality quality)
             $"#define MostBones {BatchPainter.MostBones}",
             .. from feature in Enum.GetValues<Features>() where (features & feature) != 0 select $"#define {feature}",
             Read("scene.glsl"),
+            Read("light.glsl"),
         ]);
-        return new ShaderProgram(gl, header + Read(vertex), header + Read("light.glsl") + Read(fragment));
+        return new ShaderProgram(gl, header + Read(vertex), header + Read(fragment));
     }
 }

@@ -35,6 +35,15 @@ internal sealed class ShaderProgram
     /// <inheritdoc cref="Set(string, Vector4)"/>
     public unsafe void Set(string uniform, Matrix4x4 value) => _gl.UniformMatrix4(Find(uniform), 1, false, (float*)&value);
 
+    /// <summary>Sets the values that the stage offers to all shaders.</summary>
+    public void SetShared(Stage stage)
+    {
+        foreach ((string uniform, Vector4 value) in stage.ShaderVectors)
+            Set(uniform, value);
+        foreach ((string uniform, Matrix4x4 value) in stage.ShaderMatrices)
+            Set(uniform, value);
+    }
+
     private int Find(string uniform) =>
         _locations.TryGetValue(uniform, out int location) ? location : _locations[uniform] = _gl.GetUniformLocation(_name, uniform);
 

@@ -16,7 +16,7 @@ internal sealed unsafe class ShadowMap
         (_gl, _size, _depth) = (gl, (uint)size, gl.GenTexture());
         Bind();
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, _size, _size, 0,
+            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, _size, _size, 0,
             PixelFormat.DepthComponent, PixelType.Float, null);
         GpuTexture.SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);

@@ -15,7 +15,7 @@ float sunShare(vec3 world, vec3 normal)
         // The taps lie on a sunflower's spiral, which covers a disc evenly whatever their number.
         float angle = float(tap) * 2.4 + 0.6;
         vec2 offset = vec2(cos(angle), sin(angle)) * sqrt((float(tap) + 0.5) / float(ShadowTaps));
-        lit += texture(uShadowMap, vec3(place.xy + offset * shadowBlur, place.z));
+        lit += textureLod(uShadowMap, vec3(place.xy + offset * shadowBlur, place.z), 0.0);
     }
     return lit / float(ShadowTaps);
 #else

@@ -56,6 +56,10 @@ void main()
     vWorld = world;
     vNormal = mat3(pose) * aNormal;
     vColor = aColor * iTint * uTint;
+#ifdef LitPerVertex
+    vec3 normal = normalize(vNormal);
+    vColor.rgb = mix(develop(shade(vColor.rgb, world, normal, sunShare(world, normal))), horizon, fogAt(world));
+#endif
     vFinish = aFinish.xy;
     vUv = vec2(aUv.x, 1.0 - aUv.y);
     gl_Position = viewProjection * vec4(world, 1.0);

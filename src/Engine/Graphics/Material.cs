@@ -31,6 +31,9 @@ public record Material
     /// <summary>Both sides are drawn, and both are lit as the front is.</summary>
     public bool IsTwoSided { get; init; }
 
+    /// <summary>Far cheaper, and just as good for triangles as small as blades of grass.</summary>
+    public bool IsLitPerVertex { get; init; }
+
     public bool ReceivesShadows { get; init; } = true;
 
     /// <summary>Drawn over everything before it, however far away it is.</summary>

@@ -9,6 +9,8 @@ public sealed class Stage
 
     public List<Light> Lights { get; } = [];
 
+    public List<Clearing> Clearings { get; } = [];
+
     /// <summary>The atmosphere that was enabled last, so that an added scene can bring its own.</summary>
     public Atmosphere? Atmosphere => Atmospheres.Count > 0 ? Atmospheres[^1] : null;
 

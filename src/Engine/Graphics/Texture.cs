@@ -18,6 +18,9 @@ public sealed class Texture(SKImage image)
     /// <summary>False for a map whose texels always cover several pixels, which then needs no smaller copies.</summary>
     public bool IsSeenSmall { get; init; } = true;
 
+    /// <summary>The four channels of its file are separate values, so alpha must not be multiplied into the others.</summary>
+    public bool IsData { get; init; }
+
     /// <summary>A clear texture, for a camera to draw into.</summary>
     public static Texture Blank(int width, int height)
     {

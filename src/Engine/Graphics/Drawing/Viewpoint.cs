@@ -13,6 +13,9 @@ public sealed class Viewpoint
 
     public Vector3 Forward => _rotation * Vector3.Forward;
 
+    /// <summary>A box around all that it can see.</summary>
+    public Bounds Extent { get; private set; }
+
     public bool IsShadow { get; private set; }
 
     public void Aim(Camera camera) => Aim(camera, camera.View * camera.Projection, isShadow: false);
@@ -57,5 +60,15 @@ public sealed class Viewpoint
         ReadOnlySpan<Vector4> sides = [clip.W + clip.X, clip.W - clip.X, clip.W + clip.Y, clip.W - clip.Y, clip.Z, clip.W - clip.Z];
         for (int index = 0; index < sides.Length; index++)
             _sides[index] = Plane.Normalize(new Plane(sides[index]));
+
+        Matrix4x4.Invert(viewProjection, out Matrix4x4 toWorld);
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (int index = 0; index < corners.Length; index++)
+        {
+            var corner = Vector4.Transform(new Vector3(index % 2 * 2 - 1, index / 2 % 2 * 2 - 1, index / 4), toWorld);
+            corners[index] = corner.AsVector3() / corner.W;
+        }
+
+        Extent = Bounds.Of(corners);
     }
 }

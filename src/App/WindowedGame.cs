@@ -1,0 +1,65 @@
+using System.Runtime.InteropServices;
+using Coilwalker.Desktop;
+using Coilwalker.Desktop.Devices;
+
+namespace Coilwalker.App;
+
+/// <summary>Runs the game for a player: in a window, with sound, in real time.</summary>
+internal static class WindowedGame
+{
+    private const string IconPath = "Interface/AppIcon";
+
+    public static void Play(GameOptions options)
+    {
+        Log.Written += entry =>
+        {
+            if (options.IsDeveloper || entry.Level != LogLevel.Info)
+                Console.Error.WriteLine(entry);
+        };
+
+        // The session comes first, so that a data folder that cannot be used opens no window.
+        using var session = new GameSession(SessionFor(options));
+        using var window = GameWindow.Open(options.Size);
+        using var speakers = new Speakers(Sound);
+        if (Assets.BuiltIn.Load<Texture>(IconPath) is { } icon)
+            window.SetIcon(icon.Image);
+
+        // Ctrl+C and the system's shutting down end the game as closing the window does, with the save written.
+        using var interruption = QuitOn(PosixSignal.SIGINT, session.World);
+        using var termination = QuitOn(PosixSignal.SIGTERM, session.World);
+        RunFrames(session.World, window);
+    }
+
+    private static void RunFrames(World world, GameWindow window)
+    {
+        var pacer = new FramePacer();
+        Action draw = window.Draw;
+        float seconds = 0;
+        while (!world.WantsToQuit && !window.WantsToClose)
+        {
+            window.Feed(world);
+            world.RunFrame(seconds, draw);
+            seconds = pacer.NextFrame(world.Device.TargetFrameRate);
+        }
+    }
+
+    private static SessionOptions SessionFor(GameOptions options) => new()
+    {
+        Device = new DeviceInfo
+        {
+            DataFolder = Path.GetFullPath(options.DataFolder),
+            Platform = options.Platform,
+            SystemLanguage = SystemLanguage.Find(),
+            IsDeveloper = options.IsDeveloper,
+            Clipboard = new SystemClipboard(),
+        },
+        Server = options.Server,
+        Scene = options.Scene,
+    };
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, World world) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        world.Quit();
+    });
+}

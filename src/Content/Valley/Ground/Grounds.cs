@@ -1,0 +1,29 @@
+using Coilwalker.Content.Effects;
+using Coilwalker.Game.Detecting;
+
+namespace Coilwalker.Content.Valley;
+
+/// <summary>The visible ground of each scene, with its water and its small plants.</summary>
+public static class Grounds
+{
+    public static SceneObject Valley() => Of(new ValleyLand()).With([Caustics(), Thistledown()]);
+
+    public static SceneObject Camp() => Of(Glade.Camp);
+
+    public static SceneObject Tutorial() => Of(Glade.Tutorial);
+
+    private static SceneObject Of(Land land) => new SceneObject("Terrain").With(new Terrain(land), new GroundCover(land));
+
+    /// <summary>Seeds that drift through the sunshine wherever the player is.</summary>
+    private static SceneObject Thistledown() =>
+        new SceneObject("Thistledown") { LocalPosition = Vector3.Up * 1.5f }
+            .With(new DayShadowReceiver(), new ParticleEmitter(Particles.Thistledown));
+
+    /// <summary>The projector hangs so high that the whole valley is under its lens.</summary>
+    private static SceneObject Caustics()
+    {
+        var projector = new Projector { Far = 1100 };
+        return new SceneObject("Caustics") { LocalPosition = Boundary.Map.Centre.AtHeight(1000), LocalAngles = new Vector3(90, 0, 0) }
+            .With(projector, new CausticFrameCtr { m_projector = projector, causticSpeed = 0.5f });
+    }
+}

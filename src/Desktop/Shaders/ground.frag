@@ -1,0 +1,47 @@
+// GroundMaterial.cs tells what the channels of the three maps hold.
+
+uniform sampler2D uCover;
+uniform sampler2D uSoil;
+uniform sampler2D uGrain;
+uniform vec4 uArea; // the north-west corner, and maps per metre
+uniform vec4 uDarkSoil;
+uniform vec4 uPlainSoil;
+uniform vec4 uPaleSoil;
+
+in vec3 vWorld;
+in vec3 vNormal;
+
+out vec4 oColor;
+
+// The grain repeats after about seven metres, turned against the roads and fields.
+const mat2 GrainPerMetre = mat2(0.13, 0.05, -0.05, 0.13);
+const float RowsPerPhase = 8.0;
+
+void main()
+{
+    // A slow waver keeps the repeats of the grain from lining up.
+    vec2 waver = vec2(wave(vWorld.z * 0.043), wave(vWorld.x * 0.037)) * 0.09;
+    vec4 grain = texture(uGrain, GrainPerMetre * vWorld.xz + waver);
+    vec2 place = (vWorld.xz - uArea.xy) * uArea.zw;
+    vec4 soil = texture(uSoil, place);
+
+    // Looking a little aside, by another amount for every blade, breaks the map's soft blots into dabs.
+    vec4 cover = texture(uCover, place + (grain.ar - 0.5) * vec2(0.7, 0.45) * uArea.zw);
+
+    float row = wave(soil.b * RowsPerPhase + grain.a * 0.22) * soil.a;
+    float kind = soil.g * 2.0;
+    float relief = mix(mix(grain.r, grain.g, saturate(kind)), grain.b, saturate(kind - 1.0));
+    vec3 growth = cover.rgb * mix(vec3(0.66, 0.73, 0.8), vec3(1.34, 1.27, 1.14), relief);
+
+    float tone = soil.r * 2.0 + (grain.a - 0.5) * 0.16 + row * 0.22;
+    vec3 earth = mix(mix(uDarkSoil.rgb, uPlainSoil.rgb, saturate(tone)), uPaleSoil.rgb, saturate(tone - 1.0));
+    earth *= 0.62 + 0.76 * grain.b;
+
+    // The cover stands over the soil where it is tall enough, and darkens the soil just beyond its edge.
+    float lead = 0.5 - cover.a + (relief - 0.5) * 0.6 + (grain.a - 0.5) * 0.5 + row * 0.25;
+    earth *= 1.0 - 0.2 * saturate(lead * 4.0 + 1.0);
+    vec3 paint = mix(earth, growth, saturate(lead * 9.0 + 0.5));
+
+    vec3 light = shade(paint, vWorld, vNormal, sunShare(vWorld, vNormal));
+    oColor = vec4(mix(develop(light), horizon, fogAt(vWorld)), 1.0);
+}
