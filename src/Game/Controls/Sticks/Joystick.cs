@@ -6,14 +6,14 @@ namespace Coilwalker.Game.Controls;
 /// </summary>
 public abstract class Joystick : Component, IPressable, IDraggable
 {
-    public required Picture joystickKnobImage { get; init; }
+    public Picture joystickKnobImage { get; init; } = null!;
 
     public bool joystickStaysInFixedPosition { get; init; }
 
     /// <summary>The knob travels the stick's size divided by this.</summary>
     public int joystickHandleDistance { get; init; } = 4;
 
-    protected abstract bool IsOnTheLeft { get; }
+    public abstract bool IsOnTheLeft { get; }
 
     /// <summary>The deflection along the stick's own axes; after a drag it is at most 1 long.</summary>
     protected Vector2 inputVector { get; private set; }

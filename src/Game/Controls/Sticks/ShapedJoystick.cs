@@ -12,7 +12,7 @@ public abstract class ShapedJoystick : Joystick
 /// <summary>The stick that walks and drives.</summary>
 public sealed class LeftJoystickAdvanced : ShapedJoystick
 {
-    protected override bool IsOnTheLeft => true;
+    public override bool IsOnTheLeft => true;
 
     protected override void Release()
     {
@@ -24,5 +24,5 @@ public sealed class LeftJoystickAdvanced : ShapedJoystick
 /// <summary>The stick that turns a searcher, and steers some vehicles.</summary>
 public sealed class RightJoystickAdvanced : ShapedJoystick
 {
-    protected override bool IsOnTheLeft => false;
+    public override bool IsOnTheLeft => false;
 }
