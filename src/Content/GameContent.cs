@@ -9,6 +9,7 @@ public static class GameContent
     [
         Levels.BootScene.Definition,
         Levels.CampScene.Definition,
+        Levels.OutdoorScene.Definition,
     ];
 
     public static void Stock(AssetLibrary assets)

@@ -162,6 +162,14 @@ public static partial class Icons
         sketch.Part(Box(40, 84, 38, 10, 3), Palette.Green);
     });
 
+    /// <summary>With its wheel picked out.</summary>
+    public static Artwork Mouse => Icon(sketch =>
+    {
+        sketch.Part(Box(22, 8, 56, 84, 28), Theme.Cream);
+        sketch.Line("M22 50 H78 M50 8 V50", Theme.Ink, 3);
+        sketch.Part(Box(43, 18, 14, 24, 7), Theme.Brass);
+    });
+
     public static Artwork Globe => Icon(sketch =>
     {
         sketch.Part(Disc(50, 50, 40), Palette.Sky);

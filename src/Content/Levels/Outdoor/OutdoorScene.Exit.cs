@@ -1,5 +1,3 @@
-using Coilwalker.Content.Interface;
-
 namespace Coilwalker.Content.Levels;
 
 // The way home: the button in the corner, and the window that offers a tent.

@@ -1,5 +1,4 @@
 using Coilwalker.Content.Effects;
-using Coilwalker.Content.Interface;
 using Coilwalker.Content.Valley;
 
 namespace Coilwalker.Content.Levels;

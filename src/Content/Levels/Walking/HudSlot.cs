@@ -1,5 +1,3 @@
-using Coilwalker.Content.Interface;
-
 namespace Coilwalker.Content.Levels;
 
 /// <summary>

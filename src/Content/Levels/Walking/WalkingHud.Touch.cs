@@ -1,5 +1,3 @@
-using Coilwalker.Content.Interface;
-
 namespace Coilwalker.Content.Levels;
 
 // Sticks, pedals and the zoom for fingers, and turning the view by finger or mouse.

@@ -1,5 +1,3 @@
-using Coilwalker.Content.Interface;
-
 namespace Coilwalker.Content.Levels;
 
 /// <summary>What is on the screen while the player walks, and the component that keeps it in step with him.</summary>

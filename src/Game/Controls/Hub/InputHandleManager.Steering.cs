@@ -50,14 +50,14 @@ public sealed partial class InputHandleManager
             return;
 
         // A click on a button of the HUD must not switch the walking keys off, so it leaves the flag alone.
-        _isPressOnUI = Canvases.IsOver(Input.Pointer);
+        _isPressOnUI = Helpers.IsOverUI();
         if (!_isPressOnUI)
             IsBlockedMovement = false;
     }
 
     private void ZoomByWheel()
     {
-        if (InputCompat.mouseScrollDelta.IsTiny || Canvases.IsOver(Input.Pointer))
+        if (InputCompat.mouseScrollDelta.IsTiny || Helpers.IsOverUI())
             return;
 
         Hud.zoomSlider.Value += InputCompat.mouseScrollDelta.Y * ZoomPerNotch;
