@@ -25,7 +25,9 @@ public sealed partial class TestGame
         try
         {
             game.TravelTo(SceneIndex.Outdoor);
-            game.WaitFor(PlayerState.FreeRun);
+
+            // The camera glides out to its distance.
+            game.Wait(1);
             return game;
         }
         catch

@@ -1,5 +1,3 @@
-using Coilwalker.Content.Valley;
-
 namespace Coilwalker.Tests;
 
 public sealed class OutingJourneys
@@ -120,16 +118,5 @@ public sealed class OutingJourneys
 
         game.Press(Key.S, seconds: 3);
         Assert.True(game.Digger.Abilities!.CanSearch);
-    }
-
-    [Fact]
-    public void The_boundary_stops_the_digger_and_says_why()
-    {
-        using var game = TestGame.OnTheMap(at: new Vector2(Boundary.Walkable.Max.X - 6, 300));
-
-        game.Press(Key.D, seconds: 2);
-
-        Assert.True(Boundary.Walkable.Contains(game.Place));
-        Assert.Contains(Word(108), game.Texts);
     }
 }

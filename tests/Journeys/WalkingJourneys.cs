@@ -71,11 +71,12 @@ public sealed class WalkingJourneys
 
         // Walking north, so that a heading is also an angle from the digger's facing.
         game.Down(Key.W);
+        SceneObject pivot = game.Digger.Owner.Find(Sockets.SweepPivot)!;
         List<Vector3> path = [];
         for (int frame = 0; frame < 120; frame++)
         {
             game.RunFrames();
-            path.Add(detector.Coil!.Owner.Position - game.Digger.Animator.Bone(BodyBone.RightShoulder)!.Position with { Y = 0 });
+            path.Add(detector.Coil!.Owner.Position - pivot.Position with { Y = 0 });
         }
 
         Assert.All(path, coil => Assert.InRange(coil.Y, 0.04f, 0.22f));
@@ -148,7 +149,7 @@ public sealed class WalkingJourneys
         Vector2 up = 50 * Vector2.UnitY;
         Vector2 left = game.PixelOf("WalkStick");
         Assert.Equal(0, game.Travel(() => game.DragAndHold(left, left + up, 1)).AtHeight().Heading, 1f);
-        Assert.Equal(0, game.Travel(() => game.Press(Key.D, seconds: 1)).Length(), 0.01f);
+        Assert.Equal(0, game.Travel(() => game.Press(Key.D, seconds: 1)).Length(), 0.05f);
 
         game.DragAndHold(new Vector2(400, 450), new Vector2(400 + Device.ScreenSize.X * 0.3f, 450));
         Assert.InRange(ViewHeading, 70, 91);

@@ -47,7 +47,7 @@ public sealed partial class CampScene
             Tents = At("Tents", 3, 0, 4),
             TentAds = At("TentAds", 3, 0, 4),
         };
-        _roots.AddRange([.. wiring.directionalLight, Lighting.CampAir(), .. wiring.BagsOnStartScene]);
+        _roots.AddRange([.. wiring.directionalLight, Lighting.CampAir(), Valley.Grounds.Camp(), .. wiring.BagsOnStartScene]);
         _roots.AddRange([wiring.DetectorsOnStartScene, wiring.ShovelTemplateBack, wiring.Tents, wiring.TentAds]);
         _roots.Add(At("Camera", 0, 1.2f, -5).With(new Camera(), new SoundListener()));
         _roots[^1].Tag = Camera.MainTag;

@@ -37,6 +37,6 @@ public sealed partial class OutdoorScene
     private void AddLandscape()
     {
         _wiring.directionalLight = [Lighting.Moon(), Lighting.Sun()];
-        _roots.AddRange([.. _wiring.directionalLight, Lighting.OutdoorAir()]);
+        _roots.AddRange([.. _wiring.directionalLight, Lighting.OutdoorAir(), Grounds.Valley()]);
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class WalkingHud
     public WalkingHud(InputHandleManager hub, FollowCamera camera)
     {
         _hub = hub;
-        Panel = Ui.Group("Panel");
+        Panel = Ui.Group("Panel").With(new SafeAreaPanel());
 
         // First, so that the panel for turning the view lies behind everything else that can be touched.
         SceneObject turning = Panel.AddChild(Ui.Group("Turning"));

@@ -15,6 +15,8 @@ public sealed partial class MainScript : Component
 
     private const int QuestEndSound = 5;
 
+    private Routine? _characterBuild;
+
     public static MainScript? instance { get => field.OrNull(); private set; }
 
     /// <summary>True where the player walks and searches, false in the camp.</summary>
@@ -40,6 +42,9 @@ public sealed partial class MainScript : Component
 
     /// <summary>Null until the character has been built.</summary>
     public SceneObject? Player { get; private set; }
+
+    /// <summary>Until this is over, the character lacks some of its clothes, or even its head.</summary>
+    public bool IsBuildingCharacter => _characterBuild is not { IsRunning: false };
 
     /// <summary>The walking camera.</summary>
     public SceneObject? CameraPlayer { get; set; }
@@ -98,7 +103,7 @@ public sealed partial class MainScript : Component
             Log.Warning($"MainScript {Owner.Name} GamePlayUI not found;");
 
         SetupDayOrNight();
-        StartRoutine(
+        _characterBuild = StartRoutine(
             !itsMainGameScene ? CharacterManager.CreateMainCharacterInHomeScene()
             : IsTutorial ? CharacterManager.CreateMainCharacterInTutorial()
             : CharacterManager.CreateMainCharacterInMainScene());

@@ -82,6 +82,7 @@ public sealed partial class SceneLoading : Component
     private IEnumerable<Wait> WaitOtherOperations()
     {
         yield return Wait.Until(AreWordsLoaded);
+        yield return Wait.Until(() => MainScript.instance is not { IsBuildingCharacter: true });
         yield return Wait.EndOfFrame;
 
         BundleResources.UnloadBundles();
