@@ -96,6 +96,7 @@ public sealed class CommandReader(GameDriver game, GameWindow? window = null)
         ["set", var key, "int", var value] => () => Settings.SetInt(key, Whole(value)),
         ["set", var key, "float", var value] => () => Settings.SetFloat(key, Number(value)),
         ["set", var key, "text", ..] => () => Settings.SetText(key, After(3, line)),
+        ["flush"] => Settings.Flush,
         ["load", var index] => () => game.Load(Whole(index)),
         ["goto", var x, var z] => () => game.GoTo(Number(x), Number(z)),
         ["skip", var seconds] => () => game.Skip(TimeSpan.FromSeconds(Number(seconds))),

@@ -1,0 +1,50 @@
+using System.Reflection;
+using Coilwalker.Content;
+
+namespace Coilwalker.Tests;
+
+public sealed partial class ContentLint
+{
+    /// <summary>A template's buttons may be bound by whoever spawns it, so only the scenes' own are checked.</summary>
+    [Fact]
+    public void Every_button_of_every_scene_is_bound() => AssertNone(
+        from button in SceneRoots().SelectMany(root => root.GetAllBelow<Button>(includeHidden: true))
+        where !button.IsBound && button.Owner.Get<PointerRelay>() is null
+        select $"{button} does nothing");
+
+    [Fact]
+    public void Every_scene_and_template_builds_and_names_only_words_and_sounds_that_exist()
+    {
+        List<Component> components = [.. SceneRoots().Concat(ShelvedSpecimens()).SelectMany(WithTheirTemplates)];
+        HashSet<int?> sounds = [.. BundleResources.LoadAll<SoundClip>(SoundsManager.EventsFolder).Select(clip => SoundsManager.GetClipID(clip.Name))];
+
+        AssertNone(
+        [
+            .. from label in components.OfType<GetCurrentTextLang>()
+               let word = label.overrideID != 0 ? label.overrideID : label.ID
+               where !WordIds.Contains(word)
+               select $"{label} shows the missing word {word}",
+            .. from player in components.OfType<SoundEvent>()
+               from sound in player.soundEventNumber
+               where !sounds.Contains(sound)
+               select $"{player} plays the missing sound {sound}",
+        ]);
+    }
+
+    private static IEnumerable<SceneObject> SceneRoots() => GameContent.Scenes.SelectMany(scene => scene.Build());
+
+    private static IEnumerable<SceneObject> ShelvedSpecimens() =>
+        from shelf in new[] { Assets.BuiltIn, Assets.Bundled }
+        from path in shelf.Paths
+        where shelf.Has(path, typeof(Template))
+        select shelf.Require<Template>(path).Specimen;
+
+    /// <summary>The components of a tree, and of every template that one of them holds.</summary>
+    private static IEnumerable<Component> WithTheirTemplates(SceneObject root) =>
+        root.GetAllBelow<Component>(includeHidden: true).SelectMany(component => component.GetType()
+            .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Select(field => field.GetValue(component))
+            .OfType<Template>()
+            .SelectMany(template => WithTheirTemplates(template.Specimen))
+            .Prepend(component));
+}

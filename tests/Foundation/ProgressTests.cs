@@ -1,0 +1,49 @@
+namespace Coilwalker.Tests;
+
+public sealed class ProgressTests : IDisposable
+{
+    private readonly TestWorld _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData("TentValue", "-1", "TentValue3", 1)]
+    [InlineData("ShovelSpeed", "30", "ShovelSpeed3", 3f)]
+    [InlineData("CoilDepth", "2.5", "CoilDepth3", 2.5f)]
+    [InlineData("Score", "-20", "Score", -20)]
+    [InlineData("FindCoin12", "1", "FindCoin123", 1)]
+    [InlineData("PointStart43", "1", "PointStart43", 1)]
+    [InlineData("TransportFindCoin", "7", "TransportFindCoin", "7")]
+    [InlineData("BatteryTimeCur", "5", null, null)]
+    [InlineData("QuestNumber", "many", null, null)]
+    public void Progress_is_stored_under_its_own_key_kind_and_map(string name, string value, string? key, object? stored)
+    {
+        Settings.SetInt("curMapScene", 3);
+        Settings.SetInt("TentValue3", 2);
+        SaveAndLoad progress = new SceneObject("Scripts").Spawn().Add<SaveAndLoad>();
+        Dictionary<string, object?> expected = Everything();
+        expected["NeedSync"] = 1;
+        if (key is not null)
+            expected[key] = stored;
+
+        progress.SaveProgress(name, value);
+
+        Assert.Equal(expected, Everything());
+    }
+
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(5.5f, 5.5f)]
+    public void Only_an_empty_tank_is_refilled_at_a_load(float stored, float expected)
+    {
+        Assets.Bundled.Add("xml/shop", () => new TextAsset("shop", """<Fuel id="1801" Time="10"/>"""));
+        NewGame.Write();
+        Settings.SetFloat("FuelTime", stored);
+
+        new SceneObject("Scripts").With(new SaveAndLoad(), new LanguageScript { textAssetLanguages = new TextAsset("", "<None/>") }).Spawn();
+
+        Assert.Equal(expected, Settings.GetFloat("FuelTime"));
+    }
+
+    private static Dictionary<string, object?> Everything() => Settings.Keys.ToDictionary(key => key, Settings.Find);
+}

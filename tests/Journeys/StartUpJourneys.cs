@@ -1,0 +1,131 @@
+namespace Coilwalker.Tests;
+
+public sealed class StartUpJourneys
+{
+    [Fact]
+    public void A_first_start_writes_a_new_game_and_Play_leads_to_the_camp_where_a_second_start_goes_straight()
+    {
+        using var game = TestGame.FirstStart();
+
+        game.Wait(1);
+        game.ClickWhenShown("AcceptConsent");
+        game.ClickWhenShown("Play");
+        game.ClickWhenShown("SkipTutorial");
+        game.WaitUntil(() => game.Texts.Contains("Home camp"));
+        Assert.Empty(game.Controls);
+        game.WaitForScene(SceneIndex.Camp);
+
+        Assert.Equal((0, 15, 0.1f), (Settings.GetInt("Score", -1), Settings.GetInt("BagValue"), Settings.GetFloat("DetectorDepth")));
+        Assert.True(Settings.GetFloat("FuelTime") > 0);
+        Assert.Equal("False", Assert.Single(game.Reported("StartButtonPressed"))["isTutorialFinished"]);
+        string player = Settings.GetText("PlayerGUID");
+
+        game.Restart();
+
+        Assert.Equal((36, player), (player.Length, Settings.GetText("PlayerGUID")));
+        Assert.Single(game.Reported("FirstStartHomeScene"));
+    }
+
+    [Theory]
+    [InlineData("uk", null, "UA", "Грати")]
+    [InlineData("de", "LanguageRU", "RU", "Играть")]
+    public void The_language_is_the_systems_if_it_is_on_offer_and_else_the_players_choice(string system, string? choice, string code, string play)
+    {
+        using var game = TestGame.FirstStart(new DriverOptions { SystemLanguage = system });
+
+        game.Wait(1);
+        if (choice is not null)
+            game.ClickWhenShown(choice);
+        game.WaitUntil(() => game.Texts.Contains(play));
+
+        Assert.Equal(code, Settings.GetText("Language"));
+        Assert.Equal(new() { ["Lang"] = code, ["isLanguageAuto"] = $"{choice is null}" }, Assert.Single(game.Reported("SetLanguage")));
+    }
+
+    [Fact]
+    public void A_reset_keeps_only_the_account_and_a_player_without_a_language_can_still_get_back_in()
+    {
+        using var game = TestGame.InTheCamp(
+            () =>
+            {
+                Settings.SetInt("Score", 500);
+                Settings.SetInt("Detector3", 1);
+                Settings.SetText("UserAccount", "dora");
+                Settings.SetText("Language", "EN");
+            },
+            new DriverOptions { SystemLanguage = "de" });
+
+        SaveAndLoad.instance!.DelProgress(saveTimeInGame: true);
+        game.Quit();
+        game.Launch();
+        game.Wait(1);
+        game.ClickWhenShown("LanguageEN");
+        game.WaitForScene(SceneIndex.Camp);
+
+        Assert.Equal((0, false, "dora"), (Settings.GetInt("Score", -1), Settings.Has("Detector3"), Settings.GetText("UserAccount")));
+        Assert.Equal((1, false), (Settings.GetInt("NeedResetAccountOnServer"), Settings.Has("ResetGame")));
+    }
+
+    [Fact]
+    public void The_player_is_told_of_a_damaged_save_and_plays_on_with_a_new_game()
+    {
+        using var game = new TestGame();
+        File.WriteAllText(Path.Combine(game.DataFolder, StoredSettings.FileName), "This was never a database.");
+
+        game.Launch();
+        game.Wait(7);
+
+        Assert.Contains("Your save could not be read", game.Texts);
+        Assert.Contains(game.Texts, text => text.Contains("save.damaged-1.db"));
+        game.Click("Close");
+        game.ClickWhenShown("AcceptConsent");
+        game.ClickWhenShown("Play");
+    }
+
+    [Fact]
+    public void Stored_values_of_the_wrong_kind_are_logged_and_the_camp_is_reached_all_the_same()
+    {
+        using var game = TestGame.InTheCamp(() =>
+        {
+            Settings.SetText("Score", "lots");
+            Settings.SetFloat("DayStatus", 1.5f);
+        });
+
+        Assert.Equal(2, game.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void A_period_of_play_is_counted_once_however_often_it_is_stopped()
+    {
+        using var game = TestGame.InTheCamp(options: new DriverOptions { Platform = Platform.Ios });
+        World.Current.SetFocus(false);
+        game.Wait(1);
+        int before = Settings.GetInt("UserTimeInGame");
+
+        World.Current.SetFocus(true);
+        game.Skip(new TimeSpan(1, 2, 5));
+        game.RunFrames();
+        World.Current.SetFocus(false);
+        game.Wait(2);
+        World.Current.SetFocus(false);
+        game.Quit();
+        game.Launch();
+
+        Assert.Equal(before + 3725, Settings.GetInt("UserTimeInGame"));
+        Assert.StartsWith("01:02:05.03", game.Reported("UserEndSession")[^1]["TimeQuantity"]);
+    }
+
+    [Fact]
+    public void A_load_waits_for_the_tip_that_is_being_read()
+    {
+        using var game = TestGame.FirstStart();
+        game.Wait(2);
+        SceneLoading.singleton!.ShowSliderOfHints();
+
+        game.Load(SceneIndex.Camp);
+        game.Wait(9);
+        Assert.Equal(SceneIndex.Boot, game.Scene);
+
+        game.WaitForScene(SceneIndex.Camp);
+    }
+}
