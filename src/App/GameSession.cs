@@ -48,7 +48,8 @@ public sealed class GameSession : IDisposable
     private static SceneDefinition FindScene(string name) =>
         GameContent.Scenes.FirstOrDefault(scene => scene.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
         ?? GameContent.Scenes.FirstOrDefault(scene => scene.BuildIndex >= 0 && scene.BuildIndex == name.ToInt())
-        ?? throw new StartUpException($"There is no scene {name}; choose from {string.Join(", ", GameContent.Scenes.Select(scene => scene.Name))}.");
+        ?? throw new StartUpException(
+            $"There is no scene {name}; choose from {string.Join(", ", GameContent.Scenes.Select(scene => scene.Name))}.");
 
     private static OutsideServices ServicesFor(SessionOptions options)
     {

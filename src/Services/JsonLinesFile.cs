@@ -2,12 +2,17 @@ using System.Text.Json.Nodes;
 
 namespace Coilwalker.Services;
 
-/// <summary>A file of one JSON record a line. When it is full it replaces its predecessor, so the two never outgrow twice the limit.</summary>
+/// <summary>
+/// A file of one JSON record a line. When it is full it replaces its predecessor, so the two never outgrow twice the
+/// limit.
+/// </summary>
 public sealed class JsonLinesFile(string path, TimeProvider clock, long sizeLimit = 512 * 1024)
 {
     private readonly Lock _writing = new();
 
-    /// <summary>Stamps the record with the time and appends it. A report is not worth stopping the game for: it may be lost.</summary>
+    /// <summary>
+    /// Stamps the record with the time and appends it. A report is not worth stopping the game for: it may be lost.
+    /// </summary>
     public void Append(JsonObject record)
     {
         record.Insert(0, "time", clock.GetUtcNow());

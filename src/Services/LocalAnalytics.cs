@@ -16,7 +16,7 @@ internal sealed class LocalProductAnalytics(JsonLinesFile file) : IProductAnalyt
 
         var record = new JsonObject { ["event"] = name };
         if (parameters is not null)
-            record["parameters"] = new JsonObject(parameters.Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)entry.Value)));
+            record["parameters"] = new JsonObject(parameters.ToDictionary(entry => entry.Key, entry => (JsonNode?)entry.Value));
         file.Append(record);
     }
 }
@@ -28,7 +28,7 @@ internal sealed class LocalMobileAnalytics(JsonLinesFile file) : IMobileAnalytic
     {
         var record = new JsonObject { ["event"] = name };
         if (parameters.Count > 0)
-            record["parameters"] = new JsonObject(parameters.Select(entry => KeyValuePair.Create(entry.Name, ToJson(entry.Value))));
+            record["parameters"] = new JsonObject(parameters.ToDictionary(entry => entry.Name, entry => ToJson(entry.Value)));
         file.Append(record);
     }
 

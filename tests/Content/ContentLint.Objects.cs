@@ -16,7 +16,8 @@ public sealed partial class ContentLint
     public void Every_scene_and_template_builds_and_names_only_words_and_sounds_that_exist()
     {
         List<Component> components = [.. SceneRoots().Concat(ShelvedSpecimens()).SelectMany(WithTheirTemplates)];
-        HashSet<int?> sounds = [.. BundleResources.LoadAll<SoundClip>(SoundsManager.EventsFolder).Select(clip => SoundsManager.GetClipID(clip.Name))];
+        SoundClip[] clips = BundleResources.LoadAll<SoundClip>(SoundsManager.EventsFolder);
+        HashSet<int?> sounds = [.. clips.Select(clip => SoundsManager.GetClipID(clip.Name))];
 
         AssertNone(
         [

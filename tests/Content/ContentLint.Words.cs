@@ -24,7 +24,7 @@ public sealed partial class ContentLint
         from code in Languages
         let text = row.Text(code) ?? ""
         where string.Concat(Matches(text, "SSS|EEE")).Replace("SSSEEE", "") != ""
-            || !Matches(text, @"\{\d+\}").Order().SequenceEqual(Matches(row.Text(LanguageCodes.English) ?? "", @"\{\d+\}").Order())
+            || !Blanks(text).SequenceEqual(Blanks(row.Text(LanguageCodes.English) ?? ""))
         select $"{code}: {text}");
 
     /// <summary>A word id is a constant in a class whose name ends in "Words", or one whose own name ends in "Word".</summary>
@@ -34,9 +34,13 @@ public sealed partial class ContentLint
         from type in assembly.GetTypes()
         from constant in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
         where constant.IsLiteral && constant.FieldType == typeof(int)
-        where type.Name.EndsWith("Words", StringComparison.Ordinal) || constant.Name.EndsWith("Word", StringComparison.Ordinal)
+        where type.Name.EndsWith("Words", StringComparison.Ordinal)
+            || constant.Name.EndsWith("Word", StringComparison.Ordinal)
         where !WordIds.Contains((int?)constant.GetRawConstantValue())
         select $"{type.Name}.{constant.Name} = {constant.GetRawConstantValue()}");
 
-    private static IEnumerable<string> Matches(string text, string pattern) => Regex.Matches(text, pattern).Select(match => match.Value);
+    private static IEnumerable<string> Blanks(string text) => Matches(text, @"\{\d+\}").Order();
+
+    private static IEnumerable<string> Matches(string text, string pattern) =>
+        Regex.Matches(text, pattern).Select(match => match.Value);
 }

@@ -33,10 +33,14 @@ public sealed partial class ContentLint : IDisposable
     [Fact]
     public void Every_icon_of_a_tip_exists() => AssertNone(
         from tip in Table("xml/LoadingTips", "Word")
-        where tip.Text("IconID") is not "" and var icon && BundleResources.Load<Sprite>(icon!) is null
-        select $"There is no picture {tip.Text("IconID")}");
+        let icon = tip.Text("IconID") ?? ""
+        where icon != "" && !Exists<Sprite>(icon)
+        select $"There is no picture {icon}");
 
-    private static IEnumerable<XElement> Table(string path, string rowName) => Assets.Bundled.Require<TextAsset>(path).Rows(rowName);
+    private static bool Exists<T>(string path) => Assets.BuiltIn.Has(path, typeof(T)) || Assets.Bundled.Has(path, typeof(T));
+
+    private static IEnumerable<XElement> Table(string path, string rowName) =>
+        Assets.Bundled.Require<TextAsset>(path).Rows(rowName);
 
     /// <summary>"Name_" for "Name_EN", "" for "EN", and null for an attribute that has no language.</summary>
     private static string? StemOfTranslated(XAttribute attribute) =>

@@ -42,7 +42,8 @@ public sealed class LifecycleTests : IDisposable
         _diary.Clear();
         _world.RunFrames(2, frameSeconds: 0);
 
-        AssertDiary("root frame, child frame, root late, child late, root disabled, child disabled, root destroyed, child destroyed");
+        AssertDiary("root frame, child frame, root late, child late, "
+            + "root disabled, child disabled, root destroyed, child destroyed");
         Assert.Null(probe.OrNull());
         Assert.Empty(Scenes.Roots);
     }
@@ -50,7 +51,11 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void A_fault_in_one_call_is_logged_and_costs_nobody_else_theirs()
     {
-        Probed("faulty").Spawn().Require<Probe>().Then = call => _ = call == "frame" ? throw new InvalidOperationException("oops") : 0;
+        Probed("faulty").Spawn().Require<Probe>().Then = call =>
+        {
+            if (call == "frame")
+                throw new InvalidOperationException("oops");
+        };
         Probed("sound").Spawn();
         Jobs.Run<int>(() => throw new InvalidOperationException("worker"), _ => _diary.Add("delivered"));
 
@@ -67,9 +72,10 @@ public sealed class LifecycleTests : IDisposable
         Probed("old").Spawn();
         Probed("lasting").Spawn().SurviveSceneLoads();
         bool isPrepared = false;
+        var next = new SceneDefinition("Next", () => [Probed(isPrepared ? "new" : "rushed")]);
         _diary.Clear();
 
-        Scenes.LoadInBackground(new SceneDefinition("Next", () => [Probed(isPrepared ? "new" : "rushed")]) { Prepare = () => isPrepared = true });
+        Scenes.LoadInBackground(next with { Prepare = () => isPrepared = true });
         Scenes.Load(new SceneDefinition("Extra", () => [Probed("extra")]), additive: true);
         Assert.Empty(_diary);
         _world.RunFrames();

@@ -33,7 +33,8 @@ public sealed class SceneObjectTests : IDisposable
     [InlineData(0, 90, 0, 1, 0, 0)]
     [InlineData(90, 0, 0, 0, -1, 0)]
     [InlineData(30, 90, 70, 0.866f, -0.5f, 0)]
-    public void Heading_grows_towards_x_pitch_goes_down_and_roll_comes_first(float x, float y, float z, float east, float up, float north)
+    public void Heading_grows_towards_x_pitch_goes_down_and_roll_comes_first(
+        float x, float y, float z, float east, float up, float north)
     {
         var thing = new SceneObject("Thing") { Angles = new Vector3(x, y, z) };
 
@@ -45,7 +46,8 @@ public sealed class SceneObjectTests : IDisposable
     [Fact]
     public void A_new_parent_keeps_the_world_pose_and_then_carries_the_child_along()
     {
-        var parent = new SceneObject("Parent") { Position = new Vector3(10, 0, 0), Angles = new Vector3(0, 90, 0), LocalScale = new Vector3(2) };
+        var parent = new SceneObject("Parent") { Position = new Vector3(10, 0, 0), Angles = new Vector3(0, 90, 0) };
+        parent.LocalScale = new Vector3(2);
         var child = new SceneObject("Child") { Position = new Vector3(14, 0, 0) };
 
         child.SetParent(parent);

@@ -40,7 +40,8 @@ public sealed class ProgressTests : IDisposable
         NewGame.Write();
         Settings.SetFloat("FuelTime", stored);
 
-        new SceneObject("Scripts").With(new SaveAndLoad(), new LanguageScript { textAssetLanguages = new TextAsset("", "<None/>") }).Spawn();
+        var language = new LanguageScript { textAssetLanguages = new TextAsset("languages", "<None/>") };
+        new SceneObject("Scripts").With(new SaveAndLoad(), language).Spawn();
 
         Assert.Equal(expected, Settings.GetFloat("FuelTime"));
     }

@@ -32,11 +32,11 @@ public sealed class TableTests : IDisposable
 
         Assert.Equal(["x", "10", "Can", "0", "Dose"], keys.Select(XMLItems.xml.getShopData));
         Assert.Equal("Hi", XMLItems.xml.getSubtitlesData("hello_ua_1"));
-        Assert.Equal([false, false, true], new[] { "235", "221", "220" }.Select(id => XMLItems.xml.checkQuestsData("Target", id)));
+        Assert.Equal(["220"], new[] { "235", "221", "220" }.Where(id => XMLItems.xml.checkQuestsData("Target", id)));
 
         _language.SetLanguage("RU");
         Assert.Equal(["x", "10", "0", "Банка", "Dose"], keys.Select(XMLItems.xml.getShopData));
-        Assert.Equal(("", "Привет"), (XMLItems.xml.getSubtitlesData("hello_ua_1"), XMLItems.xml.getSubtitlesData("hello_ru_1")));
+        Assert.Equal(["", "Привет"], new[] { "hello_ua_1", "hello_ru_1" }.Select(XMLItems.xml.getSubtitlesData));
     }
 
     [Fact]

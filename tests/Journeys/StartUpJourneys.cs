@@ -15,7 +15,7 @@ public sealed class StartUpJourneys
         Assert.Empty(game.Controls);
         game.WaitForScene(SceneIndex.Camp);
 
-        Assert.Equal((0, 15, 0.1f), (Settings.GetInt("Score", -1), Settings.GetInt("BagValue"), Settings.GetFloat("DetectorDepth")));
+        Assert.Equal([0, 15, 0.1f], new[] { "Score", "BagValue", "DetectorDepth" }.Select(Settings.Find));
         Assert.True(Settings.GetFloat("FuelTime") > 0);
         Assert.Equal("False", Assert.Single(game.Reported("StartButtonPressed"))["isTutorialFinished"]);
         string player = Settings.GetText("PlayerGUID");
@@ -29,7 +29,8 @@ public sealed class StartUpJourneys
     [Theory]
     [InlineData("uk", null, "UA", "Грати")]
     [InlineData("de", "LanguageRU", "RU", "Играть")]
-    public void The_language_is_the_systems_if_it_is_on_offer_and_else_the_players_choice(string system, string? choice, string code, string play)
+    public void The_language_is_the_systems_if_it_is_on_offer_and_else_the_players_choice(
+        string system, string? choice, string code, string play)
     {
         using var game = TestGame.FirstStart(new DriverOptions { SystemLanguage = system });
 
@@ -39,7 +40,7 @@ public sealed class StartUpJourneys
         game.WaitUntil(() => game.Texts.Contains(play));
 
         Assert.Equal(code, Settings.GetText("Language"));
-        Assert.Equal(new() { ["Lang"] = code, ["isLanguageAuto"] = $"{choice is null}" }, Assert.Single(game.Reported("SetLanguage")));
+        Assert.Equal([code, $"{choice is null}"], Assert.Single(game.Reported("SetLanguage")).Values);
     }
 
     [Fact]
@@ -62,7 +63,7 @@ public sealed class StartUpJourneys
         game.ClickWhenShown("LanguageEN");
         game.WaitForScene(SceneIndex.Camp);
 
-        Assert.Equal((0, false, "dora"), (Settings.GetInt("Score", -1), Settings.Has("Detector3"), Settings.GetText("UserAccount")));
+        Assert.Equal([0, null, "dora"], new[] { "Score", "Detector3", "UserAccount" }.Select(Settings.Find));
         Assert.Equal((1, false), (Settings.GetInt("NeedResetAccountOnServer"), Settings.Has("ResetGame")));
     }
 

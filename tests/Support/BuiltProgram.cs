@@ -15,7 +15,8 @@ public sealed class BuiltProgram : IDisposable
     /// <param name="display">The X display that it may use; without one it has none.</param>
     public BuiltProgram(string name, string[] arguments, string? display = null)
     {
-        Process = Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, name + ".dll"), .. arguments])
+        string program = Path.Combine(AppContext.BaseDirectory, name + ".dll");
+        Process = Process.Start(new ProcessStartInfo("dotnet", [program, .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

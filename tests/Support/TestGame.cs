@@ -43,7 +43,8 @@ public sealed partial class TestGame : GameDriver
     }
 
     /// <summary>Until the scene is active and the loading screen has gone.</summary>
-    public void WaitForScene(int buildIndex) => WaitUntil(() => Scene == buildIndex && !IsLoading, description: $"scene {buildIndex} is open");
+    public void WaitForScene(int buildIndex) =>
+        WaitUntil(() => Scene == buildIndex && !IsLoading, description: $"scene {buildIndex} is open");
 
     /// <summary>Changes scene by the short cut and waits for the arrival.</summary>
     public void TravelTo(int buildIndex)
@@ -67,7 +68,8 @@ public sealed partial class TestGame : GameDriver
             .. from line in File.Exists(file) ? File.ReadAllLines(file) : []
                let record = JsonNode.Parse(line)!
                where (string?)record["event"] == eventName
-               select (record["parameters"]?.AsObject() ?? []).ToDictionary(entry => entry.Key, entry => (string)entry.Value!),
+               let parameters = record["parameters"]?.AsObject() ?? []
+               select parameters.ToDictionary(entry => entry.Key, entry => (string)entry.Value!),
         ];
     }
 
@@ -79,7 +81,9 @@ public sealed partial class TestGame : GameDriver
             Assert.Fail(string.Join('\n', errors.DistinctBy(error => error.Message)));
     }
 
-    /// <summary>A game that fails on its way to the test must still be closed, or every later test would find it running.</summary>
+    /// <summary>
+    /// A game that fails on its way to the test must still be closed, or every later test would find it running.
+    /// </summary>
     private static TestGame Prepared(DriverOptions? options, Action<TestGame> prepare)
     {
         var game = new TestGame(options);

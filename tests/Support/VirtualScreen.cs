@@ -69,7 +69,8 @@ public sealed class VirtualScreen : IDisposable
     private static extern nint XDefaultRootWindow(nint display);
 
     [DllImport(X11)]
-    private static extern int XQueryTree(nint display, nint window, out nint root, out nint parent, out nint children, out int count);
+    private static extern int XQueryTree(
+        nint display, nint window, out nint root, out nint parent, out nint children, out int count);
 
     [DllImport(X11)]
     private static extern nint XInternAtom(nint display, string name, bool onlyIfExists);

@@ -37,7 +37,7 @@ public sealed class CommandReader(GameDriver game, GameWindow? window = null)
     private static int Whole(string text) => text.ToInt() ?? throw new PlaytestException($"'{text}' is not a whole number.");
 
     private static Key KeyNamed(string name) =>
-        Enum.GetValues<Key>().FirstOrDefault(key => $"{key}".Equals(name, StringComparison.OrdinalIgnoreCase)) is not Key.None and var key
+        name is [not (>= '0' and <= '9'), ..] && Enum.TryParse(name, ignoreCase: true, out Key key) && key > Key.None
             ? key
             : throw new PlaytestException($"There is no key named {name}.");
 

@@ -12,7 +12,11 @@ public static class AuthoredFiles
         new("title-tables", TitleFiles, () => TitleFiles.Select(Repository.PathOf).Select(AsItIs)) { Packing = Packing.BuiltIn };
 
     private static string[] TitleFiles =>
-        [.. new[] { LanguageScript.WordTable, SceneScripts.LanguageList, LoadingScreen.TipsTable }.Select(path => $"content/{path}.xml")];
+    [
+        $"content/{LanguageScript.WordTable}.xml",
+        $"content/{SceneScripts.LanguageList}.xml",
+        $"content/{LoadingScreen.TipsTable}.xml",
+    ];
 
     public static Cookbook In(string bundle, string folder) =>
         new(bundle, [$"content/{folder}"], () => Repository.FilesAt($"content/{folder}").Select(AsItIs));

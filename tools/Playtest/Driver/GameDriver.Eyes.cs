@@ -35,6 +35,7 @@ public partial class GameDriver
         null => PlayerState.Idle,
         { IsSearching: true } => PlayerState.Searching,
         { IsDriving: true } => PlayerState.Driving,
-        _ => controller.StatesController.CurrentActiveState == controller.FreeRunState ? PlayerState.FreeRun : PlayerState.Transition,
+        _ when controller.StatesController.CurrentActiveState == controller.FreeRunState => PlayerState.FreeRun,
+        _ => PlayerState.Transition,
     };
 }

@@ -34,8 +34,9 @@ public partial class GameDriver
     public void Click(string name)
     {
         IReadOnlyList<ReachableControl> controls = Controls;
-        ReachableControl control = controls.LastOrDefault(control => control.Name == name) ?? throw new PlaytestException(
-            $"No pointer can reach a control named {name}. In reach: {string.Join(", ", controls.Select(control => control.Name))}");
+        string inReach = string.Join(", ", controls.Select(control => control.Name));
+        ReachableControl control = controls.LastOrDefault(control => control.Name == name)
+            ?? throw new PlaytestException($"No pointer can reach a control named {name}. In reach: {inReach}");
         Click(control.Position);
     }
 

@@ -3,7 +3,9 @@ namespace Coilwalker.Content.Levels;
 /// <summary>The window in which a player whose system language is not on offer picks another.</summary>
 public static class LanguageChooser
 {
-    /// <summary>Above the loading screen, which waits for the words and would otherwise keep the player from choosing them.</summary>
+    /// <summary>
+    /// Above the loading screen, which waits for the words and would otherwise keep the player from choosing them.
+    /// </summary>
     private const int SortingOrder = LoadingScreen.SortingOrder + 1;
 
     public static Template Template => new(Window);

@@ -46,7 +46,9 @@ internal sealed class SaveFile : IDisposable
         return aside;
     }
 
-    /// <summary>Writes the keys in one transaction, which is on the disk when this returns. A key without a value is deleted.</summary>
+    /// <summary>
+    /// Writes the keys in one transaction, which is on the disk when this returns. A key without a value is deleted.
+    /// </summary>
     public void Write(IEnumerable<string> keys, IReadOnlyDictionary<string, object> values)
     {
         using SqliteTransaction transaction = _connection.BeginTransaction();

@@ -28,7 +28,9 @@ public sealed partial class StoredSettings : IDisposable
     /// <summary>Where the save was moved because it could not be read at this start; null when all was well.</summary>
     public string? DamagedSave { get; private set; }
 
-    /// <summary>Writes the changed keys, all or none. If the disk refuses, that is logged and the next flush tries again.</summary>
+    /// <summary>
+    /// Writes the changed keys, all or none. If the disk refuses, that is logged and the next flush tries again.
+    /// </summary>
     public void Flush()
     {
         if (_openTransactions > 0 || _changed.Count == 0)

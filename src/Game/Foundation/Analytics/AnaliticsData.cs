@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Coilwalker.Game.Foundation;
 
-/// <summary>The one way out for analytics events. Each goes to the product analytics and, if it is ready, to the mobile analytics.</summary>
+/// <summary>
+/// The one way out for analytics events. Each goes to the product analytics and, if it is ready, to the mobile
+/// analytics.
+/// </summary>
 public sealed class AnaliticsData
 {
     public const string FirstPlayDateKey = "FirstPlayDate";

@@ -21,10 +21,11 @@ public sealed class ProductAnalyticsController : Component
 
     protected override void OnStart() => StartRoutine(WaitForCoreServicesAndInitialize());
 
-    private static void DispatchToProductAnalytics(string name, Dictionary<string, object?>? parameters) =>
-        Outside.ProductAnalytics.Send(
-            name,
-            parameters is { Count: > 0 } ? parameters.ToDictionary(entry => entry.Key, entry => AnaliticsData.TextOf(entry.Value)) : null);
+    private static void DispatchToProductAnalytics(string name, Dictionary<string, object?>? parameters)
+    {
+        var texts = parameters?.ToDictionary(entry => entry.Key, entry => AnaliticsData.TextOf(entry.Value));
+        Outside.ProductAnalytics.Send(name, texts is { Count: > 0 } ? texts : null);
+    }
 
     private IEnumerable<Wait> WaitForCoreServicesAndInitialize()
     {

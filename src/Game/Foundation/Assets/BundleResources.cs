@@ -17,7 +17,9 @@ public static class BundleResources
     /// <summary>Where Android's bundles are extracted to.</summary>
     public static string ExtractedFolder => Path.Combine(Device.DataFolder, AssetLibrary.BundleFolder);
 
-    /// <summary>Runs before the first scene, so that the loader is open before anyone else hears that the bundles are ready.</summary>
+    /// <summary>
+    /// Runs before the first scene, so that the loader is open before anyone else hears that the bundles are ready.
+    /// </summary>
     public static void SetupBundleLocations()
     {
         if (Device.Platform == Platform.Android)
@@ -98,6 +100,7 @@ public static class BundleResources
             return known;
 
         string prefix = folderPath.TrimEnd('/') + '/';
-        return labelHandles[label] = [.. Assets.Bundled.Paths.Where(path => path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))];
+        return labelHandles[label] =
+            [.. Assets.Bundled.Paths.Where(path => path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))];
     }
 }

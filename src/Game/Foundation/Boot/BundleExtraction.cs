@@ -25,7 +25,8 @@ public sealed class BundleExtraction(string packagedFolder, string targetFolder)
     }
 
     /// <summary>The manifest's lines that are not blank.</summary>
-    public string[] Lines => streamingManifestText.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+    public string[] Lines =>
+        streamingManifestText.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
 
     private string Marker => Path.Combine(_target, MarkerName);
 

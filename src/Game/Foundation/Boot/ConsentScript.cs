@@ -11,7 +11,9 @@ public sealed class ConsentScript : Component
 
     public required Slider ageSlider { get; init; }
 
-    /// <summary>The first accepts the terms, without which there is no going on; the second is the consent that may be refused.</summary>
+    /// <summary>
+    /// The first accepts the terms, without which there is no going on; the second is the consent that may be refused.
+    /// </summary>
     public required Toggle[] togglesConsent { get; init; }
 
     public required Button acceptButton { get; init; }
@@ -30,7 +32,11 @@ public sealed class ConsentScript : Component
         _SetAgeFromSlider();
         Settings.SetInt(SaveKeys.ConsentAccept, consents ? 1 : 0);
         Settings.Flush();
-        AnaliticsData.progress.sendAnalitics("ConsentAccept", new() { ["age"] = ageTextValue.Text, ["consentAccept"] = consents });
+        AnaliticsData.progress.sendAnalitics("ConsentAccept", new()
+        {
+            ["age"] = ageTextValue.Text,
+            ["consentAccept"] = consents,
+        });
         consentWindow.Hide();
     }
 

@@ -43,7 +43,8 @@ public sealed partial class DownloadBundlesScript
 
     protected override void OnStart()
     {
-        var extraction = new BundleExtraction(Path.Combine(Device.PackagedFolder, AssetLibrary.BundleFolder), BundleResources.ExtractedFolder);
+        string packaged = Path.Combine(Device.PackagedFolder, AssetLibrary.BundleFolder);
+        var extraction = new BundleExtraction(packaged, BundleResources.ExtractedFolder);
         buttonPlay?.Hide();
         progressSlider?.Owner.Hide();
         loadingOverlay?.Shown = IsReturningPlayer;
@@ -113,7 +114,8 @@ public sealed partial class DownloadBundlesScript
         if (loadingOverlay is not { } overlay || persistentOverlayCanvas.Exists())
             return;
 
-        persistentOverlayCanvas = new SceneObject("PersistentLoadingCanvas").With(new UiCanvas { SortingOrder = short.MaxValue }).Spawn();
+        var aboveEverything = new UiCanvas { SortingOrder = short.MaxValue };
+        persistentOverlayCanvas = new SceneObject("PersistentLoadingCanvas").With(aboveEverything).Spawn();
         persistentOverlayCanvas.SurviveSceneLoads();
         persistentOverlayCanvas.AddChild(overlay).UiRect.Stretch();
         overlay.Show();

@@ -1,6 +1,9 @@
 namespace Coilwalker.Game.Foundation;
 
-/// <summary>Runs the title: gets the bundles ready, then offers a new player the Play button and sends a returning one to the camp.</summary>
+/// <summary>
+/// Runs the title: gets the bundles ready, then offers a new player the Play button and sends a returning one to the
+/// camp.
+/// </summary>
 public sealed partial class DownloadBundlesScript : Component
 {
     public SceneObject? buttonPlay { get; set; }

@@ -48,7 +48,7 @@ public sealed class HelpInfoScript : Component
         if (hintsImg?.Owner.Parent is not { } frame)
             return;
 
-        hintsImg.Sprite = tip is { Icon: not "" } ? BundleResources.Load<Sprite>(tip.Icon) : null;
+        hintsImg.Sprite = tip is null ? null : Assets.BuiltIn.Load<Sprite>(tip.Icon) ?? BundleResources.Load<Sprite>(tip.Icon);
         frame.Shown = hintsImg.Sprite is not null;
         if (tip is null)
             return;

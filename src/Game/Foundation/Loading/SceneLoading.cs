@@ -9,6 +9,7 @@ public sealed partial class SceneLoading : Component
     public const string StartTrigger = "start";
     public const string WaterScene = "scene_21_manager_v8_diver";
 
+    private const float SecondsBeforeGreeting = 3;
     private const float PreparingStep = 0.02f;
     private const float ScreenStep = 0.06f;
     private const float ContentStep = 0.03f;
@@ -58,6 +59,14 @@ public sealed partial class SceneLoading : Component
 
     private static bool AreWordsLoaded() => LanguageScript.singleton is null || LanguageScript.IsInit;
 
+    /// <summary>By day the digger only has something to say on the map; the night gets a word in the camp too.</summary>
+    private static IEnumerable<Wait> Greet()
+    {
+        yield return Wait.Seconds(SecondsBeforeGreeting);
+        if (MainScript.instance is { } scene && (!scene.IsDay || scene.itsMainGameScene))
+            MonologsScript.instance?.MonologsPlay(scene.IsDay ? VoiceLines.DayBegins : VoiceLines.NightBegins);
+    }
+
     private IEnumerable<Wait> AsyncLoad(SceneDefinition scene, Routine? earlier)
     {
         yield return Wait.Until(() => earlier is not { IsRunning: true } && showHintsEnd);
@@ -83,6 +92,7 @@ public sealed partial class SceneLoading : Component
     {
         yield return Wait.Until(AreWordsLoaded);
         yield return Wait.Until(() => MainScript.instance is not { IsBuildingCharacter: true });
+        StartRoutine(Greet());
         yield return Wait.EndOfFrame;
 
         BundleResources.UnloadBundles();

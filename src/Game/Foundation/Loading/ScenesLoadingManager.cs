@@ -1,6 +1,8 @@
 namespace Coilwalker.Game.Foundation;
 
-/// <summary>Creates the loading screen in the first scene of a run. A new game needs it, so it comes before the save is read.</summary>
+/// <summary>
+/// Creates the loading screen in the first scene of a run. A new game needs it, so it comes before the save is read.
+/// </summary>
 [RunOrder(-150)]
 public sealed class ScenesLoadingManager : Component
 {

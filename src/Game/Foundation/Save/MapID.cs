@@ -1,6 +1,8 @@
 namespace Coilwalker.Game.Foundation;
 
-/// <summary>The current map, and the rule that gives each map its own keys and tables: its number is appended, except for 0.</summary>
+/// <summary>
+/// The current map, and the rule that gives each map its own keys and tables: its number is appended, except for 0.
+/// </summary>
 public sealed class MapID
 {
     private static MapID? instance;

@@ -21,7 +21,8 @@ internal sealed record ProgressKey(string Key, ProgressKey.Form StoredAs)
     /// <summary>Null for a name that is not progress.</summary>
     public static ProgressKey? For(string name) => name switch
     {
-        Score or QuadcopterTimeToFind or QuadcopterSpeed or QuadcopterMinFindPrice or QuadcopterMaxFindPrice => new(name, Form.Whole),
+        Score => new(name, Form.Whole),
+        QuadcopterTimeToFind or QuadcopterSpeed or QuadcopterMinFindPrice or QuadcopterMaxFindPrice => new(name, Form.Whole),
         VolumeCameraValue or EnvironmentVolume => new(name, Form.Real),
         Language or Hello => new(name, Form.Text),
 

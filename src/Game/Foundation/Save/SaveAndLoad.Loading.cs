@@ -54,6 +54,7 @@ public sealed partial class SaveAndLoad
 
         InfoPanel?.Text = "0";
         Owner.Get<TentsScript>()?.SetTentParametersInGame();
+        Scenes.Find<CoinsPool>(includeHidden: true)?.RestoreCoins();
         SceneLoading.singleton?.RestartGame();
     }
 

@@ -3,7 +3,9 @@ namespace Coilwalker.Game.Foundation;
 /// <summary>The rule for managers that live across scenes: the first one stays, and every later copy goes.</summary>
 public static class LastingObjects
 {
-    /// <summary>Keeps the newcomer's object across scene loads if it is the first, else removes it; returns the one that stays.</summary>
+    /// <summary>
+    /// Keeps the newcomer's object across scene loads if it is the first, else removes it; returns the one that stays.
+    /// </summary>
     /// <example><c>instance = this.KeepFirst(instance);</c></example>
     public static T KeepFirst<T>(this T newcomer, T? first)
         where T : Component
