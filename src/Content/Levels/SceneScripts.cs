@@ -34,7 +34,8 @@ public sealed class SceneScripts
     /// <summary>Only the first of each lasting object stays; the copies of later scenes remove themselves.</summary>
     public IEnumerable<SceneObject> Roots =>
     [
-        new SceneObject("ProductAnalytics").With(new ProductAnalyticsController(), new AttributionStartup(), new CrashReportInit()),
+        new SceneObject("ProductAnalytics")
+            .With(new ProductAnalyticsController(), new AttributionStartup(), new CrashReportInit()),
         new SceneObject("PlayTime").With(new UserTimeInGameScript()),
         new SceneObject("EventSounds").With(new SoundsManager(), new SoundSource()),
         Root,
