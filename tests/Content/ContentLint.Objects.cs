@@ -5,12 +5,21 @@ namespace Coilwalker.Tests;
 
 public sealed partial class ContentLint
 {
-    /// <summary>A template's buttons may be bound by whoever spawns it, so only the scenes' own are checked.</summary>
+    /// <summary>
+    /// A template's buttons may be bound by whoever spawns it, so only the scenes' own are checked. One that is held
+    /// rather than clicked has another component that feels the press, or a rule that watches it as a plain control.
+    /// </summary>
     [Fact]
-    public void Every_button_of_every_scene_is_bound() => AssertNone(
-        from button in SceneRoots().SelectMany(root => root.GetAllBelow<Button>(includeHidden: true))
-        where !button.IsBound && button.Owner.Get<PointerRelay>() is null
-        select $"{button} does nothing");
+    public void Every_button_of_every_scene_is_bound()
+    {
+        List<Component> components = [.. SceneRoots().SelectMany(root => root.GetAllBelow<Component>(includeHidden: true))];
+        HashSet<Control> watched = [.. components.SelectMany(HeldAs<Control>)];
+
+        AssertNone(
+            from button in components.OfType<Button>()
+            where !button.IsBound && !watched.Contains(button) && button.Owner.Components.OfType<IPressable>().Count() == 1
+            select $"{button} does nothing");
+    }
 
     [Fact]
     public void Every_scene_and_template_builds_and_names_only_words_and_sounds_that_exist()
@@ -42,10 +51,13 @@ public sealed partial class ContentLint
 
     /// <summary>The components of a tree, and of every template that one of them holds.</summary>
     private static IEnumerable<Component> WithTheirTemplates(SceneObject root) =>
-        root.GetAllBelow<Component>(includeHidden: true).SelectMany(component => component.GetType()
-            .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+        root.GetAllBelow<Component>(includeHidden: true).SelectMany(component =>
+            HeldAs<Template>(component).SelectMany(template => WithTheirTemplates(template.Specimen)).Prepend(component));
+
+    /// <summary>What the component keeps in fields of exactly that type.</summary>
+    private static IEnumerable<T> HeldAs<T>(Component component) =>
+        component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Where(field => field.FieldType == typeof(T))
             .Select(field => field.GetValue(component))
-            .OfType<Template>()
-            .SelectMany(template => WithTheirTemplates(template.Specimen))
-            .Prepend(component));
+            .OfType<T>();
 }
