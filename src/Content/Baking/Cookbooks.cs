@@ -14,6 +14,7 @@ public static class Cookbooks
         VehicleIcons.Cookbook,
         GearIcons.Cookbook,
         People.ClothesIcons.Cookbook,
+        People.Portraits.Cookbook,
         AuthoredFiles.In("voices", "Sounds"),
         AuthoredFiles.TitleTables,
         Sounds.SoundBooks.Effects,

@@ -17,7 +17,7 @@ internal static class Forms
         new(1.08f, 0.154f, 0.12f, Z: 0.002f),
         new(1.18f, 0.162f, 0.125f, Z: 0.003f),
         new(1.27f, 0.166f, 0.113f),
-        new(1.325f, 0.156f, 0.092f, Z: -0.004f),
+        new(1.325f, 0.158f, 0.092f, Z: -0.004f),
         new(1.36f, 0.108f, 0.074f, Z: -0.006f),
         new(1.382f, 0.052f, 0.052f, Z: -0.004f))
     { Squareness = 0.07f };
@@ -29,17 +29,17 @@ internal static class Forms
         new(1.035f, 0.052f, 0.055f, ArmX),
         new(1.085f, 0.054f, 0.056f, ArmX),
         new(1.2f, 0.058f, 0.063f, ArmX),
-        new(1.28f, 0.06f, 0.067f, 0.183f),
-        new(1.322f, 0.052f, 0.057f, 0.168f),
-        new(1.346f, 0.03f, 0.036f, 0.148f),
-        new(1.352f, 0, 0, 0.135f));
+        new(1.275f, 0.061f, 0.068f, 0.182f),
+        new(1.312f, 0.056f, 0.062f, 0.165f),
+        new(1.336f, 0.04f, 0.045f, 0.142f),
+        new(1.346f, 0, 0, 0.12f));
 
     /// <summary>The seat of the trousers, which hides the tops of the legs.</summary>
     public static DressForm Seat { get; } = new(12,
         new(0.735f, 0, 0),
-        new(0.75f, 0.08f, 0.07f),
-        new(0.8f, 0.15f, 0.106f, Z: -0.004f),
-        new(0.87f, 0.156f, 0.112f, Z: -0.004f),
+        new(0.75f, 0.07f, 0.05f),
+        new(0.8f, 0.14f, 0.092f, Z: -0.006f),
+        new(0.87f, 0.154f, 0.108f, Z: -0.004f),
         new(0.96f, 0.138f, 0.1f))
     { Squareness = 0.05f };
 
@@ -60,8 +60,8 @@ internal static class Forms
         new(0.024f, 0.057f, 0.126f, LegX, 0.046f),
         new(0.052f, 0.055f, 0.121f, LegX, 0.044f),
         new(0.074f, 0.05f, 0.103f, LegX, 0.03f),
-        new(0.092f, 0.047f, 0.073f, LegX, 0.006f),
-        new(0.125f, 0.044f, 0.054f, LegX, -0.003f))
+        new(0.092f, 0.047f, 0.069f, LegX, 0.009f),
+        new(0.125f, 0.042f, 0.047f, LegX))
     { Squareness = 0.07f };
 
     public static DressForm Skirt { get; } = new(16,

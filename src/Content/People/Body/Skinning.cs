@@ -27,7 +27,7 @@ internal static class Skinning
 
     public static Shape OnArms(this Shape right) => Pair(right, (side, point) => point.Y switch
     {
-        > 1.2f => Between(side.Arm, side.Collar, 0.6f * Maths.Smooth(1.28f, 1.36f, point.Y)),
+        > 1.2f => Between(side.Arm, side.Collar, 0.75f * Maths.Smooth(1.29f, 1.345f, point.Y)),
         > 0.9f => Between(side.Arm, side.Forearm, Maths.Smooth(1.08f, 0.99f, point.Y)),
         > 0.76f => Between(side.Forearm, side.Hand, Maths.Smooth(0.83f, 0.79f, point.Y)),
         > 0.705f => Between(side.Hand, side.Fingers, Maths.Smooth(0.745f, 0.708f, point.Y)),

@@ -47,8 +47,7 @@ internal static class Footwear
 
     private static Shape Trainers()
     {
-        Shape flash = Foot.Ribbon(0.016f, 0.003f, (45, 0.04f), (75, 0.062f), (105, 0.044f), (135, 0.07f))
-            + Foot.Ribbon(0.016f, 0.003f, (-45, 0.04f), (-75, 0.062f), (-105, 0.044f), (-135, 0.07f));
+        Shape flash = Foot.Print(52, 150, 0.04f, 0.056f) + Foot.Print(210, 308, 0.04f, 0.056f);
         Shape heel = Foot.Print(150, 210, 0.024f, 0.11f).Paint(Palette.Blue);
         return (Upper().Paint(Palette.Silver) + Sole(Color.White) + Foot.Band(0, 0.009f, 0.008f).Paint(Palette.Blue)
             + flash.Paint(Palette.Orange) + heel + Laces(Palette.Blue) + Sock(Color.White)).OnLegs();

@@ -26,7 +26,7 @@ internal static partial class Hats
 
     /// <summary>Closes the hat from below, for when it is seen off the head.</summary>
     private static Shape Lining() =>
-        Shapes.Lathe(Sides, new(0, 0.03f), new(1, 0)).Scale(Rim.RadiusX, 1, Rim.RadiusZ).Paint(Palette.Bark);
+        Shapes.Lathe(Sides, new(0, 0.03f), new(0.99f, 0.002f)).Scale(Rim.RadiusX, 1, Rim.RadiusZ).Paint(Palette.Bark);
 
     private static Shape Brim(float width, float droop, int rings = 2) =>
         Thick(Shapes.Sheet(Sides, rings, (u, v) => OnRim(360 * u, width * (1 - v) - 0.004f) + Vector3.Up * droop * (1 - v)));

@@ -72,7 +72,7 @@ internal static class DiggerGraphs
         MotionState[] routine =
         [
             Idle,
-            new("Akimbo", Standing(Stances.Seconds, (pose, phase) => pose.Partly(Gestures.Swell(phase, 0.1f), () => Stances.HandsOnHips(pose)))),
+            new("Akimbo", Standing(Stances.Seconds, Akimbo)),
             Idle with { Name = "Waiting" },
             new("Scanning", Standing(4.5f, Gestures.Scan)),
             Idle with { Name = "Musing" },
@@ -88,9 +88,8 @@ internal static class DiggerGraphs
         };
     }
 
-    private static MotionClip Standing(float seconds, Action<BodyPose, float> gesture) => BodyPose.Once(seconds, (pose, phase) =>
-    {
-        Stances.Stand(pose, phase);
-        gesture(pose, phase);
-    });
+    private static MotionClip Standing(float seconds, Action<BodyPose, float> gesture) =>
+        BodyPose.Once(seconds, Stances.StandingTo(gesture));
+
+    private static void Akimbo(BodyPose pose, float phase) => pose.Partly(Gestures.Swell(phase, 0.1f), () => Stances.HandsOnHips(pose));
 }

@@ -37,7 +37,7 @@ internal static class DiggerSkeleton
         Add(Joint.Head, Sockets.Hat, Anatomy.SkullCentre, Vector3.Zero);
         Add(Joint.Chest, Sockets.Lamp, Forms.Trunk.At(-37, 1.235f, 0.02f), Vector3.Zero);
         Add(Joint.Chest, Sockets.Bag, Forms.Trunk.At(180, 1.15f), Vector3.Zero);
-        Add(Joint.Chest, Sockets.DetectorOnBack, new(0.215f, 1.13f, -0.29f), new(84, 165, 0));
+        Add(Joint.Chest, Sockets.DetectorOnBack, new(0.235f, 1.13f, -0.275f), new(98, 168, 0));
         Add(Joint.Chest, Sockets.ShovelOnBack, new(-0.175f, 1.3f, -0.2f), new(90, -110, 0));
         Add(Joint.Hips, Sockets.Pinpointer, Forms.Trunk.At(52, 0.95f, 0.036f), new(84, 52, 0));
 

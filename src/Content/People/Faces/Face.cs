@@ -15,6 +15,9 @@ internal sealed record Face(Color Complexion, Color HairColor, Hairdo Hair)
     public static readonly Color Grizzled = Color.Hex(0x8B8782);
     public static readonly Color White = Color.Hex(0xE6E2DA);
 
+    public static readonly Color BlueEyes = Color.Hex(0x4A7FB5);
+    public static readonly Color GreenEyes = Color.Hex(0x4F8450);
+
     public Color EyeColor { get; init; } = Color.Hex(0x5A3A22);
 
     public Whiskers Whiskers { get; init; }

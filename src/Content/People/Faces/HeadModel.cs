@@ -51,14 +51,14 @@ internal static class HeadModel
     private static Shape Eyes(Face face) => Shape.Merge(BodySide.Both.Select(side =>
     {
         float inwards = -0.003f * side.Sign;
-        Shape white = Disc(0.0215f, 0.0225f, 0.001f).Paint(Color.Hex(0xFFFCF4));
-        Shape iris = Disc(0.0145f, 0.0172f, 0.0028f).Gradient(face.EyeColor * 1.35f, face.EyeColor * 0.55f);
-        Shape pupil = Disc(0.0085f, 0.0105f, 0.0042f, 8).Paint(Ink);
+        Shape white = Disc(0.0215f, 0.0212f, 0.001f).Paint(Color.Hex(0xFFFCF4));
+        Shape iris = Disc(0.0156f, 0.0184f, 0.0028f).Gradient(face.EyeColor * 1.35f, face.EyeColor * 0.55f);
+        Shape pupil = Disc(0.0098f, 0.0118f, 0.0042f, 8).Paint(Ink);
         Shape glint = Disc(0.0042f, 0.0042f, 0.0068f, 6).Lit(Color.White).Move(0.005f, 0.007f, 0);
-        Vector3[] lidLine = [.. Outlines.Arc(0.0222f, face.IsFeminine ? -4 : 8, 172, 6).AtDepth(0.003f)];
+        Vector3[] lidLine = [.. Outlines.Arc(0.0212f, face.IsFeminine ? -4 : 8, 172, 6).AtDepth(0.0042f)];
         Shape lid = Shapes.Tube(lidLine, Curves.Ramp(face.IsFeminine ? 0.0048f : 0.002f, 0.0036f, 0.0014f), 3)
             .Scale(side.Sign, 1, 1).Paint(Ink);
-        Shape eye = white + (iris + pupil + glint).Move(inwards, 0.001f, 0) + lid;
+        Shape eye = white + (iris + pupil + glint).Move(inwards, 0.0018f, 0) + lid;
         return Skull.Pin(face.IsOld ? eye.Scale(0.92f, 0.76f, 1) : eye, EyeAngle * side.Sign, EyeHeight);
     }));
 

@@ -61,8 +61,8 @@ internal sealed record Gait(float Speed, float Seconds, float Contact)
     private void PoseTrunk(BodyPose pose, float angle)
     {
         // A walker vaults over the standing leg and is highest there; a runner sinks into it and is highest in the air.
-        float walkingDrop = 0.008f + MathF.Pow(Sweep, 2) * (0.075f - 0.055f * Maths.Cos(2 * angle));
-        float runningDrop = 0.04f + 0.036f * Maths.Cos(2 * angle - 20);
+        float walkingDrop = 0.004f + Sweep * Sweep * 0.045f * (1 - Maths.Cos(2 * angle));
+        float runningDrop = 0.028f + 0.034f * Maths.Cos(2 * angle - 20);
         float twist = Maths.Sin(angle) * float.Lerp(6 * Vigour, 10, Haste);
         float roll = Maths.Cos(angle) * 2.5f * Vigour;
         float lean = 2 * Vigour + 1.7f * Speed * Haste;
@@ -84,7 +84,7 @@ internal sealed record Gait(float Speed, float Seconds, float Contact)
         float flown = (sinceLanding - Contact) / (1 - Contact);
         (Vector3 from, float leavingDip) = Grounded(1);
         (Vector3 to, float landingDip) = Grounded(0);
-        float lift = float.Lerp(0.06f * MathF.Sqrt(Vigour), 0.3f, Haste) * Maths.Sin(180 * MathF.Pow(flown, 0.8f));
+        float lift = float.Lerp(0.045f * MathF.Sqrt(Vigour), 0.3f, Haste) * Maths.Sin(180 * MathF.Pow(flown, 0.8f));
 
         // The foot goes on backwards as it leaves, and is already drawing back when it lands.
         float followThrough = float.Lerp(0.3f * Vigour, 1.5f, Haste) * flown * (1 - flown) * (1 - 2 * flown);

@@ -10,8 +10,8 @@ internal static class Gestures
         float wag = Maths.Sin(1260 * phase);
         pose.Turn(Joint.Chest, -2, 0, 4);
         pose.Turn(Joint.Head, -3, 0, -7);
-        pose[Right.Collar] = Right.Turn(z: 12);
-        Raise(pose, new Vector3(0.17f + 0.07f * wag, 0.24f, 0.14f), Right.Turn(0, 0, 170 - 24 * wag) * Right.Turn(y: 90));
+        pose[Right.Collar] = Right.Turn(z: 20);
+        Raise(pose, new Vector3(0.19f + 0.06f * wag, 0.19f, 0.16f), Right.Turn(0, 0, 170 - 24 * wag) * Right.Turn(y: 90));
         pose.Curl(Right, 0.04f);
     });
 
@@ -59,7 +59,7 @@ internal static class Gestures
         pose.Turn(Joint.Head, -5);
         pose[Right.Collar] = Right.Turn(y: -12, z: 12);
         Quaternion facing = Quaternion.FromAngles(0, turn, 0);
-        pose.Reach(Right, pose.PlaceOf(Joint.Head) + facing * new Vector3(0.13f, 0.13f, 0.18f), facing * new Vector3(1, -0.3f, 0.3f),
+        pose.Reach(Right, pose.PlaceOf(Joint.Head) + facing * new Vector3(0.12f, 0.165f, 0.17f), facing * new Vector3(1, -0.3f, 0.3f),
             facing * Right.Turn(0, 20, -90) * Right.Turn(y: 180));
         pose.Curl(Right, 0.12f);
     });
@@ -72,7 +72,7 @@ internal static class Gestures
         pose.Turn(Joint.Head, -10);
         foreach (BodySide side in BodySide.Both)
         {
-            pose[side.Collar] = side.Turn(z: 14);
+            pose[side.Collar] = side.Turn(z: 24);
             pose.Reach(side, new Vector3(0.36f, 1.66f, -0.04f), new Vector3(1, -0.4f, 0.3f));
             pose.Curl(side, 0.9f);
         }

@@ -15,9 +15,9 @@ internal static class Stances
     public static void Stand(BodyPose pose, float phase)
     {
         float sway = Maths.Sin(360 * phase);
-        pose.HipShift = new Vector3(0.02f * sway, -0.008f, 0);
-        pose.Turn(Joint.Hips, 1, 2 * sway, 2.2f * sway);
-        pose.Turn(Joint.Spine, 0, -sway, -2.2f * sway);
+        pose.HipShift = new Vector3(0.018f * sway, -0.0035f, 0);
+        pose.Turn(Joint.Hips, 1, 2 * sway, 1.6f * sway);
+        pose.Turn(Joint.Spine, 0, -sway, -1.8f * sway);
         pose.Turn(Joint.Chest, z: -1.2f * sway);
         pose.Turn(Joint.Head, -1, 5 * Maths.Sin(360 * phase + 40), 1.5f * sway);
         float breath = Breathe(pose, phase);
@@ -29,6 +29,9 @@ internal static class Stances
             pose.Curl(side, 0.36f);
         }
     }
+
+    /// <summary>Stands, and does something else on top of that.</summary>
+    public static Action<BodyPose, float> StandingTo(Action<BodyPose, float> gesture) => Stand + gesture;
 
     /// <summary>On a bench, with the hands on the knees.</summary>
     public static void Sit(BodyPose pose, float phase)

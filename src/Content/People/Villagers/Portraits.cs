@@ -1,0 +1,28 @@
+using Coilwalker.Content.Baking;
+using Coilwalker.Content.Modelling;
+
+namespace Coilwalker.Content.People;
+
+/// <summary>Everybody's head and shoulders on a clear background, taken of their own models.</summary>
+public static class Portraits
+{
+    private const int Size = 384;
+
+    public static Cookbook Cookbook =>
+        new("portraits", ["src/Content/People", "src/Content/Modelling"], () => Cast.All.Select(Sitting));
+
+    private static Recipe Sitting(Villager villager) => new($"{villager.PortraitPath}.webp", () =>
+    {
+        SceneObject figure = villager.Posed(pose =>
+        {
+            Stances.Stand(pose, 0);
+            pose.Turn(Joint.Head, -2, 2, -3);
+            if (villager.Holds?.Grip == Grip.Upright)
+                Labour.HoldUpright(pose, 0);
+        });
+        SceneObject head = figure.Find($"{Joint.Head}")!;
+        Bounds frame = Bounds.Around(head.ToWorld(new Vector3(0, 0.085f, 0)), new Vector3(0.4f, 0.6f, 0.02f) * head.Scale.Y);
+        var shot = new Shot { Width = Size, Height = Size, Yaw = 16, Pitch = 4, Margin = 0, Focus = frame, HasFloor = false };
+        return Studio.Photograph(figure, shot).ToWebp();
+    });
+}
