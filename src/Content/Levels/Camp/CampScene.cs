@@ -1,4 +1,5 @@
 using Coilwalker.Content.Effects;
+using Coilwalker.Content.Valley;
 
 namespace Coilwalker.Content.Levels;
 
@@ -15,7 +16,11 @@ public sealed partial class CampScene
 
     private CampScene() => _main = _scripts.AddCentralController(isOutdoors: false);
 
-    public static SceneDefinition Definition { get; } = new("Camp", () => new CampScene().Build()) { BuildIndex = SceneIndex.Camp };
+    public static SceneDefinition Definition { get; } = new("Camp", () => new CampScene().Build())
+    {
+        BuildIndex = SceneIndex.Camp,
+        Prepare = CampScenery.Prepare,
+    };
 
     /// <summary>The holidays that are running or still to come, from 21 December to 9 January.</summary>
     private static SetupHomeScene Season()
@@ -34,23 +39,18 @@ public sealed partial class CampScene
 
     private PersonSetup AddLandscape()
     {
-        SceneObject At(string name, float x, float y, float z) =>
-            new(name) { LocalPosition = CharacterManager.CampPosition + new Vector3(x, y, z) };
-
-        var wiring = new PersonSetup
+        var scenery = CampScenery.Build();
+        _roots.Add(scenery.Root);
+        return new PersonSetup
         {
-            directionalLight = [Lighting.Moon(), Lighting.Sun()],
+            directionalLight = [scenery.Moon, scenery.Sun],
+            campFirePremium = [scenery.NightFire, scenery.DayFire],
             nightSkybox = Lighting.NightSky,
-            DetectorsOnStartScene = At("Detectors", 1, 0.7f, 0).With(Enumerable.Range(0, 17).Select(id => new SceneObject(id.ToText()))),
-            BagsOnStartScene = [.. Enumerable.Range(300, 8).Select(id => At(id.ToText(), -1, 0.3f, 0))],
-            ShovelTemplateBack = At("Shovel", -1.5f, 0.1f, 0),
-            Tents = At("Tents", 3, 0, 4),
-            TentAds = At("TentAds", 3, 0, 4),
+            DetectorsOnStartScene = scenery.DetectorStand,
+            BagsOnStartScene = scenery.BagHolders,
+            ShovelTemplateBack = scenery.ShovelHolder,
+            Tents = scenery.Tent,
+            TentAds = scenery.RewardedTent,
         };
-        _roots.AddRange([.. wiring.directionalLight, Lighting.CampAir(), Valley.Grounds.Camp(), .. wiring.BagsOnStartScene]);
-        _roots.AddRange([wiring.DetectorsOnStartScene, wiring.ShovelTemplateBack, wiring.Tents, wiring.TentAds]);
-        _roots.Add(At("Camera", 0, 1.2f, -5).With(new Camera(), new SoundListener()));
-        _roots[^1].Tag = Camera.MainTag;
-        return wiring;
     }
 }

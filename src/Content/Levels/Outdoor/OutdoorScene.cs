@@ -20,6 +20,7 @@ public sealed partial class OutdoorScene
     public static SceneDefinition Definition { get; } = new("Outdoor", () => new OutdoorScene().Build())
     {
         BuildIndex = SceneIndex.Outdoor,
+        Prepare = ValleyScenery.Prepare,
     };
 
     private MainScript Main => _walking.Main;
@@ -36,7 +37,9 @@ public sealed partial class OutdoorScene
 
     private void AddLandscape()
     {
+        var scenery = ValleyScenery.Build();
+        _wiring.laterns = scenery.Lanterns;
         _wiring.directionalLight = [Lighting.Moon(), Lighting.Sun()];
-        _roots.AddRange([.. _wiring.directionalLight, Lighting.OutdoorAir(), Grounds.Valley()]);
+        _roots.AddRange([.. _wiring.directionalLight, Lighting.OutdoorAir(), scenery.Root]);
     }
 }

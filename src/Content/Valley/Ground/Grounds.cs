@@ -8,7 +8,7 @@ public static class Grounds
 {
     public static SceneObject Valley() => Of(new ValleyLand()).With([Caustics(), Thistledown()]);
 
-    public static SceneObject Camp() => Of(Glade.Camp);
+    public static SceneObject Camp() => Of(new Hilltop());
 
     public static SceneObject Tutorial() => Of(Glade.Tutorial);
 

@@ -7,7 +7,7 @@ public enum PropKind
     Oak, Maple, Rowan, Birch, GoldenBirch, Pine, Spruce, Poplar, Willow, Apple, DeadTree,
 
     // Undergrowth
-    Bush, Rosehip, Juniper, DryBush, Fern, Mallows, Burdock, FeatherGrass, Lupins, Mushrooms, LilyPads, Pumpkins,
+    Bush, Rosehip, Juniper, DryBush, Fern, Mallows, Burdock, FeatherGrass, Lupins, Mushrooms, Pumpkins,
 
     // The wild
     Boulder, Stones, Stump, FallenTrunk, Anthill,

@@ -20,7 +20,7 @@ public static class PropSizes
         Rowan or Birch or GoldenBirch or Apple => Round(0.4f, 5),
         Bush or Rosehip or Juniper or DryBush => Soft(1.5f, 1.2f),
         Fern or Mallows or Burdock or FeatherGrass or Lupins or Pumpkins => Soft(1, 0.7f),
-        Mushrooms or Stones or LilyPads or Hen or Goose => Soft(0.6f, 0.3f),
+        Mushrooms or Stones or Hen or Goose => Soft(0.6f, 0.3f),
         Crater => Soft(3.6f, 0.3f),
         Boulder => Round(1.5f, 1),
         Stump or Anthill or Barrel or Hive or Column or Urn or Idol or StandingStone => Round(0.8f, 1.3f),

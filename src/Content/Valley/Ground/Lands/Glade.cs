@@ -5,11 +5,6 @@ public sealed class Glade(string name, Vector3 centre, float radius) : Land
 {
     private const float LevelRadius = 40;
 
-    public static Glade Camp { get; } = new("Camp", new Vector3(1011.57f, 50, 1.8f), radius: 240)
-    {
-        Worn = [Footprint.Disc(Vector2.Zero, 2.6f)],
-    };
-
     public static Glade Tutorial { get; } = new("Tutorial", Vector3.Zero, radius: 120)
     {
         Worn = [Footprint.Disc(new Vector2(-5, 3), 1.4f), Footprint.Disc(new Vector2(7, 9), 1)],

@@ -18,7 +18,7 @@ public static class GroundMaps
         new Recipe(GrainPath + DataPictures.Extension, GrainPicture.Make),
         new Recipe(CausticsPath + DataPictures.Extension, CausticsAtlas.Make),
         .. MapsOf(new ValleyLand()),
-        .. MapsOf(Glade.Camp),
+        .. MapsOf(new Hilltop()),
         .. MapsOf(Glade.Tutorial),
     ])
     { Packing = Packing.BuiltIn };

@@ -36,7 +36,6 @@ internal static class Wilds
         Sow(draft, spacing: 19, seed: 1, PlaceSight);
         Sow(draft, spacing: 6.4f, seed: 2, PlantTree);
         Sow(draft, spacing: 6.2f, seed: 3, PlantUndergrowth);
-        FloatLilies(draft);
         draft.SoundZones.AddRange(draft.Props.Where(prop => prop.Variant % 4 == 0).SelectMany(Rustle));
     }
 
@@ -96,19 +95,6 @@ internal static class Wilds
             _ => Woods.Dryness(point) > 0.5f ? SteppePlants : MeadowPlants,
         };
         site.Strew(site.Dice.Pick(plants), site.Dice.Whole(1, 3), 0, 0, 1.6f);
-    }
-
-    private static void FloatLilies(Draft draft)
-    {
-        foreach (Footprint pond in Waters.Ponds)
-        {
-            Site site = draft.At(new Spot(pond.Centre, 0));
-            for (int pad = 0; pad < pond.Size.X / 2; pad++)
-            {
-                Vector2 offset = site.Dice.InDisc(pond.Reach - 3);
-                site.Put(LilyPads, offset.X, offset.Y);
-            }
-        }
     }
 
     private static IEnumerable<SoundZone> Rustle(Prop prop) => prop.Kind switch
