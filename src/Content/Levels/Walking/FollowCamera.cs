@@ -24,7 +24,7 @@ public sealed class FollowCamera
             camObject = eye,
             camPos = seat,
             lookTarget = lookTarget,
-            followSpeed = 6,
+            followSpeed = 8,
             minZoomDistance = 5,
             maxZoomDistance = 37,
         };

@@ -23,7 +23,12 @@ public static partial class CharacterManager
         Announce(character);
         yield return Wait.Seconds(SettleSeconds);
 
-        yield return Wait.For(DressQuickly(character, HeadVeid, HandsVeid, BeltVeid));
+        yield return Wait.For(DressForTheCamp(character));
         character.Animator.Rebind();
     }
+
+    public static Character? ApplyHOMESceneEquipmentSet(int gameID, Character character) =>
+        ApplyAtOnce(gameID, character, DressForTheCamp(character));
+
+    private static IEnumerable<Wait> DressForTheCamp(Character character) => DressQuickly(character, HeadVeid, HandsVeid, BeltVeid);
 }

@@ -16,23 +16,31 @@ public static partial class CharacterManager
 
         Character character = CreateWalker(skeleton);
         character.Animator.Graph = ResourceLoader.LoadFromResources<MotionGraph>(DiggerMotion.OutdoorPath);
+        yield return Wait.For(DressForTheTutorial(character, whenEquipped: () => Announce(character)));
+        yield return Wait.NextFrame;
+
+        // Rebinding forgets the animator's triggers, and a take-out that had lost its own would never end.
+        if (character.Controller!.StatesController.CurrentActiveState is FreeRunState)
+            character.Animator.Rebind();
+    }
+
+    public static Character? ApplyTUTORIALSceneEquipmentSet(int gameID, Character character) =>
+        ApplyAtOnce(gameID, character, DressForTheTutorial(character));
+
+    /// <summary>The tools come at once, because others are waiting for them, and then the clothes one in each frame.</summary>
+    private static IEnumerable<Wait> DressForTheTutorial(Character character, Action? whenEquipped = null)
+    {
         EquipBuiltIn(character, "Bag_03_00_00");
         EquipBuiltIn(character, "Shovel_05_00_07");
         if (EquipBuiltIn(character, "Detector_00_t_EquipmentAtlas") is Detector detector)
             detector.Coil = EquipBuiltIn(character, "Coil_10_t_EquipmentAtlas") as Coil;
-        Announce(character);
+        whenEquipped?.Invoke();
 
         foreach (string veid in TutorialClothes)
         {
             yield return Wait.NextFrame;
             EquipBuiltIn(character, veid);
         }
-
-        yield return Wait.NextFrame;
-
-        // Rebinding forgets the animator's triggers, and a take-out that had lost its own would never end.
-        if (character.Controller!.StatesController.CurrentActiveState is FreeRunState)
-            character.Animator.Rebind();
     }
 
     private static VisualEquipment? EquipBuiltIn(Character character, string veid) =>

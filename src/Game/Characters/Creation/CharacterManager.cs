@@ -26,17 +26,15 @@ public static partial class CharacterManager
 
         Character character = CreateWalker(skeleton);
         yield return Wait.Seconds(SettleSeconds);
-
-        yield return Wait.For(Dress(character, CurrentItem.Hat.VEID, CurrentItem.Jacket.VEID, CurrentItem.Pant.VEID, BeltVeid));
-        yield return Wait.For(Dress(character, CurrentItem.Shoes.VEID, CurrentItem.Bag.VEID, CurrentItem.Shovel.VEID));
-        yield return Wait.For(GiveDetector(character));
-        yield return Wait.For(Dress(character, HeadVeid, HandsVeid));
-        yield return Wait.For(DressQuickly(character, CurrentItem.Lamp.VEID, CurrentItem.Pinpointer.VEID));
+        yield return Wait.For(DressForTheMap(character));
 
         character.Animator.Graph = ResourceLoader.LoadFromResources<MotionGraph>(DiggerMotion.OutdoorPath);
         character.Animator.Rebind();
         Announce(character);
     }
+
+    public static Character? ApplyMAINSceneEquipmentSet(int gameID, Character character) =>
+        ApplyAtOnce(gameID, character, DressForTheMap(character));
 
     public static Character? CreateMainCharacterInNetworkScene() =>
         ResourceLoader.LoadCharacterBaseFromBundle(0, "Network")?.Spawn().GetOrAdd<Character>();
@@ -71,6 +69,21 @@ public static partial class CharacterManager
         MainCharacter = character;
         OnMainCharacterCreated?.Invoke(character.Owner);
     }
+
+    /// <summary>Takes all the steps without their waits. Game 1 has no outfit of its own, and no other game exists.</summary>
+    private static Character? ApplyAtOnce(int gameID, Character character, IEnumerable<Wait> steps)
+    {
+        if (gameID == 0)
+            _ = steps.Count();
+        return gameID is 0 or 1 ? character : null;
+    }
+
+    private static IEnumerable<Wait> DressForTheMap(Character character) =>
+        Dress(character, CurrentItem.Hat.VEID, CurrentItem.Jacket.VEID, CurrentItem.Pant.VEID, BeltVeid)
+            .Concat(Dress(character, CurrentItem.Shoes.VEID, CurrentItem.Bag.VEID, CurrentItem.Shovel.VEID))
+            .Concat(GiveDetector(character))
+            .Concat(Dress(character, HeadVeid, HandsVeid))
+            .Concat(DressQuickly(character, CurrentItem.Lamp.VEID, CurrentItem.Pinpointer.VEID));
 
     /// <summary>One frame to make each item and another to put it on.</summary>
     private static IEnumerable<Wait> Dress(Character character, params string[] veids)

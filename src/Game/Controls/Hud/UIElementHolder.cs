@@ -5,9 +5,13 @@ public sealed record UIElementHolder(SceneObject holder, SceneObject PositiveEle
 {
     public void SwitchButtons(bool activated)
     {
-        PositiveElement.Shown = !activated;
-        NegativeElement.Shown = activated;
+        SetOnVisible(!activated);
+        SetOffVisible(activated);
     }
+
+    public void SetOnVisible(bool value) => PositiveElement.Shown = value;
+
+    public void SetOffVisible(bool value) => NegativeElement.Shown = value;
 
     public void SetHolderVisivle(bool value) => holder.Shown = value;
 }

@@ -64,10 +64,11 @@ public sealed partial class MainScript
     {
         int tents = Settings.GetInt(MapID.Key(SaveKeys.TentValue));
         TentButton?.Shown = tents > 0;
-        string line = tents > 0
-            ? LanguageScript.GetTranslation(TentsBeforeWord) + tents.ToText() + LanguageScript.GetTranslation(TentsAfterWord)
-            : LanguageScript.GetTranslation(NoTentsWord);
-        LanguageScript.SetDecoratedText(TentsExit, line);
+
+        // The sentence is put together from raw words, because Arabic can only be turned round as a whole.
+        LanguageScript.SetText(TentsExit, tents > 0 ? Word(TentsBeforeWord) + tents.ToText() + Word(TentsAfterWord) : Word(NoTentsWord));
+
+        string? Word(int id) => LanguageScript.TranslationWords.GetValueOrDefault(id);
     }
 
     private void OnEscape()
