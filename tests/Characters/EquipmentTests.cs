@@ -10,7 +10,7 @@ public sealed class EquipmentTests : IDisposable
 
     public EquipmentTests()
     {
-        Stock("Detector", () => new Detector { DefaultAttachPoint = "Missing", PossibleAttachPoints = ["Gone", "Back"] }, Sockets.Coil);
+        Stock("Detector", () => new Detector { DefaultAttachPoint = "A", PossibleAttachPoints = ["B", "Back"] }, Sockets.Coil);
         Stock("Coil", () => new Coil { DefaultAttachPoint = Sockets.Coil });
         Stock("Bag", () => new Bag { DefaultAttachPoint = "Back", AdditionalEquipmentIDs = ["Straps_00_00_00", "nonsense"] });
         Assets.Bundled.AddTemplate(
@@ -52,7 +52,8 @@ public sealed class EquipmentTests : IDisposable
         Assert.Equal(Sockets.RightHand, detector.Owner.Parent!.Name);
         detector.Owner.SetParent(_figure);
 
-        Assert.Equal(("AP_Back", Vector3.Up, Layers.Player), (detector.Owner.Parent!.Name, detector.Owner.Position, detector.Owner.Layer));
+        Assert.Equal(("AP_Back", Vector3.Up), (detector.Owner.Parent!.Name, detector.Owner.Position));
+        Assert.Equal(Layers.Player, detector.Owner.Layer);
         Assert.Equal(90, detector.Owner.Angles.Y, 2);
         Assert.Equal(0, relinks);
     }

@@ -37,7 +37,8 @@ public sealed partial class TestGame
         }
     }
 
-    public void WaitFor(PlayerState state) => WaitUntil(() => Player?.State == state, description: $"the player's state is {state}");
+    public void WaitFor(PlayerState state) =>
+        WaitUntil(() => Player?.State == state, description: $"the player's state is {state}");
 
     public void TakeOutTheDetector()
     {
@@ -56,7 +57,7 @@ public sealed partial class TestGame
         return Place - start;
     }
 
-    /// <summary>Presses at one pixel, moves to another over a few frames, and holds there for a while before letting go.</summary>
+    /// <summary>Presses at one pixel, moves to another over a few frames, and holds there before letting go.</summary>
     public void DragAndHold(Vector2 from, Vector2 to, float holdSeconds = 0, Key button = Key.Mouse0)
     {
         const int Steps = 5;

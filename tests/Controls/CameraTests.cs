@@ -37,7 +37,9 @@ public sealed class CameraTests : IDisposable
         var veil = new FadeGroup();
         var transition = new Camera();
         var switcher = new CameraSwitcher { mainCamera = _camera, cameraToTransition = transition, canvasGroup = veil };
-        new SceneObject("Switcher").With(switcher).With(new SceneObject("Transition") { Shown = false }.With(transition, veil)).Spawn();
+        new SceneObject("Switcher").With(switcher)
+            .With(new SceneObject("Transition") { Shown = false }.With(transition, veil))
+            .Spawn();
         _world.RunFrames();
 
         switcher.StartRoutine(switcher.FadeMainCameraTransition(0, 1));

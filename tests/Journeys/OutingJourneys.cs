@@ -87,7 +87,7 @@ public sealed class OutingJourneys
         using var game = TestGame.OnTheMap(() =>
         {
             Settings.SetText(SaveKeys.StartPlayerPosition, start);
-            foreach (string key in new[] { SaveKeys.DetectorId, SaveKeys.CoilId, SaveKeys.ShovelId, SaveKeys.JacketId, SaveKeys.LampId })
+            foreach (string key in new[] { "DetectorId", "CoilId", "ShovelId", "JacketId", "LampId" })
                 Settings.SetInt(key, 4242);
         });
         Log.Written -= Record;

@@ -8,7 +8,8 @@ public sealed partial class CampScene
 
     private void AddMenu()
     {
-        SceneObject purse = Ui.Counter("Coins", Icons.Coin, width: 250).Pinned(Anchor.UpperRight, -40, -40).Giving(out Label coins);
+        SceneObject purse = Ui.Counter("Coins", Icons.Coin, width: 250)
+            .Pinned(Anchor.UpperRight, -40, -40).Giving(out Label coins);
         _scripts.Progress.InfoPanel = coins;
 
         _main.StartScene = Ui.Group("StartScene", purse, _menuButtons, StartButton());

@@ -5,10 +5,10 @@ public sealed partial class OutdoorScene
 {
     private void AddExit()
     {
-        _walking.Hud.Panel.AddChild(
-            HudSlot.Extra.Button("Exit", Icons.Tent, HudWords.ToCamp, Key.Escape, Main.ExitGameButton).Pinned(Anchor.UpperLeft, 40, -32));
+        _walking.Hud.Panel.AddChild(HudSlot.Extra.Button("Exit", Icons.Tent, HudWords.ToCamp, Key.Escape, Main.ExitGameButton))
+            .Pinned(Anchor.UpperLeft, 40, -32);
 
-        SceneObject useTent = Ui.Button("UseTent", HudWords.PitchATent, _scripts.Root.Require<TentsScript>().UseTent, icon: Icons.Tent);
+        SceneObject useTent = Ui.Button("UseTent", HudWords.PitchATent, Main.TentsScript!.UseTent, icon: Icons.Tent);
         SceneObject choices = Ui.Column(
             useTent.Wide(560),
             Ui.Button("LeaveWithoutTent", HudWords.LeaveWithoutTent, Main._OnButtonExitWithoutTent, Tone.Quiet).Wide(560));

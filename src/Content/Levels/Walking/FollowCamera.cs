@@ -16,7 +16,8 @@ public sealed class FollowCamera
     {
         var lookTarget = new SceneObject("LookTarget") { LocalPosition = LookPoint };
         Quaternion tilt = Quaternion.FromAngles(Pitch, 0, 0);
-        var seat = new SceneObject("CameraPosition") { LocalRotation = tilt, LocalPosition = LookPoint - tilt * Vector3.Forward * 18 };
+        Vector3 firstPlace = LookPoint - tilt * Vector3.Forward * 18;
+        var seat = new SceneObject("CameraPosition") { LocalRotation = tilt, LocalPosition = firstPlace };
         var eye = new SceneObject("Main Camera") { Tag = Camera.MainTag }.With(Camera);
 
         Controller = new CameraController

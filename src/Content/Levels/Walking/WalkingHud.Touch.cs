@@ -20,7 +20,13 @@ public sealed partial class WalkingHud
         SceneObject first = Hint(Icons.Hand, HudWords.TurnByFinger), second = Hint(Icons.Compass, HudWords.TurnBackByFinger);
         return Ui.Group("TurnByFinger", first, second).With(
             new Picture { Color = Color.Clear, BlocksPointer = true },
-            new CameraRotationAndroid { cameraPlayer = pivot, StickFrames = sticks, demoHandRotation = first, demoDoubleClick = second });
+            new CameraRotationAndroid
+            {
+                cameraPlayer = pivot,
+                StickFrames = sticks,
+                demoHandRotation = first,
+                demoDoubleClick = second,
+            });
     }
 
     private static SceneObject TurnByMouse(SceneObject pivot)

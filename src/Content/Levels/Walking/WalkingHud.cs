@@ -77,8 +77,8 @@ public sealed partial class WalkingHud
         SceneObject note = Ui.Row(Ui.Picture(Icons.Warning, 60), Ui.Paragraph(Caption.Blank, Lettering.Strong).Growing())
             .Named(Note).Padded(new Margins(32, 20)).On(Skins.Paper).Wide(820).Fitted().Pinned(Anchor.UpperCentre, 0, -120)
             .With(new FadeGroup { BlocksPointer = false }).Hidden();
-        var graph = new MotionGraph(new MotionLayer(new MotionState("Idle"), new MotionState(GamePlayUI.MessageState, comeAndGo)));
-        return Ui.Group("Message", note).With(new Animator { Graph = graph, UsesRealTime = true });
+        var states = new MotionLayer(new MotionState("Idle"), new MotionState(GamePlayUI.MessageState, comeAndGo));
+        return Ui.Group("Message", note).With(new Animator { Graph = new MotionGraph(states), UsesRealTime = true });
     }
 
     /// <summary>The keys that no button shows.</summary>

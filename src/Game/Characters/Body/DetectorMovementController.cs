@@ -83,6 +83,7 @@ public sealed partial class DetectorMovementController : Component
 
         _autoSearchPhase = Maths.Approach(_autoSearchPhase, _phaseDir, _curAutoSpeed * Clock.Delta);
         float boost = DegreesPerBooster * abilities.amplitudeBooster;
-        curAutoHorizontalAngle = Maths.Mix(abilities.leftAngle - boost, abilities.rightAngle + boost, Maths.Smooth(_autoSearchPhase));
+        float eased = Maths.Smooth(_autoSearchPhase);
+        curAutoHorizontalAngle = Maths.Mix(abilities.leftAngle - boost, abilities.rightAngle + boost, eased);
     }
 }

@@ -64,7 +64,8 @@ public sealed partial class CC_GamePlay
     {
         TargetAngle = direction.Heading;
         float seconds = CurTurnSpeed - CurSpeed * TurnSecondsPerSpeed;
-        CurAngle = Maths.Damp(CurAngle, CurAngle + Maths.Turn(CurAngle, TargetAngle), ref _angleVelocitySpeed, seconds, Clock.Delta);
+        float nearest = CurAngle + Maths.Turn(CurAngle, TargetAngle);
+        CurAngle = Maths.Damp(CurAngle, nearest, ref _angleVelocitySpeed, seconds, Clock.Delta);
         Character.Animator.Set(DiggerMotion.TurnAngle, Maths.Turn(CurAngle, TargetAngle));
         Owner.Rotation = Quaternion.FromAngles(0, CurAngle, 0);
     }

@@ -45,7 +45,8 @@ public sealed partial class CC_GamePlay : Component
 
     public bool TryActivateDetector()
     {
-        if (Character.EM.GetPrimary<Detector>() is null || StatesController.NextBaseState == SearchingState || IsSearching || IsDriving)
+        bool isOutOrComing = IsSearching || StatesController.NextBaseState == SearchingState;
+        if (isOutOrComing || IsDriving || Character.EM.GetPrimary<Detector>() is null)
             return false;
 
         StatesController.ActivateNextBaseState(SearchingState);

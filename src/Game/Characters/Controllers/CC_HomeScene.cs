@@ -1,6 +1,6 @@
 namespace Coilwalker.Game.Characters;
 
-/// <summary>Lets the character in the camp look about: its gaze drifts from one random point in front of it to the next.</summary>
+/// <summary>Lets the character in the camp look about: its gaze drifts from one random point ahead to the next.</summary>
 public sealed class CC_HomeScene : Component
 {
     /// <summary>Taken from the timer in every frame, whatever its length.</summary>

@@ -7,7 +7,7 @@ public static partial class CharacterManager
 
     private static readonly Vector3 CampAngles = new(4.4f, -157.98f, -1.9f);
 
-    /// <summary>The clothes are not put on here: the current items dress the character, as they do after every purchase.</summary>
+    /// <summary>The clothes are left to the current items, which also change them after every purchase.</summary>
     public static IEnumerable<Wait> CreateMainCharacterInHomeScene()
     {
         Template skeleton = ResourceLoader.LoadCharacterBaseFromBundle(0)
@@ -30,5 +30,6 @@ public static partial class CharacterManager
     public static Character? ApplyHOMESceneEquipmentSet(int gameID, Character character) =>
         ApplyAtOnce(gameID, character, DressForTheCamp(character));
 
-    private static IEnumerable<Wait> DressForTheCamp(Character character) => DressQuickly(character, HeadVeid, HandsVeid, BeltVeid);
+    private static IEnumerable<Wait> DressForTheCamp(Character character) =>
+        DressQuickly(character, HeadVeid, HandsVeid, BeltVeid);
 }

@@ -40,13 +40,15 @@ public sealed partial class CurItemActive
 
         if (TentAds is null || Main.TentsScript?.TentOnStart is not { } tents)
         {
-            Log.Error("SetTent: TentAds or Tents is null — scene wiring is broken or models-tents bundle is missing from the build.");
+            Log.Error(
+                "SetTent: TentAds or Tents is null — scene wiring is broken or models-tents bundle is missing from the build.");
             return;
         }
 
         TentAds.Shown = Settings.GetInt(MapID.Key(TentAdsKey)) == 1;
         tents.Shown = !TentAds.Shown && TentsScript.IsPitched;
-        Exhibit(tents, tents.Shown ? (LoadTent(Settings.GetInt(MapID.Key(SaveKeys.TentId))) ?? LoadTent(FirstTentId))?.Build() : null);
+        int id = Settings.GetInt(MapID.Key(SaveKeys.TentId));
+        Exhibit(tents, tents.Shown ? (LoadTent(id) ?? LoadTent(FirstTentId))?.Build() : null);
     }
 
     private static Template? LoadTent(int id) => BundleResources.Load<Template>(TentPath + id.ToText());

@@ -55,7 +55,8 @@ public sealed record CurrentItem(string ShopWord, int DefaultId)
     public string ShopValue(string attribute) => ShopValue(Id, attribute);
 
     /// <summary>Null when the player has no such item.</summary>
-    public VisualEquipment? Create(VisualEquimpmentController? vec = null) => EquipmentCreator.CreateEquipmentFromBundle(VEID, vec);
+    public VisualEquipment? Create(VisualEquimpmentController? vec = null) =>
+        EquipmentCreator.CreateEquipmentFromBundle(VEID, vec);
 
     private string ShopValue(int id, string attribute) => XMLItems.xml.getShopData(ShopWord + id.ToText() + attribute);
 }

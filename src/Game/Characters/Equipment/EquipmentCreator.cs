@@ -12,7 +12,8 @@ public static class EquipmentCreator
         if (ResourceLoader.LoadMeshEquipmentTemplate(id.TypeKey, id.TemplateID) is { } rigid)
             return Create(rigid, id, JointTexture(id) ?? UniqueTexture(id));
 
-        if (vec is not null && ResourceLoader.LoadSkinnedMeshEquipmentTemplate(vec.SkeletonID, id.TypeKey, id.TemplateID) is { } skinned)
+        if (vec is not null
+            && ResourceLoader.LoadSkinnedMeshEquipmentTemplate(vec.SkeletonID, id.TypeKey, id.TemplateID) is { } skinned)
             return Create(skinned, id, JointTexture(id) ?? UniqueTexture(id, vec.SkeletonID));
 
         return null;
@@ -21,7 +22,8 @@ public static class EquipmentCreator
     /// <summary>The same from the built-in folder <paramref name="path"/>, where rigid and skinned items lie together.</summary>
     public static VisualEquipment? CreateEquipmentFromResources(string path, string VEID)
     {
-        if (Veid.Parse(VEID) is not { } id || ResourceLoader.LoadTemplateFromResources(path, id.TypeKey, id.TemplateID) is not { } template)
+        if (Veid.Parse(VEID) is not { } id
+            || ResourceLoader.LoadTemplateFromResources(path, id.TypeKey, id.TemplateID) is not { } template)
             return null;
 
         string textureName = id.TextureName ?? ResourceLoader.TextureName(id.TypeKey, id.TemplateID, id.PatternID, id.ColorID);
@@ -41,7 +43,8 @@ public static class EquipmentCreator
     }
 
     /// <summary>An accessory that the shop does not sell, by its name.</summary>
-    public static VisualEquipment? CreatePropsFromBundle(string propName, string propTexture, VisualEquimpmentController? vec = null)
+    public static VisualEquipment? CreatePropsFromBundle(
+        string propName, string propTexture, VisualEquimpmentController? vec = null)
     {
         if (ResourceLoader.LoadMeshPropsTemplate(propName) is { } rigid)
             return CreateProp(rigid, ResourceLoader.LoadMeshPropsTexture(propTexture));
@@ -83,7 +86,8 @@ public static class EquipmentCreator
         return model.Require<VisualEquipment>();
     }
 
-    private static Texture? JointTexture(Veid id) => id.TextureName is { } name ? ResourceLoader.LoadJointEquipmentTexture(name) : null;
+    private static Texture? JointTexture(Veid id) =>
+        id.TextureName is { } name ? ResourceLoader.LoadJointEquipmentTexture(name) : null;
 
     private static Texture? UniqueTexture(Veid id, int? skeletonId = null) => (id.TextureName, skeletonId) switch
     {

@@ -84,5 +84,7 @@ public sealed class EquipmentManager : Component
 
     private T? Get<T>(int index)
         where T : VisualEquipment =>
-        _allEquipment.TryGetValue(typeof(T).Name, out List<VisualEquipment>? items) && index < items.Count ? (T)items[index] : null;
+        _allEquipment.TryGetValue(typeof(T).Name, out List<VisualEquipment>? items) && index < items.Count
+            ? (T)items[index]
+            : null;
 }

@@ -3,7 +3,8 @@ namespace Coilwalker.Game.Characters;
 /// <summary>Sitting in a vehicle, with the gear stowed, and passing the player's input on to it.</summary>
 public sealed class DrivingState : OneStageState
 {
-    private static readonly RigLayerId[] Limbs = [RigLayerId.LeftArm, RigLayerId.RightArm, RigLayerId.LeftLeg, RigLayerId.RightLeg];
+    private static readonly RigLayerId[] Limbs =
+        [RigLayerId.LeftArm, RigLayerId.RightArm, RigLayerId.LeftLeg, RigLayerId.RightLeg];
 
     /// <summary>Kept here because getting out can take the character beyond the vehicle's reach.</summary>
     private IVehicle _vehicle = null!;

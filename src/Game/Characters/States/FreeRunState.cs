@@ -1,6 +1,6 @@
 namespace Coilwalker.Game.Characters;
 
-/// <summary>Walking and running with empty hands. A character that can sprint breaks into one after a while at full tilt.</summary>
+/// <summary>Walking and running with empty hands. Whoever can sprint does so after a while at full tilt.</summary>
 public sealed class FreeRunState : OneStageState
 {
     private const float TurnSeconds = 0.2f;

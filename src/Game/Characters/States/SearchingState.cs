@@ -55,7 +55,8 @@ public sealed class SearchingState : OneStageState
 
         Controller.Move();
         TurnHips();
-        Controller.TurnUnlessZero(Controller.IsFixedLookDirection ? Controller.HandledLookDirection : Controller.HandledMoveDirection);
+        Controller.TurnUnlessZero(
+            Controller.IsFixedLookDirection ? Controller.HandledLookDirection : Controller.HandledMoveDirection);
         Character.Animator.Set(DiggerMotion.MoveAngle, Controller.handleAngle);
     }
 

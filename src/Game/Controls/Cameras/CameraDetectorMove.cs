@@ -26,5 +26,6 @@ public sealed class CameraDetectorMove : Component
         Owner.Position = Owner.Position.Approach(goal, Speed * Clock.Delta);
     }
 
-    private static int Push(float position, float length) => position < MathF.Floor(length / 10) ? -1 : position > length * 0.8f ? 1 : 0;
+    private static int Push(float position, float length) =>
+        position < MathF.Floor(length / 10) ? -1 : position > length * 0.8f ? 1 : 0;
 }

@@ -1,6 +1,6 @@
 namespace Coilwalker.Game.Controls;
 
-/// <summary>Covers the cut between the walking camera and the dig camera with a fade. The caller runs the fades as routines.</summary>
+/// <summary>Covers the cut between the walking camera and the dig camera with fades, which the caller runs.</summary>
 public sealed class CameraSwitcher : Component
 {
     /// <summary>The walking view narrows by so many degrees as it fades out, as if the player were bending down.</summary>

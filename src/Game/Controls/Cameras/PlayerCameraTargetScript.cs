@@ -20,5 +20,6 @@ public sealed class PlayerCameraTargetScript : Component
 
     public void SetCameraPosition(Vector3 position) => Owner.Position = position;
 
-    protected override void OnLateFrame() => Owner.Position = Owner.Position.Mix((_lookTarget ?? player).Position, speed * Clock.Delta);
+    protected override void OnLateFrame() =>
+        Owner.Position = Owner.Position.Mix((_lookTarget ?? player).Position, speed * Clock.Delta);
 }

@@ -38,7 +38,8 @@ public sealed class DebugKeyboardJoystickHandle : Component
             TryOnAnyDetector(equipment);
     }
 
-    private static int Axis(Key negative, Key positive) => (InputCompat.GetKey(positive) ? 1 : 0) - (InputCompat.GetKey(negative) ? 1 : 0);
+    private static int Axis(Key negative, Key positive) =>
+        (InputCompat.GetKey(positive) ? 1 : 0) - (InputCompat.GetKey(negative) ? 1 : 0);
 
     private static void Emulate(Joystick? stick, ref Vector2 deflection, int x, int y)
     {
@@ -57,7 +58,8 @@ public sealed class DebugKeyboardJoystickHandle : Component
         detector?.Coil = coil;
     }
 
-    private static string AnyModel(string typeKey, int lastModel) => $"{typeKey}_{Chance.Whole(0, lastModel).ToText()}_t_EquipmentAtlas";
+    private static string AnyModel(string typeKey, int lastModel) =>
+        $"{typeKey}_{Chance.Whole(0, lastModel).ToText()}_t_EquipmentAtlas";
 
     private void TryOnNextBag(EquipmentManager equipment)
     {

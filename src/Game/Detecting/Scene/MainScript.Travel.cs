@@ -34,7 +34,8 @@ public sealed partial class MainScript
     /// <summary>Travels to the other of the camp and the map.</summary>
     /// <param name="point">The player when leaving the map, and the chosen point of the world map when setting out.</param>
     public void StartGame(SceneObject? point) =>
-        SceneLoading.singleton?.LoadNextScene(Scenes.Active.BuildIndex == SceneIndex.Outdoor ? SceneIndex.Camp : SceneIndex.Outdoor);
+        SceneLoading.singleton?.LoadNextScene(
+            Scenes.Active.BuildIndex == SceneIndex.Outdoor ? SceneIndex.Camp : SceneIndex.Outdoor);
 
     public void _OnButtonExitWithoutTent() => StartGame(Player);
 
@@ -66,7 +67,8 @@ public sealed partial class MainScript
         TentButton?.Shown = tents > 0;
 
         // The sentence is put together from raw words, because Arabic can only be turned round as a whole.
-        LanguageScript.SetText(TentsExit, tents > 0 ? Word(TentsBeforeWord) + tents.ToText() + Word(TentsAfterWord) : Word(NoTentsWord));
+        string? line = tents > 0 ? Word(TentsBeforeWord) + tents.ToText() + Word(TentsAfterWord) : Word(NoTentsWord);
+        LanguageScript.SetText(TentsExit, line);
 
         string? Word(int id) => LanguageScript.TranslationWords.GetValueOrDefault(id);
     }

@@ -45,7 +45,8 @@ public static partial class ResourceLoader
     public static Texture? LoadUniqueMeshEquipmentTexture(string typeKey, int templateId, int TPID, int CID) =>
         LoadAssetFromBundle<Texture>(MeshTexturePath(typeKey, templateId, TPID, CID));
 
-    public static Texture? LoadUniqueSkinnedMeshEquipmentTexture(int skeletonId, string typeKey, int templateId, int TPID, int CID) =>
+    public static Texture? LoadUniqueSkinnedMeshEquipmentTexture(
+        int skeletonId, string typeKey, int templateId, int TPID, int CID) =>
         LoadAssetFromBundle<Texture>(SkinnedTexturePath(skeletonId, typeKey, templateId, TPID, CID));
 
     public static Texture? LoadJointEquipmentTexture(string textureName) =>

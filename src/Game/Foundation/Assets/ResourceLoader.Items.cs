@@ -11,7 +11,8 @@ public static partial class ResourceLoader
     public static Template? LoadItemTemplateFromBundle(string sourceFolder, string typeKey, int templateId) =>
         LoadAssetFromBundle<Template>($"{sourceFolder}{typeKey}/{TemplateName(typeKey, templateId)}");
 
-    public static Template? LoadItemTemplateVariantFromBundle(int gameID, string assetTypeFolder, string typeKey, int templateId) =>
+    public static Template? LoadItemTemplateVariantFromBundle(
+        int gameID, string assetTypeFolder, string typeKey, int templateId) =>
         LoadAssetFromBundle<Template>(GameFolder(gameID, assetTypeFolder) + CollectTemplateName("", typeKey, templateId));
 
     public static Template? LoadItemTemplateVariantFromBundle(string sourceFolder, string typeKey, int templateId) =>
@@ -25,7 +26,8 @@ public static partial class ResourceLoader
             GameFolder(gameID, assetTypeFolder) + ItemTextureName(TexturePrefix, typeKey, templateId, itemTextureID));
 
     public static Texture? LoadItemTextureFromBundle(string sourceFolder, string typeKey, int templateId, int itemTextureID) =>
-        LoadItemTextureFromBundle($"{sourceFolder}{typeKey}/{ItemTextureName(TexturePrefix, typeKey, templateId, itemTextureID)}");
+        LoadItemTextureFromBundle(
+            $"{sourceFolder}{typeKey}/{ItemTextureName(TexturePrefix, typeKey, templateId, itemTextureID)}");
 
     public static Template? LoadTemplateFromResources(string sourceFolder, string typeKey, int templateId) =>
         Assets.BuiltIn.Load<Template>(sourceFolder + TemplateName(typeKey, templateId));

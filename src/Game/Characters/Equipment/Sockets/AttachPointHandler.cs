@@ -35,7 +35,7 @@ public sealed class AttachPointHandler : Component
     public AttachPoint? GetAttachPoint(string name) => _attachPoints.GetValueOrDefault(ConvertNameToKey(name));
 
     public AttachPoint? ChooseAttachPoint(MeshEquipment item) =>
-        item.PossibleAttachPoints.Prepend(item.DefaultAttachPoint).Select(GetAttachPoint).FirstOrDefault(socket => socket is not null);
+        item.PossibleAttachPoints.Prepend(item.DefaultAttachPoint).Select(GetAttachPoint).OfType<AttachPoint>().FirstOrDefault();
 
     public void RemovePoint(AttachPoint socket) => _points.Remove(socket);
 
