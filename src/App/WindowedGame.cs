@@ -34,11 +34,14 @@ internal static class WindowedGame
     {
         var pacer = new FramePacer();
         Action draw = window.Draw;
+        Scene? shown = null;
         float seconds = 0;
         while (!world.WantsToQuit && !window.WantsToClose)
         {
             window.Feed(world);
             world.RunFrame(seconds, draw);
+            if (shown != world.Scenes.Active)
+                Log.Info($"Showing the scene {(shown = world.Scenes.Active).Name}.");
             seconds = pacer.NextFrame(world.Device.TargetFrameRate);
         }
     }

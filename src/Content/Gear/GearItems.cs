@@ -33,7 +33,17 @@ public static class GearItems
             Height = 0.7f,
             Meets = LayerSet.AllBut(Layers.Ground, Layers.Player),
         };
-        return coil.With(field, new Coil { DefaultAttachPoint = Sockets.Coil });
+        var part = new Coil { DefaultAttachPoint = Sockets.Coil };
+        SceneObject swish = Swish(coil);
+        part.OnEventCoilOn += isOn => swish.Shown = isOn;
+        return coil.With(field, part).With([swish]);
+    }
+
+    private static SceneObject Swish(SceneObject coil)
+    {
+        var sound = new SoundSource { Clip = Sounds.Clips.CoilSwishLoop, Loops = true, PlaysWhenEnabled = true, Volume = 0 };
+        return new SceneObject("Swish") { Shown = false }
+            .With(sound, new CoilOnGrassSound { target = coil, audioSource = sound, maxSpeed = 4, maxVolume = 0.35f });
     }
 
     public static SceneObject Bag(int number, bool bringsStraps = true) => Model(BagModels.All, BagKey, number)

@@ -21,10 +21,16 @@ internal sealed partial class Renderer
     {
         _seen.View.Aim(camera);
         _seen.Collect(stage, camera.LayerMask);
+        if (_seen.Batches.IsEmpty && camera.Backdrop == Backdrop.EarlierCameras && !isBlank)
+            return;
+
         SceneUniforms scene = _lighting.Gather(stage, _seen.View);
         Features lighting = scene.LampCount > 0 ? Features.Lamps : Features.None;
-        if (_lighting.Sun is { CastsShadows: true } sun && DrawShadows(stage, camera, sun, ref scene))
+        if (_lighting.Sun is { CastsShadows: true } sun && camera.ShadowDistance > 0)
+        {
+            DrawShadows(stage, camera, sun, ref scene);
             lighting |= Features.Shadowed;
+        }
 
         scene.ViewProjection = _seen.View.ViewProjection * ToGlDepth;
         scene.PixelStep = Vector2.One / target.Size;
@@ -39,14 +45,11 @@ internal sealed partial class Renderer
         PaintSeen(lighting, blended: true);
     }
 
-    /// <summary>Answers whether anything casts a shadow.</summary>
-    private bool DrawShadows(Stage stage, Camera camera, Light sun, ref SceneUniforms scene)
+    private void DrawShadows(Stage stage, Camera camera, Light sun, ref SceneUniforms scene)
     {
         var fit = ShadowFit.Of(camera, sun.Owner.Rotation, _quality.ShadowMapSize);
         _casters.View.AimShadow(camera, fit.ViewProjection);
         _casters.Collect(stage, camera.LayerMask);
-        if (_casters.Batches.IsEmpty && camera.Backdrop == Backdrop.EarlierCameras)
-            return false;
 
         scene.ViewProjection = fit.ViewProjection * ToGlDepth;
         scene.WorldToShadow = fit.ViewProjection * ToShadowTexture;
@@ -61,7 +64,6 @@ internal sealed partial class Renderer
         }
 
         _shadowMap.EndDrawing();
-        return true;
     }
 
     private void Clear(Vector4 color, bool keepsPicture)

@@ -3,7 +3,7 @@ namespace Coilwalker.Desktop.Rendering;
 /// <summary>Gathers the sun, the lamps and the atmosphere that light one camera's picture.</summary>
 internal sealed class SceneLighting(Quality quality)
 {
-    private const float SunGain = 1.32f;
+    private const float SunGain = 1.25f;
     private const float AmbientGain = 0.9f;
     private const float LampGain = 2.2f;
 

@@ -26,7 +26,7 @@ void main()
     vec4 soil = texture(uSoil, place);
 
     // Looking a little aside, by another amount for every blade, breaks the map's soft blots into dabs.
-    vec4 cover = texture(uCover, place + (grain.ar - 0.5) * vec2(0.7, 0.45) * uArea.zw);
+    vec4 cover = texture(uCover, place + (grain.ar - 0.5) * vec2(0.8, 0.9) * uArea.zw);
 
     float row = wave(soil.b * RowsPerPhase + grain.a * 0.22) * soil.a;
     float kind = soil.g * 2.0;
@@ -38,9 +38,9 @@ void main()
     earth *= 0.62 + 0.76 * grain.b;
 
     // The cover stands over the soil where it is tall enough, and darkens the soil just beyond its edge.
-    float lead = 0.5 - cover.a + (relief - 0.5) * 0.6 + (grain.a - 0.5) * 0.5 + row * 0.25;
-    earth *= 1.0 - 0.2 * saturate(lead * 4.0 + 1.0);
-    vec3 paint = mix(earth, growth, saturate(lead * 9.0 + 0.5));
+    float lead = 0.5 - cover.a + (relief - 0.5) * 0.85 + (grain.a - 0.5) * 0.4 + row * 0.25;
+    earth *= 1.0 - 0.12 * saturate(lead * 5.0 + 1.0);
+    vec3 paint = mix(earth, growth, saturate(lead * 6.0 + 0.5));
 
     vec3 light = shade(paint, vWorld, vNormal, sunShare(vWorld, vNormal));
     oColor = vec4(mix(develop(light), horizon, fogAt(vWorld)), 1.0);

@@ -1,18 +1,32 @@
 using Coilwalker.Content.Effects;
-using Coilwalker.Game.Detecting;
+using Coilwalker.Content.Modelling;
 
 namespace Coilwalker.Content.Valley;
 
 /// <summary>The visible ground of each scene, with its water and its small plants.</summary>
 public static class Grounds
 {
-    public static SceneObject Valley() => Of(new ValleyLand()).With([Caustics(), Thistledown()]);
+    private const float DashSpacing = 4;
+
+    public static SceneObject Valley() => Of(new ValleyLand()).With([CentreLine(), Caustics(), Thistledown()]);
 
     public static SceneObject Camp() => Of(new Hilltop());
 
     public static SceneObject Tutorial() => Of(Glade.Tutorial);
 
     private static SceneObject Of(Land land) => new SceneObject("Terrain").With(new Terrain(land), new GroundCover(land));
+
+    /// <summary>The worn dashes down the middle of the highway, too fine for the maps.</summary>
+    private static SceneObject CentreLine()
+    {
+        Mesh dash = Shapes.Box(0.14f, 0.02f, 1.7f).Paint(Color.Hex(0xCFCAB8)).ToMesh();
+        Placement[] dashes =
+        [
+            .. from stretch in Roads.Highway.Route.Stretches.DistinctBy(stretch => (int)(stretch.Along / DashSpacing))
+               select new Placement(stretch.From.AtHeight(), (stretch.Middle - stretch.From).AtHeight().Heading),
+        ];
+        return new SceneObject("CentreLine").With(new Scatter(dash, dashes) { CastsShadow = false });
+    }
 
     /// <summary>Seeds that drift through the sunshine wherever the player is.</summary>
     private static SceneObject Thistledown() =>

@@ -19,9 +19,9 @@ public sealed record Sky
     public float Stars { get; init; }
 
     /// <summary>The light on surfaces that face up.</summary>
-    public Color LightFromAbove { get; init; } = Color.Hex(0x91A9D2);
+    public Color LightFromAbove { get; init; } = Color.Hex(0x97B0DE);
 
-    public Color LightFromAround { get; init; } = Color.Hex(0x9DA3B4);
+    public Color LightFromAround { get; init; } = Color.Hex(0xA2A8BC);
 
     public Color LightFromBelow { get; init; } = Color.Hex(0x8A8470);
 

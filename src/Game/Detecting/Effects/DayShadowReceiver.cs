@@ -1,10 +1,6 @@
-using Coilwalker.Game.Foundation;
-
 namespace Coilwalker.Game.Detecting;
 
 /// <summary>Keeps its object level with the player by day, for what only sunlight shows. At night the object goes.</summary>
-// It starts after the scene's controller, which only then knows the time of day.
-[RunOrder(10)]
 public sealed class DayShadowReceiver : Component
 {
     private SceneObject? player;

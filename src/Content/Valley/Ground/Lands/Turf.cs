@@ -18,7 +18,7 @@ public enum Habitat
 /// <param name="Cover">The colour of what grows or lies on the soil.</param>
 /// <param name="Bare">From 0 for closed cover, through ragged patches, to 1 for bare soil.</param>
 /// <param name="Tone">The soil: 0 is black mud, a half plain earth, and 1 pale sand.</param>
-public readonly record struct Turf(Habitat Habitat, Color Cover, float Bare = 0, float Tone = 0.45f)
+public readonly record struct Turf(Habitat Habitat, Color Cover, float Bare = 0, float Tone = 0.52f)
 {
     public const float Blades = 0;
     public const float Litter = 0.5f;
@@ -54,6 +54,6 @@ public readonly record struct Turf(Habitat Habitat, Color Cover, float Bare = 0,
     public Turf Shaded(float shade) => this with
     {
         Cover = Cover * Color.White.Mix(new Color(0.5f, 0.6f, 0.66f), shade),
-        Tone = Tone * (1 - 0.6f * shade),
+        Tone = Tone * (1 - 0.45f * shade),
     };
 }

@@ -3,33 +3,36 @@ namespace Coilwalker.Content.Valley;
 /// <summary>The look of each kind of ground, varied from place to place so that nothing repeats.</summary>
 public static class Turfs
 {
-    public static readonly Color Trampled = Color.Hex(0x9FA056);
+    public static readonly Color Trampled = Color.Hex(0x96975A);
 
     private const float RowSpacing = 0.8f;
     private const float RowsPerPhase = 8;
 
-    private static readonly Color LushGrass = Color.Hex(0x4F8443);
-    private static readonly Color Grass = Color.Hex(0x769D46);
-    private static readonly Color SunnyGrass = Color.Hex(0x9DAE50);
-    private static readonly Color Hay = Color.Hex(0xC0B464);
+    private static readonly Color LushGrass = Color.Hex(0x517A44);
+    private static readonly Color Grass = Color.Hex(0x6E8F48);
+    private static readonly Color SunnyGrass = Color.Hex(0x8E9F50);
+    private static readonly Color Hay = Color.Hex(0xB1A962);
     private static readonly Color Sage = Color.Hex(0x8F9F68);
-    private static readonly Color Straw = Color.Hex(0xD3B062);
-    private static readonly Color Moss = Color.Hex(0x5B7A3B);
-    private static readonly Color FreshLeaves = Color.Hex(0xAE9143);
-    private static readonly Color OldLeaves = Color.Hex(0x87683C);
-    private static readonly Color Needles = Color.Hex(0x94704A);
+    private static readonly Color Straw = Color.Hex(0xC9AB66);
+    private static readonly Color Moss = Color.Hex(0x5A7340);
+    private static readonly Color FreshLeaves = Color.Hex(0x9C8A4C);
+    private static readonly Color OldLeaves = Color.Hex(0x786342);
+    private static readonly Color Needles = Color.Hex(0x8A6F4E);
     private static readonly Color Tar = Color.Hex(0x6C6C72);
     private static readonly Color Mortar = Color.Hex(0x847E6C);
 
     public static Turf Meadow(Vector2 point)
     {
         float warmth = 0.55f * Patches(point, 34, seed: 1) + 0.45f * Patches(point, 6, seed: 2);
+
+        // Half of the change comes in steps, as if it had been laid on with a brush.
+        warmth = float.Lerp(warmth, MathF.Round(warmth * 5 + 1.2f * (Noise.At(point / 1.1f, seed: 12) - 0.5f)) / 5, 0.6f);
         Color green = LushGrass
             .Mix(Grass, Maths.Smooth(0.08f, 0.45f, warmth))
             .Mix(SunnyGrass, Maths.Smooth(0.45f, 0.8f, warmth))
             .Mix(Hay, 0.7f * Maths.Smooth(0.75f, 1, warmth));
         float thin = Maths.Smooth(0.8f, 1, Patches(point, 4.5f, seed: 3)) * Patches(point, 40, seed: 4);
-        return new Turf(Habitat.Meadow, green * (0.94f + 0.12f * Noise.At(point / 1.3f, seed: 5)), Bare: 0.55f * thin);
+        return new Turf(Habitat.Meadow, green * (0.93f + 0.14f * Noise.At(point / 0.9f, seed: 5)), Bare: 0.55f * thin);
     }
 
     public static Turf Steppe(Vector2 point)
@@ -48,22 +51,22 @@ public static class Turfs
         return kind switch
         {
             GroundKind.Steppe => Steppe(point),
-            GroundKind.Lawn => new Turf(Habitat.Lawn, LushGrass.Mix(Grass, 0.4f + 0.6f * patch) * 1.04f),
+            GroundKind.Lawn => new Turf(Habitat.Lawn, Grass.Mix(LushGrass, 0.45f - 0.45f * patch) * 1.04f),
             GroundKind.Leaves => WoodFloor(point, OldLeaves.Mix(FreshLeaves, patch), Turf.Litter, Grass.Mix(Moss, 0.5f)),
             GroundKind.Needles => WoodFloor(point, OldLeaves.Mix(Needles, patch), Turf.Blades, Moss),
-            GroundKind.Yard => earth with { Bare = 0.62f + 0.5f * patch, Tone = 0.52f + 0.14f * Patches(point, 2.2f, seed: 10) },
+            GroundKind.Yard => earth with { Bare = 0.55f + 0.5f * patch, Tone = 0.55f + 0.14f * Patches(point, 2.2f, seed: 10) },
             GroundKind.Paving => new Turf(Habitat.Paving, Mortar.Mix(Moss, 0.6f * patch)) { Grain = Turf.Grit },
-            GroundKind.Sand => earth with { Habitat = Habitat.Barren, Cover = Hay, Tone = 0.86f + 0.1f * patch },
-            GroundKind.Mud => earth with { Bare = 0.7f + 0.3f * patch, Tone = 0.14f + 0.16f * patch },
+            GroundKind.Sand => earth with { Habitat = Habitat.Barren, Cover = Hay, Tone = 0.8f + 0.16f * patch },
+            GroundKind.Mud => earth with { Bare = 0.7f + 0.3f * patch, Tone = 0.2f + 0.16f * patch },
             GroundKind.Stubble => field with
             {
                 Habitat = Habitat.Stubble,
                 Cover = Straw.Mix(Hay, patch) * 0.95f,
-                Bare = 0.26f + 0.14f * patch,
-                Tone = 0.55f,
+                Bare = 0.4f + 0.12f * patch,
+                Tone = 0.64f,
                 Rows = 1,
             },
-            GroundKind.Wheat => field with { Cover = Straw * 0.86f, Bare = 0.2f, Tone = 0.45f },
+            GroundKind.Wheat => field with { Cover = Straw * 0.86f, Bare = 0.35f, Tone = 0.55f },
             GroundKind.Ploughed => field with { Habitat = Habitat.Dirt, Rows = 1, Tone = 0.22f + 0.1f * patch },
             GroundKind.Sunflowers or GroundKind.Cabbages => field with { Cover = Moss, Bare = 0.7f + 0.3f * patch },
             GroundKind.Asphalt => new Turf(Habitat.Barren, Tar * (0.94f + 0.12f * patch), Tone: 0.62f) { Grain = Turf.Grit },

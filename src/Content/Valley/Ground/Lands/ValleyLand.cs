@@ -73,11 +73,11 @@ public sealed class ValleyLand : Land
             case GroundKind.Track:
                 // Wheels keep two pale ruts bare; between them the grass comes and goes.
                 float rut = Maths.Smooth(0.65f, 0.1f, MathF.Abs(road.FromCentre - WheelFromCentre));
-                float crown = Maths.Smooth(0.65f, 0.1f, road.FromCentre) * (0.25f + 0.6f * Turfs.Patches(point, 6, seed: 32));
-                return turf.Worn(Maths.Smooth(0.9f, -0.9f, edge) * (1 - crown), dust - 0.13f + 0.18f * rut);
+                float crown = Maths.Smooth(0.65f, 0.1f, road.FromCentre) * (0.45f + 0.5f * Turfs.Patches(point, 6, seed: 32));
+                return turf.Worn(Maths.Smooth(0.7f, -1.1f, edge) * (1 - crown), dust - 0.08f + 0.14f * rut);
 
             default:
-                return turf.Worn(0.92f * Maths.Smooth(0.7f, -0.7f, edge), dust - 0.04f);
+                return turf.Worn(0.85f * Maths.Smooth(0.9f, -0.8f, edge), dust + 0.02f);
         }
     }
 
@@ -93,8 +93,8 @@ public sealed class ValleyLand : Land
 
         // The bank is darkest where the water laps at it.
         float wetness = Maths.Smooth(0.25f, 0, MathF.Abs(Waters.BedHeight(point) - Waters.Level));
-        float tone = float.Lerp(0.52f, 0.88f, sandiness) - 0.2f * wetness;
-        return turf.Worn(Maths.Smooth(0.5f, -1, fromBrink + fray), tone, sandiness > 0.6f ? Habitat.Barren : Habitat.Shore);
+        float tone = float.Lerp(0.6f, 0.88f, sandiness) - 0.2f * wetness;
+        return turf.Worn(Maths.Smooth(0.4f, -1.6f, fromBrink + 1.5f * fray), tone, sandiness > 0.6f ? Habitat.Barren : Habitat.Shore);
     }
 
     private static MapGrid<Plot> FilePlots()

@@ -69,16 +69,16 @@ internal sealed class GrainPicture : IDisposable
     /// <summary>Tussocks: each a dark heart with paler blades fanning out of it.</summary>
     private void Blades()
     {
-        for (int tussock = 0; tussock < 3400; tussock++)
+        for (int tussock = 0; tussock < 2000; tussock++)
         {
             Vector2 heart = Anywhere();
-            float light = _dice.Between(0.36f, 0.62f);
+            float light = _dice.Between(0.3f, 0.64f);
             float lean = _dice.Between(0, 360);
-            Dab(null, heart, new Vector2(_dice.Between(7, 13)), 0, Grey(light - 0.24f, 0.4f));
+            Dab(null, heart, new Vector2(_dice.Between(11, 20)), 0, Grey(light - 0.28f, 0.5f));
             for (int blade = 0; blade < 9; blade++)
             {
-                var size = new Vector2(_dice.Between(13, 30), _dice.Between(3.5f, 5.5f));
-                Dab(_blade, heart + _dice.InDisc(7), size, lean + _dice.Spread(85), Grey(light + _dice.Between(-0.05f, 0.16f)));
+                var size = new Vector2(_dice.Between(18, 40), _dice.Between(5, 8));
+                Dab(_blade, heart + _dice.InDisc(9), size, lean + _dice.Spread(85), Grey(light + _dice.Between(-0.06f, 0.2f)));
             }
         }
     }
@@ -102,7 +102,7 @@ internal sealed class GrainPicture : IDisposable
         for (int scuff = 0; scuff < 3000; scuff++)
         {
             var size = new Vector2(_dice.Between(8, 30), _dice.Between(5, 14));
-            Dab(null, Anywhere(), size, _dice.Between(0, 180), Grey(_dice.Between(0.38f, 0.62f), 0.35f));
+            Dab(null, Anywhere(), size, _dice.Between(0, 180), Grey(_dice.Between(0.36f, 0.64f), 0.45f));
         }
 
         for (int speck = 0; speck < 22000; speck++)
@@ -111,7 +111,7 @@ internal sealed class GrainPicture : IDisposable
         for (int pebble = 0; pebble < 900; pebble++)
         {
             (Vector2 place, float angle) = (Anywhere(), _dice.Between(0, 180));
-            Vector2 size = new Vector2(1, _dice.Between(0.6f, 0.9f)) * (2 + 5 * MathF.Pow(_dice.Fraction(), 4));
+            Vector2 size = new Vector2(1, _dice.Between(0.6f, 0.9f)) * (2.5f + 7 * MathF.Pow(_dice.Fraction(), 4));
             Dab(null, place + new Vector2(0.35f * size.X), size * 1.15f, angle, Grey(0.15f, 0.55f));
             Dab(null, place, size, angle, Grey(_dice.Between(0.55f, 0.8f)));
         }

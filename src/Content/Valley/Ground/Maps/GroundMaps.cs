@@ -29,17 +29,17 @@ public static class GroundMaps
         Cover = Load(CoverPath(land)),
         Soil = Load(SoilPath(land)),
         Grain = Load(GrainPath, repeats: true),
-        DarkSoil = Color.Hex(0x3B2B25),
-        PlainSoil = Color.Hex(0x94704C),
-        PaleSoil = Color.Hex(0xE2CB96),
+        DarkSoil = Color.Hex(0x372C27),
+        PlainSoil = Color.Hex(0x88714D),
+        PaleSoil = Color.Hex(0xD9C791),
     };
 
     public static WaterMaterial WaterOver(GroundMaterial ground) => new()
     {
         Grain = ground.Grain,
         Texture = Load(CausticsPath),
-        Shallows = Color.Hex(0x62B5A4, alpha: 0.35f),
-        Deeps = Color.Hex(0x2F7491),
+        Shallows = Color.Hex(0x5FA892, alpha: 0.4f),
+        Deeps = Color.Hex(0x2B6674),
     };
 
     private static string CoverPath(Land land) => $"Ground/{land.Name}Cover";

@@ -5,15 +5,15 @@ internal static class Flora
 {
     private static readonly Stand[] Meadow =
     [
-        new(Plants.Daisies, 0.5f, Drift: 9, Rarity: 0.72f),
-        new(Plants.Buttercups, 0.5f, Drift: 7, Rarity: 0.76f),
-        new(Plants.Poppies, 0.4f, Drift: 13, Rarity: 0.84f),
-        new(Plants.Cornflowers, 0.35f, Drift: 11, Rarity: 0.84f),
-        new(Plants.Sage, 0.25f, Drift: 6, Rarity: 0.88f),
-        new(Plants.LongGrass, 0.45f, Drift: 4, Rarity: 0.6f),
+        new(Plants.Daisies, 0.5f, Drift: 7, Rarity: 0.66f),
+        new(Plants.Buttercups, 0.5f, Drift: 6, Rarity: 0.73f),
+        new(Plants.Poppies, 0.4f, Drift: 10, Rarity: 0.78f),
+        new(Plants.Cornflowers, 0.35f, Drift: 8, Rarity: 0.78f),
+        new(Plants.Sage, 0.25f, Drift: 5, Rarity: 0.82f),
+        new(Plants.LongGrass, 0.7f, Drift: 3.5f, Rarity: 0.58f),
         new(Plants.Dock, 0.012f),
         new(Plants.Pebbles, 0.004f),
-        new(Plants.Tuft, 0.42f, Drift: 2.5f, Rarity: 0.15f),
+        new(Plants.Tuft, 0.55f, Drift: 2.5f, Rarity: 0.25f),
     ];
 
     private static readonly Stand[] Lawn = [new(Plants.Daisies, 0.2f, Drift: 4, Rarity: 0.75f), new(Plants.ShortGrass, 0.22f)];
@@ -33,12 +33,14 @@ internal static class Flora
         new(Plants.Toadstools, 0.007f),
         new(Plants.Dock, 0.025f),
         new(Plants.Pebbles, 0.008f),
-        new(Plants.Tuft, 0.2f, Drift: 4, Rarity: 0.45f),
+        new(Plants.Tuft, 0.3f, Drift: 4, Rarity: 0.35f),
     ];
 
     private static readonly Stand[] Stubble = [new(Plants.Poppies, 0.006f), new(Plants.ShortGrass, 0.3f)];
 
-    private static readonly Stand[] Dirt = [new(Plants.Pebbles, 0.035f), new(Plants.Dock, 0.008f)];
+    private static readonly Stand[] Verge = [new(Plants.Dock, 0.05f), new(Plants.Pebbles, 0.05f), new(Plants.ShortGrass, 0.5f)];
+
+    private static readonly Stand[] Dirt = [new(Plants.Pebbles, 0.035f), new(Plants.Dock, 0.005f)];
 
     private static readonly Stand[] Paving = [new(Plants.Flagstone, 0.95f)];
 
@@ -51,10 +53,10 @@ internal static class Flora
 
     /// <summary>The plant, if any, that takes root at a spot with <paramref name="depth"/> metres of water over it.</summary>
     /// <param name="luck">From 0 to 1.</param>
-    public static Plant? At(Vector2 point, Habitat habitat, float depth, float luck)
+    public static Plant? At(Vector2 point, Turf turf, float depth, float luck)
     {
         int seed = 0;
-        foreach ((Plant plant, float share, float drift, float rarity) in StandsOf(habitat))
+        foreach ((Plant plant, float share, float drift, float rarity) in StandsOf(turf))
         {
             seed++;
             if (depth < plant.Depth.Least || depth > plant.Depth.Most)
@@ -68,8 +70,9 @@ internal static class Flora
         return null;
     }
 
-    private static Stand[] StandsOf(Habitat habitat) => habitat switch
+    private static Stand[] StandsOf(Turf turf) => turf.Habitat switch
     {
+        Habitat.Meadow or Habitat.Steppe or Habitat.Wood when turf.Bare > 0.3f => Verge,
         Habitat.Meadow => Meadow,
         Habitat.Lawn => Lawn,
         Habitat.Steppe => Steppe,

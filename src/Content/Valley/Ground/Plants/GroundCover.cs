@@ -104,7 +104,7 @@ public sealed class GroundCover(Land land) : Visual
         point += new Vector2(Luck(1) - 0.5f, Luck(2) - 0.5f) * (isPaved ? 0.1f : 0.55f);
 
         float height = land.HeightAt(point);
-        if (Flora.At(point, turf.Habitat, land.WaterLevel - height, Luck(3)) is not { } plant || land.IsBuiltOn(point))
+        if (Flora.At(point, turf, land.WaterLevel - height, Luck(3)) is not { } plant || land.IsBuiltOn(point))
             return null;
 
         Vector3 position = point.AtHeight(plant.Floats ? land.WaterLevel : height);

@@ -6,26 +6,26 @@ internal static class Plants
     /// <summary>Plants that take the turf's colour are tinted by this much more, so that their tips can outshine it.</summary>
     public const float TurfGain = 1.45f;
 
-    private static readonly Color Root = new(0.56f, 0.6f, 0.62f);
-    private static readonly Color Tip = new(0.96f, 0.9f, 0.8f);
+    private static readonly Color Root = new(0.46f, 0.52f, 0.54f);
+    private static readonly Color Tip = new(1, 0.95f, 0.82f);
     private static readonly Color Stalk = Color.Hex(0x4E7D3A);
     private static readonly Color Foliage = Color.Hex(0x86B052);
-    private static readonly Color Granite = Color.Hex(0xB0A998);
+    private static readonly Color Granite = Color.Hex(0xA9A28C);
     private static readonly Color Plume = Color.Hex(0xF1E7C4);
 
-    public static Plant Tuft { get; } = Grass(seed: 1, tufts: 3, blades: 5, height: 0.34f);
+    public static Plant Tuft { get; } = Grass(seed: 1, tufts: 3, blades: 5, height: 0.4f);
 
-    public static Plant LongGrass { get; } = Grass(seed: 2, tufts: 2, blades: 8, height: 0.58f);
+    public static Plant LongGrass { get; } = Grass(seed: 2, tufts: 2, blades: 8, height: 0.66f);
 
-    public static Plant ShortGrass { get; } = Grass(seed: 3, tufts: 3, blades: 4, height: 0.19f);
+    public static Plant ShortGrass { get; } = Grass(seed: 3, tufts: 3, blades: 4, height: 0.22f);
 
-    public static Plant Daisies { get; } = Flowers(seed: 4, Color.Hex(0xFFFDF2), height: 0.32f, radius: 0.055f, Color.Hex(0xF2C230));
+    public static Plant Daisies { get; } = Flowers(seed: 4, Color.Hex(0xFFFDF2), height: 0.32f, radius: 0.07f, Color.Hex(0xF2C230));
 
-    public static Plant Poppies { get; } = Flowers(seed: 5, Color.Hex(0xE2432F), height: 0.46f, radius: 0.065f, Color.Hex(0x4A2028));
+    public static Plant Poppies { get; } = Flowers(seed: 5, Color.Hex(0xE2432F), height: 0.46f, radius: 0.085f, Color.Hex(0x4A2028));
 
-    public static Plant Buttercups { get; } = Flowers(seed: 6, Color.Hex(0xF7D23E), height: 0.28f, radius: 0.045f);
+    public static Plant Buttercups { get; } = Flowers(seed: 6, Color.Hex(0xF7D23E), height: 0.28f, radius: 0.06f);
 
-    public static Plant Cornflowers { get; } = Flowers(seed: 7, Color.Hex(0x6F8FE8), height: 0.42f, radius: 0.05f);
+    public static Plant Cornflowers { get; } = Flowers(seed: 7, Color.Hex(0x6F8FE8), height: 0.42f, radius: 0.065f);
 
     public static Plant Sage { get; } = Spikes(seed: 8, Color.Hex(0x7A5CB0), Color.Hex(0xBC9BE0), height: 0.45f);
 
@@ -40,7 +40,7 @@ internal static class Plants
         Reach: 48);
 
     public static Plant Flagstone { get; } = new(
-        new Sprigs(13).Spread(1, 0, (sprigs, at) => sprigs.Stone(at, 0.36f, 0.025f, 0.88f, Granite)).ToMesh(),
+        new Sprigs(13).Spread(1, 0, (sprigs, at) => sprigs.Stone(at, 0.38f, 0.025f, 0.88f, Granite)).ToMesh(),
         Reach: 200);
 
     public static Plant Toadstools { get; } = new(new Sprigs(14).Spread(2, 0.16f, Toadstool).ToMesh(), Reach: 40);
@@ -56,13 +56,13 @@ internal static class Plants
     private static Plant Grass(int seed, int tufts, int blades, float height)
     {
         Sprigs grass = new Sprigs(seed).Spread(tufts, 0.42f, (tuft, heart) => tuft.Spread(
-            blades, 0.07f, (_, at) => tuft.Blade(heart + at, height, 0.07f, 0.65f, Root, Tip * tuft.Dice.Between(0.85f, 1))));
+            blades, 0.07f, (_, at) => tuft.Blade(heart + at, height, 0.1f, 0.7f, Root, Tip * tuft.Dice.Between(0.85f, 1))));
         return new Plant(grass.ToMesh(), Reach: 44 + 30 * height) { TakesTurfColor = true };
     }
 
     private static Plant Flowers(int seed, Color petals, float height, float radius, Color? heart = null)
     {
-        Sprigs flowers = new Sprigs(seed).Spread(4, 0.4f, (sprigs, at) =>
+        Sprigs flowers = new Sprigs(seed).Spread(5, 0.45f, (sprigs, at) =>
         {
             Vector3 head = sprigs.Blade(at, height, 0.03f, 0.25f, Stalk, Foliage);
             sprigs.Disc(head, radius * sprigs.Dice.Between(0.8f, 1.15f), 5, petals);
@@ -103,16 +103,16 @@ internal static class Plants
 
     private static void Reed(Sprigs sprigs, Vector3 at)
     {
-        Vector3 top = sprigs.Blade(at, 1.55f, 0.09f, 0.24f, Stalk * 0.8f, Color.Hex(0xB7C468));
-        if (sprigs.Dice.Happens(0.35f))
-            sprigs.Leaf(at.Mix(top, 0.78f), top, 0.08f, Color.Hex(0x5A3A26), Color.Hex(0x86573A));
+        Vector3 top = sprigs.Blade(at, 1.55f, 0.12f, 0.24f, Stalk * 0.8f, Color.Hex(0xB7C468));
+        if (sprigs.Dice.Happens(0.2f))
+            sprigs.Leaf(at.Mix(top, 0.8f), top, 0.07f, Color.Hex(0x5A3A26), Color.Hex(0x86573A));
     }
 
     private static void Lily(Sprigs sprigs, Vector3 at)
     {
         float lift = sprigs.Dice.Between(0.01f, 0.03f);
         sprigs.Disc(at + Vector3.Up * lift, sprigs.Dice.Between(0.14f, 0.24f), 7, Stalk.Mix(Foliage, sprigs.Dice.Fraction()), tilt: 0);
-        if (sprigs.Dice.Happens(0.3f))
+        if (sprigs.Dice.Happens(0.15f))
             sprigs.Disc(at + Vector3.Up * 0.07f, 0.07f, 5, Color.Hex(0xFFEFF2));
     }
 }
