@@ -1,11 +1,30 @@
 using Coilwalker.Bench;
 
-DirectoryInfo data = Directory.CreateTempSubdirectory("coilwalker-bench-");
-using (var game = new GameDriver(data.FullName, new DriverOptions()))
+// Memory comes first, while the process's peak is still its own.
+(string Name, Action<Report> Measure)[] parts =
+[
+    ("memory", Travels.Measure),
+    ("frames", Frames.Measure),
+    ("logic", Logic.Measure),
+    ("launch", Launch.Measure),
+    ("storage", Storage.Measure),
+];
+
+if (args.Except(parts.Select(part => part.Name)).Any())
 {
-    foreach (Measurement measurement in Benchmarks.Launch(game).Concat(Benchmarks.Flush()))
-        Console.WriteLine(measurement);
-    game.TakeErrors().ForEach(error => Console.Error.WriteLine(error));
+    Console.Error.WriteLine($"Usage: Bench [{string.Join(" | ", parts.Select(part => part.Name))}] ...");
+    return 1;
 }
 
-data.Delete(recursive: true);
+try
+{
+    using var report = new Report();
+    foreach ((string name, Action<Report> measure) in parts.Where(part => args.Length == 0 || args.Contains(part.Name)))
+        measure(report);
+    return 0;
+}
+catch (Exception exception) when (exception is HostException or PlaytestException)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}

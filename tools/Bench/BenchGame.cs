@@ -1,0 +1,41 @@
+namespace Coilwalker.Bench;
+
+/// <summary>A returning player's game on a data folder of its own, which starts in the camp.</summary>
+internal sealed class BenchGame : GameDriver
+{
+    public BenchGame(GameWindow? window = null, Action? save = null)
+        : base(Directory.CreateTempSubdirectory("coilwalker-bench-").FullName, new DriverOptions { Scene = $"{SceneIndex.Camp}" })
+    {
+        Draw = window is null ? null : window.Draw;
+        Launch(() =>
+        {
+            NewGame.Write();
+            Settings.SetInt(SaveKeys.ConsentAccept, 1);
+            Settings.SetText(SaveKeys.Hello, "1");
+            save?.Invoke();
+        });
+    }
+
+    public void TravelTo(int scene)
+    {
+        Load(scene);
+        WaitUntil(() => Scene == scene && !IsLoading);
+    }
+
+    /// <summary>Goes out and waits until the player is off the bus and searching.</summary>
+    public void StartSearching()
+    {
+        TravelTo(SceneIndex.Outdoor);
+        WaitUntil(() => Player?.State == PlayerState.FreeRun);
+        Wait(seconds: 2);
+        Press(Key.F);
+        WaitUntil(() => Player?.State == PlayerState.Searching);
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+        TakeErrors().ForEach(error => Console.Error.WriteLine(error));
+    }
+}

@@ -1,0 +1,54 @@
+using Coilwalker.Content.Valley;
+using Coilwalker.Game.Controls;
+
+namespace Coilwalker.Bench;
+
+/// <summary>Whole frames, drawn and shown: every place of the valley is visited, and the slowest is reported.</summary>
+internal static class Frames
+{
+    private const float DefaultZoom = 40;
+    private const float FullZoom = 99;
+    private const int FirstLamp = 701;
+    private const int WarmUpFrames = 12;
+    private const int TimedFrames = 25;
+
+    public static void Measure(Report report)
+    {
+        Tour(report, "searching", DefaultZoom, isDay: true, budget: 30);
+        Tour(report, "at full zoom-out", FullZoom, isDay: true, budget: 40);
+        Tour(report, "at night with the lamp", DefaultZoom, isDay: false, budget: 40);
+
+        using var camp = new BenchGame(report.Window);
+        report.Add("frame in the camp", Time(camp), 40, "ms");
+    }
+
+    private static void Tour(Report report, string view, float zoom, bool isDay, double budget)
+    {
+        using var game = new BenchGame(save: () =>
+        {
+            Settings.SetFloat(SaveKeys.VolumeCameraValue, zoom);
+            Settings.SetInt(MapID.Key(SaveKeys.DayStatus), isDay ? 1 : 0);
+            Settings.SetInt(MapID.Key(SaveKeys.LampId), FirstLamp);
+        });
+        game.StartSearching();
+        game.Draw = report.Window.Draw;
+
+        List<(string Place, double Milliseconds, int DrawCalls)> visits = [];
+        foreach (Place place in Places.All)
+        {
+            game.GoTo(place.Centre.X, place.Centre.Y);
+            CameraController.SetCameraPosition(place.Centre.AtHeight());
+            visits.Add((place.Name, Time(game), report.Window.DrawCalls));
+        }
+
+        (string slowest, double milliseconds, _) = visits.MaxBy(visit => visit.Milliseconds);
+        report.Add($"frame {view} ({slowest})", milliseconds, budget, "ms");
+        report.Add($"most draw calls {view}", visits.Max(visit => visit.DrawCalls), 300);
+    }
+
+    private static double Time(BenchGame game)
+    {
+        game.RunFrames(WarmUpFrames);
+        return Report.MedianMilliseconds(TimedFrames, () => game.RunFrames());
+    }
+}
