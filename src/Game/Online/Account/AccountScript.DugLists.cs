@@ -1,0 +1,118 @@
+using System.Data.Common;
+
+namespace Coilwalker.Game.Online;
+
+// Which finds are gone is kept in each map's database, so it travels beside the save, as a list of row ids.
+public sealed partial class AccountScript
+{
+    public const string AwaitsDugListsKey = "GetCoinsFromServer";
+
+    private const string DugListKey = "coinsMap";
+
+    private int coinsFindToServer;
+
+    /// <summary>A save has been restored, but its dug lists have not come yet: this device's own are not to be trusted.</summary>
+    private static bool AwaitsDugLists
+    {
+        get => Settings.GetInt(AwaitsDugListsKey) == 1;
+        set => Settings.SetInt(AwaitsDugListsKey, value ? 1 : 0);
+    }
+
+    private static IEnumerable<string> OpenedMaps =>
+        (MainScript.instance?.setupHomeScene?.mapOpened ?? []).Select(map => map == "0" ? "" : map);
+
+    /// <summary>Marks the rows that a hired worker took as gone.</summary>
+    /// <param name="finds">Row ids joined by ",".</param>
+    public static void RemoveFindsFromDB(string finds)
+    {
+        if (ParseRows(finds) is { } rows)
+            SetupDataBase("").Remove(rows);
+    }
+
+    private static FindsDatabase SetupDataBase(string idMap) => FindsDatabase.OfMap(idMap);
+
+    /// <summary>Null when any element is not a whole number: half a list would bury the other half again.</summary>
+    private static List<int>? ParseRows(string list)
+    {
+        List<int?> rows = list.Length == 0 ? [] : [.. list.Split(',').Select(row => row.ToInt())];
+        return rows.Contains(null) ? null : [.. rows.OfType<int>()];
+    }
+
+    private static void AddCoinsFromServerOld(string list)
+    {
+        if (ParseRows(list) is { } rows)
+            Attempt(() => SetupDataBase("").RemoveOnly(rows));
+    }
+
+    /// <summary>A damaged database must not leave the panel busy for good.</summary>
+    private static bool Attempt(Action statement)
+    {
+        try
+        {
+            statement();
+            return true;
+        }
+        catch (Exception failure) when (failure is DbException or IOException)
+        {
+            Log.Error($"The dug finds cannot be synchronised: {failure.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Runs a statement that may touch every row on a worker thread.</summary>
+    private static IEnumerable<Wait> OnWorker(string map, Action<FindsDatabase> statement, Action succeeded)
+    {
+        FindsDatabase? database = null;
+        if (!Attempt(() => database = SetupDataBase(map)))
+            yield break;
+
+        bool? hasSucceeded = null;
+        Jobs.Run(() => Attempt(() => statement(database!)), result => hasSucceeded = result);
+        yield return Wait.Until(() => hasSucceeded is not null);
+        if (hasSucceeded is true)
+            succeeded();
+    }
+
+    private IEnumerable<Wait> GetCoinsFromDevice()
+    {
+        if (AwaitsDugLists)
+            yield break;
+
+        coinsFindToServer = 0;
+        foreach (string map in OpenedMaps)
+        {
+            List<int> rows = [];
+            yield return Wait.For(OnWorker(map, database => rows = database.GoneRows(), () => coinsFindToServer += rows.Count));
+            if (rows.Count > 0)
+                yield return LoadPrefsOnServer(DugListKey + map, string.Join(',', rows));
+        }
+    }
+
+    private IEnumerable<Wait> GetCoinsFromServer()
+    {
+        yield return Wait.NextFrame;
+        yield return Wait.Until(() => !processConnectionInWork);
+        SetProcesConnect(true);
+
+        int missing = OpenedMaps.Count();
+        foreach (string map in OpenedMaps)
+            yield return Wait.For(AddCoinsFromServer(map, succeeded: () => missing--));
+
+        AwaitsDugLists = missing > 0;
+        Settings.Flush();
+        SetProcesConnect(false);
+    }
+
+    private IEnumerable<Wait> AddCoinsFromServer(string map, Action succeeded)
+    {
+        string? reply = null;
+        yield return GetPrerfsFromServer(DugListKey + map, body => reply = body);
+
+        if (reply == "empty")
+            succeeded();
+        else if (ParseRows(reply ?? "") is [_, ..] rows)
+            yield return Wait.For(OnWorker(map, database => database.RemoveOnly(rows), succeeded));
+        else
+            ShowMessageFromServerLoadPrefs(WordForRefusal(reply));
+    }
+}
