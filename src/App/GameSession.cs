@@ -11,6 +11,8 @@ namespace Coilwalker.App;
 /// </summary>
 public sealed class GameSession : IDisposable
 {
+    private LocalServer? _localServer;
+
     /// <exception cref="StartUpException">The data folder cannot be used, or the scene asked for does not exist.</exception>
     public GameSession(SessionOptions options)
     {
@@ -38,10 +40,15 @@ public sealed class GameSession : IDisposable
 
     public World World { get; }
 
+    /// <summary>Starts the game's own server, if it uses one, without waiting for the first request to do so.</summary>
+    public void WakeLocalServer() => _localServer?.Address();
+
     /// <summary>Quits as closing the window does.</summary>
     public void Dispose()
     {
         World.Dispose();
+        World.Outside.Server.Dispose();
+        _localServer?.Dispose();
         Log.Written -= ReportFault;
     }
 
@@ -51,12 +58,23 @@ public sealed class GameSession : IDisposable
         ?? throw new StartUpException(
             $"There is no scene {name}; choose from {string.Join(", ", GameContent.Scenes.Select(scene => scene.Name))}.");
 
-    private static OutsideServices ServicesFor(SessionOptions options)
+    private OutsideServices ServicesFor(SessionOptions options)
     {
-        OutsideServices services = LocalServices.In(options.Device.DataFolder, options.WallClock);
-        if (options.Server is { } server)
-            services.Addresses.Server = server.AbsoluteUri.TrimEnd('/');
-        return services with { Device = options.DeviceServices ?? new DesktopDevice() };
+        string folder = options.Device.DataFolder;
+        ServiceSettings addresses = ServiceSettingsFile.Read(folder);
+        addresses.Server = options.Server?.AbsoluteUri ?? addresses.Server;
+        if (addresses.Server.Length == 0)
+            _localServer = new LocalServer(folder, options.WallClock);
+
+        var server = new HttpGameServer(
+            () => _localServer?.Address() ?? Task.FromResult(new Uri(addresses.Server)),
+            new SessionFile(folder, addresses.Server),
+            options.PatienceWithServer);
+        IDeviceServices device = options.DeviceServices ?? new DesktopDevice();
+        return LocalServices.In(folder, options.WallClock, addresses, server) with
+        {
+            Device = _localServer is null ? new ServerBoundDevice(device, server) : device,
+        };
     }
 
     private void ReportFault(LogEntry entry)

@@ -12,6 +12,9 @@ public sealed record SessionOptions
     /// <summary>Takes the place of the game server's address in the service settings.</summary>
     public Uri? Server { get; init; }
 
+    /// <summary>How long a request may take before it counts as unanswered.</summary>
+    public TimeSpan PatienceWithServer { get; init; } = TimeSpan.FromSeconds(15);
+
     /// <summary>The name or build index of a scene to open in place of the title, once that has got the game ready.</summary>
     public string? Scene { get; init; }
 

@@ -27,11 +27,12 @@ internal static class WindowedGame
         // Ctrl+C and the system's shutting down end the game as closing the window does, with the save written.
         using var interruption = QuitOn(PosixSignal.SIGINT, session.World);
         using var termination = QuitOn(PosixSignal.SIGTERM, session.World);
-        RunFrames(session.World, window);
+        RunFrames(session, window);
     }
 
-    private static void RunFrames(World world, GameWindow window)
+    private static void RunFrames(GameSession session, GameWindow window)
     {
+        World world = session.World;
         var pacer = new FramePacer();
         Action draw = window.Draw;
         Scene? shown = null;
@@ -42,6 +43,8 @@ internal static class WindowedGame
             world.RunFrame(seconds, draw);
             if (shown != world.Scenes.Active)
                 Log.Info($"Showing the scene {(shown = world.Scenes.Active).Name}.");
+            if (world.Clock.Frame == 1)
+                session.WakeLocalServer();
             seconds = pacer.NextFrame(world.Device.TargetFrameRate);
         }
     }

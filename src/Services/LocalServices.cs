@@ -9,11 +9,12 @@ public static class LocalServices
     public const string AttributionFile = "attribution.jsonl";
     public const string CrashesFile = "crashes.jsonl";
 
-    public static OutsideServices In(string dataFolder, TimeProvider clock)
+    public static OutsideServices In(string dataFolder, TimeProvider clock, ServiceSettings addresses, IGameServer server)
     {
         return new OutsideServices
         {
-            Addresses = ServiceSettingsFile.Read(dataFolder),
+            Addresses = addresses,
+            Server = server,
             Core = new LocalCore(),
             CrashReports = new LocalCrashReports(Report(CrashesFile)),
             MobileAnalytics = new LocalMobileAnalytics(Report(MobileAnalyticsFile)),

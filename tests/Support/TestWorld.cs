@@ -18,7 +18,7 @@ public sealed class TestWorld : IDisposable
         World = new World(new WorldSetup
         {
             Device = new DeviceInfo { DataFolder = _dataFolder.FullName, Platform = platform },
-            Outside = LocalServices.In(_dataFolder.FullName, WallClock),
+            Outside = LocalServices.In(_dataFolder.FullName, WallClock, new ServiceSettings(), NoServer()),
             WallClock = WallClock,
             Scenes = scenes,
         });
@@ -59,6 +59,9 @@ public sealed class TestWorld : IDisposable
         if (_log.Where(entry => entry.Level == LogLevel.Error).ToList() is [_, ..] errors)
             Assert.Fail(string.Join('\n', errors));
     }
+
+    private HttpGameServer NoServer() =>
+        new(() => throw new IOException("An empty world has no server."), new SessionFile(_dataFolder.FullName, ""), TimeSpan.MaxValue);
 
     private void Record(LogEntry entry)
     {

@@ -86,7 +86,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
         if (listener is null)
             return Vector2.Zero;
 
-        Vector3 offset = Source.Owner.Position - listener.Position;
+        Vector3 offset = Source.Owner.Position - listener.Owner.Position;
         float distance = offset.Length();
         float closeness = 1 - Maths.Fraction(near, far, distance);
         float side = 0.6f * Vector3.Dot(offset, listener.Owner.Right) / MathF.Max(distance, near + 1);

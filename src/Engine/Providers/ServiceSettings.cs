@@ -3,7 +3,8 @@ namespace Coilwalker.Engine.Providers;
 /// <summary>The addresses and keys of outside services. The defaults lead to this machine or to reserved example names.</summary>
 public sealed record ServiceSettings
 {
-    public string Server { get; set; } = "http://127.0.0.1:8460";
+    /// <summary>Without an address, the game runs a server of its own on this machine.</summary>
+    public string Server { get; set; } = "";
 
     public string StorePage { get; set; } = "https://coilwalker.example/store";
 

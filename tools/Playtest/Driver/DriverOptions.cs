@@ -18,6 +18,9 @@ public record DriverOptions
 
     public Uri? Server { get; init; }
 
+    /// <inheritdoc cref="SessionOptions.PatienceWithServer"/>
+    public TimeSpan PatienceWithServer { get; init; } = TimeSpan.FromSeconds(15);
+
     /// <inheritdoc cref="SessionOptions.Scene"/>
     public string? Scene { get; init; }
 

@@ -61,6 +61,7 @@ public partial class GameDriver : IDisposable
             WallClock = WallClock,
             Seed = Options.Seed,
             Server = Options.Server,
+            PatienceWithServer = Options.PatienceWithServer,
             Scene = Options.Scene,
             DeviceServices = DeviceServices,
         });

@@ -33,7 +33,9 @@ public sealed partial class CampScene
     {
         _scripts.Root.Add(Season());
         PersonSetup wiring = AddLandscape();
+        AddSounds(wiring);
         AddMenu();
+        AddAccount();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(wiring), .. _roots, _windows];
     }
 

@@ -31,6 +31,7 @@ public sealed partial class OutdoorScene
         Main.StartArea = Boundary.Walkable;
 
         AddLandscape();
+        AddSounds();
         AddExit();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(_wiring), .. _walking.Roots, .. _roots, _windows];
     }

@@ -32,7 +32,7 @@ public sealed class FollowCamera
 
         // The ears stay with the player, so that neither zooming out nor the dig view silences the valley.
         Root = new SceneObject("CameraHolder")
-            .With(Controller, new EnvironmentTransparent { cam = Camera }, new SoundListener())
+            .With(Controller, new EnvironmentTransparent { cam = Camera })
             .With(lookTarget, seat.With(eye), Fade());
     }
 

@@ -67,6 +67,7 @@ public sealed partial class MainScript
     {
         CharacterManager.MainCharacter?.Controller?.TryDeactivateDetector();
         ShowMessage(ForbiddenByDayWord);
+        MonologsScript.instance?.MonologsPlay(VoiceLines.NotByDay);
         OnDayDig?.Invoke();
     }
 

@@ -51,6 +51,7 @@ public sealed partial class MainScript
             return;
         }
 
+        MonologsScript.instance?.MonologsPlay(VoiceLines.Leaving);
         PrepareToLeave();
         Exit.Shown = !Exit.Shown;
     }

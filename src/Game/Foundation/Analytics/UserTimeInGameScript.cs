@@ -9,6 +9,10 @@ public sealed class UserTimeInGameScript : Component
     /// <summary>
     /// Set for the rest of a frame: a phone tells of focus and of pausing together, and only the first may act.
     /// </summary>
+    /// <summary>How much of the running period is in the stored total already.</summary>
+    private int _secondsCounted;
+
+    /// <summary>Set for the rest of a frame: a phone tells of focus and of pausing together, and only the first may act.</summary>
     private bool process;
 
     public static UserTimeInGameScript? userTimeInGameScript { get => field.OrNull(); private set; }
@@ -18,12 +22,25 @@ public sealed class UserTimeInGameScript : Component
 
     public void SetProcess(bool isBusy) => process = isBusy;
 
+    /// <summary>Brings the stored total up to date without ending the period.</summary>
+    public void CountTimeSoFar()
+    {
+        if (Clock.Now - startTime is not { } span)
+            return;
+
+        // The wall clock may have been set back meanwhile.
+        int uncounted = Math.Max(0, (int)span.TotalSeconds - _secondsCounted);
+        _secondsCounted += uncounted;
+        SetUserTimeInGame(uncounted);
+    }
+
     public void StartTimer()
     {
         if (process)
             return;
 
         startTime = Clock.Now;
+        _secondsCounted = 0;
         AnaliticsData.progress.sendAnalitics("UserStartSession", new() { ["Time"] = startTime });
         StartRoutine(StayBusyForThisFrame());
     }
@@ -60,13 +77,9 @@ public sealed class UserTimeInGameScript : Component
     /// <summary>Adds the running period to the total and returns its length; null when there is none.</summary>
     private TimeSpan? EndPeriod()
     {
-        if (Clock.Now - startTime is not { } span)
-            return null;
-
+        CountTimeSoFar();
+        TimeSpan? span = Clock.Now - startTime;
         startTime = null;
-
-        // The wall clock may have been set back meanwhile.
-        SetUserTimeInGame(Math.Max(0, (int)span.TotalSeconds));
         return span;
     }
 

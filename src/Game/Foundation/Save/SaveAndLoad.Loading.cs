@@ -30,6 +30,9 @@ public sealed partial class SaveAndLoad
         int goPlay = Settings.GetInt(SaveKeys.GoPlay);
 
         using StoredSettings.Scope wholeOrNotAtAll = Settings.Transaction();
+
+        // The time played so far belongs to the game that ends here.
+        UserTimeInGameScript.userTimeInGameScript?.CountTimeSoFar();
         Settings.DeleteAll();
         MapID.getInstance().ReloadPrefs();
         if (userAccount != "")

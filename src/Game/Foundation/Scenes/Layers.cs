@@ -13,5 +13,7 @@ public static class Layers
     /// <summary>Buried finds: all that a coil notices.</summary>
     public const int Finds = 10;
 
+    public const int SoundZones = 12;
+
     public const int ToolsInDigMode = 13;
 }
