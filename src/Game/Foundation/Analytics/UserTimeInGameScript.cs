@@ -6,13 +6,12 @@ public sealed class UserTimeInGameScript : Component
     /// <summary>Null between periods, so that none is counted twice.</summary>
     private DateTime? startTime;
 
-    /// <summary>
-    /// Set for the rest of a frame: a phone tells of focus and of pausing together, and only the first may act.
-    /// </summary>
     /// <summary>How much of the running period is in the stored total already.</summary>
     private int _secondsCounted;
 
-    /// <summary>Set for the rest of a frame: a phone tells of focus and of pausing together, and only the first may act.</summary>
+    /// <summary>
+    /// Set for the rest of a frame: a phone tells of focus and of pausing together, and only the first may act.
+    /// </summary>
     private bool process;
 
     public static UserTimeInGameScript? userTimeInGameScript { get => field.OrNull(); private set; }

@@ -93,21 +93,11 @@ public sealed partial class SceneLoading : Component
         yield return Wait.Until(AreWordsLoaded);
         yield return Wait.Until(() => MainScript.instance is not { IsBuildingCharacter: true });
         StartRoutine(Greet());
-        StartRoutine(Greet());
         yield return Wait.EndOfFrame;
 
         BundleResources.UnloadBundles();
         yield return Wait.EndOfFrame;
         GC.Collect();
-    }
-
-    private static IEnumerable<Wait> Greet()
-    {
-        yield return Wait.Seconds(3);
-        if (MainScript.instance is { IsDay: false })
-            MonologsScript.instance?.MonologsPlay(VoiceLines.NightBegins);
-        else if (MainScript.instance is { itsMainGameScene: true })
-            MonologsScript.instance?.MonologsPlay(VoiceLines.DayBegins);
     }
 
     private void ShowSections(int count)
