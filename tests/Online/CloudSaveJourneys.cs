@@ -6,7 +6,7 @@ namespace Coilwalker.Tests;
 
 public sealed class CloudSaveJourneys
 {
-    private static readonly string[] Progress = ["Score", "DetectorId", "Detector3", "DetectorDepth", "BagValueCur", "QuestAdd200", "FindCoin12"];
+    private static readonly string[] Progress = ["Score", "DetectorId", "Detector3", "DetectorDepth", "BagValueCur", "QuestNumber", "FindCoin12"];
 
     private static FindsDatabase Finds => FindsDatabase.OfMap("");
 
@@ -120,7 +120,7 @@ public sealed class CloudSaveJourneys
 
     private static void PlayAWhile()
     {
-        foreach ((string key, int value) in new[] { ("Score", 4321), ("DetectorId", 3), ("Detector3", 1), ("QuestAdd200", 3), ("FindCoin12", 1) })
+        foreach ((string key, int value) in new[] { ("Score", 4321), ("DetectorId", 3), ("Detector3", 1), ("QuestNumber", 3), ("FindCoin12", 1) })
             Settings.SetInt(key, value);
         Settings.SetInt(SaveKeys.UserTimeInGame, 5000);
         Settings.SetFloat(SaveKeys.DetectorDepth, 0.25f);

@@ -13,7 +13,7 @@ public static class SceneManagers
             audioCur = scripts.Root.AddChild(new SceneObject("InterfaceSounds")).Add<SoundSource>(),
             UIsound = Clips.InterfaceSounds,
         };
-        scripts.Root.With(main, new CurItemActive(), new TentsScript());
+        scripts.Root.With(main, new CurItemActive(), new TentsScript(), new CoinsPool());
         return main;
     }
 }

@@ -57,6 +57,7 @@ public sealed partial class SaveAndLoad
 
         InfoPanel?.Text = "0";
         Owner.Get<TentsScript>()?.SetTentParametersInGame();
+        Owner.Get<CoinsPool>()?.RestoreCoins();
         Scenes.Find<CoinsPool>(includeHidden: true)?.RestoreCoins();
         SceneLoading.singleton?.RestartGame();
     }
