@@ -9,7 +9,9 @@ public static class Cookbooks
     public static IReadOnlyList<Cookbook> All =>
     [
         AuthoredFiles.Tables,
-        Interface.InterfaceBooks.Theme,
+        InterfaceBooks.Theme,
+        Paintings.TitleBook,
+        Paintings.LoadingBook,
         Finds.FindsDatabaseBook.Cookbook,
         VehicleIcons.Cookbook,
         GearIcons.Cookbook,

@@ -31,6 +31,11 @@ public static partial class Ui
         return button.Clickable(onClick);
     }
 
+    /// <summary>Underlined words that lead out of the game.</summary>
+    public static SceneObject Link(string name, Caption caption, Action onClick) =>
+        Column(Text(caption, Lettering.Small with { Color = Theme.Cloth }), Patch("Underline", Theme.Cloth).Sized(0, 2).Filling())
+            .Named(name).Spaced(0).With(new Picture { Color = Color.Clear }).Clickable(onClick);
+
     /// <summary>An icon or a glyph in a brass bezel.</summary>
     public static SceneObject RoundButton(string name, Sprite icon, Action? onClick, float size = 120) =>
         Bezel(name, Skins.RoundButton, icon, size).Clickable(onClick);

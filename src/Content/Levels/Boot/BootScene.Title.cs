@@ -2,81 +2,111 @@ namespace Coilwalker.Content.Levels;
 
 public sealed partial class BootScene
 {
+    private const int PaintingOrder = -10;
+    private const int TitleOrder = 10;
+
+    /// <summary>The painting has a canvas of its own under everything else, so that it can give way to the 3D picture.</summary>
+    private static SceneObject TitlePainting() => Ui.Canvas("TitlePainting", PaintingOrder, Ui.Backdrop("Painting", Paintings.Title));
+
     private SceneObject TitleCanvas()
     {
-        _boot.buttonPlay = Plain.Button("Play", StartUpWords.Play, -200, _boot._OnButtonPlay);
+        _boot.buttonPlay = PlayButton();
         _boot.panelSkipTutorial = SkipQuestion();
         _boot.loadingOverlay = ExtractionOverlay();
 
-        return new SceneObject("Title").With(new UiCanvas()).With(
-            Plain.Sheet("Backdrop"),
-            Plain.Text(new Label { Text = "Coilwalker", FontSize = 90 }, 200),
-            Plain.Word(StartUpWords.Tagline, 100),
-            Plain.Text(new Label(), -480).With(new VersionGame()),
-            _boot.buttonPlay,
+        SceneObject version = Ui.Text(Caption.Blank, Lettering.Small.Light).Sized(200, 36).Aligned(Anchor.MiddleRight);
+        return Ui.Canvas("Title", TitleOrder,
+            Ui.Group("SafeArea",
+                GameName().Pinned(Anchor.UpperCentre, 0, -70),
+                version.Pinned(Anchor.LowerRight, -28, 16).With(new VersionGame()),
+                _boot.buttonPlay).With(new SafeAreaPanel()),
             _boot.panelSkipTutorial,
             ConsentWindow(),
             DamagedSaveWindow(),
             _boot.loadingOverlay);
     }
 
-    private SceneObject SkipQuestion()
+    private static SceneObject GameName() => Ui.Box("GameName", 1080, 320,
+        Ui.Surface("Logo", Paintings.GameName).Sized(1080, 249).Pinned(Anchor.UpperCentre),
+        Ui.Row(Ui.Text(StartUpWords.Tagline, Lettering.Heading.Light with { Size = 32 }))
+            .Padded(new Margins(44, 13, 44, 11)).On(Skins.Strap).Fitted().Pinned(Anchor.LowerCentre, 0, 6));
+
+    private SceneObject PlayButton()
     {
-        SceneObject window = Plain.Sheet("SkipQuestion").With(
-            Plain.Word(StartUpWords.SkipTutorialQuestion, 150),
-            Plain.Button("SkipTutorial", StartUpWords.SkipTutorial, 0, _boot._OnButtonYes),
-            Plain.Button("Close", StartUpWords.StayForTutorial, -120, _boot._OnButtonNo));
-        window.Hide();
-        return window;
+        SceneObject play = Ui.Button("Play", StartUpWords.Play, _boot._OnButtonPlay).Giving(out Label caption);
+        (caption.FontSize, caption.Family) = (54, FontFamily.Serif);
+        return play.Sized(400, 116).Pinned(Anchor.LowerCentre, 0, 60).WithKey(Key.Enter)
+            .With(new FadeGroup { Alpha = 0.2f }, new PanelFader());
     }
 
+    private SceneObject SkipQuestion() => Ui.Dialog("SkipQuestion", StartUpWords.SkipTutorialTitle,
+        Ui.Picture(Icons.Detector),
+        Ui.Paragraph(StartUpWords.SkipTutorialQuestion),
+        Ui.Row(
+            Ui.Button("Close", StartUpWords.StayForTutorial, _boot._OnButtonNo, Tone.Other).WithKey(Key.Escape),
+            Ui.Button("SkipTutorial", StartUpWords.SkipTutorial, _boot._OnButtonYes).WithKey(Key.Enter))).Hidden();
+
+    /// <summary>A returning player sees it for a moment too, so only the bar and what is on it speak of unpacking.</summary>
     private SceneObject ExtractionOverlay()
     {
-        _boot.progressSlider = new Slider { Interactable = false };
-        _boot.progressText = new Label();
-        _boot.progressMb = new Label();
-        return Plain.Sheet("Unpacking").With(
-            Plain.Area("Progress", 0, 0, 800, 30).With(_boot.progressSlider).With(
-                Plain.Word(StartUpWords.Unpacking, 100),
-                Plain.Text(_boot.progressText, -80),
-                Plain.Text(_boot.progressMb, -160)));
+        SceneObject progress = Ui.Bar("Progress", Theme.Brass).Sized(900, 34).Pinned(Anchor.MiddleCentre, 0, -170).With(
+            Ui.Text(StartUpWords.Unpacking, Lettering.Heading.Light).Sized(900, 56).Pinned(Anchor.UpperCentre, 0, 76),
+            Detail(Anchor.LowerLeft).Giving(out Label file),
+            Detail(Anchor.LowerRight).Giving(out Label count));
+        (_boot.progressSlider, _boot.progressText, _boot.progressMb) = (progress.Require<Slider>(), file, count);
+
+        SceneObject overlay = Ui.Backdrop("Unpacking", Paintings.Endpaper).With(
+            Ui.Surface("Logo", Paintings.GameName).Sized(1080, 249).Pinned(Anchor.MiddleCentre, 0, 110),
+            progress);
+        overlay.Require<Picture>().BlocksPointer = true;
+        return overlay;
+
+        static SceneObject Detail(Anchor corner) =>
+            Ui.Text(Caption.Blank, Lettering.Small.Light).Sized(440, 36).Aligned(corner).Pinned(corner, 0, -48);
     }
 
     private SceneObject ConsentWindow()
     {
-        var consent = new ConsentScript
+        SceneObject window = Ui.Dialog("Consent", StartUpWords.ConsentTitle, width: 960,
+            Ui.Prose(StartUpWords.ConsentIntroduction),
+            Ui.Divider(),
+            Ui.Line(
+                Ui.Text(StartUpWords.Age),
+                Ui.Slider("Age", min: 6, max: 99, value: 25).Growing().Giving(out Slider age),
+                Ui.Text(Caption.Blank, Lettering.Title).Wide(70).Giving(out Label ageText)),
+            Ui.Checkbox("AgreeToTerms", StartUpWords.AcceptTerms, isOn: true).Giving(out Toggle terms),
+            Ui.Checkbox("AllowStatistics", StartUpWords.AllowStatistics).Giving(out Toggle statistics),
+            Ui.Row(
+                Ui.Link("TermsOfUse", StartUpWords.TermsOfUse, () => Outside.OpenLink(Outside.Addresses.TermsOfUse)),
+                Ui.Link("PrivacyPolicy", StartUpWords.PrivacyPolicy, () => Outside.OpenLink(Outside.Addresses.PrivacyPolicy))).Spaced(48),
+            Ui.Button("AcceptConsent", StartUpWords.Continue, null).Wide(360).WithKey(Key.Enter).Giving(out Button accept));
+
+        ConsentScript consent = _scripts.Root.Add(new ConsentScript
         {
             downloadBundlesScript = _boot,
-            consentWindow = Plain.Sheet("Consent"),
-            ageTextValue = new Label(),
-            ageSlider = new Slider { Min = 6, Max = 99, WholeNumbers = true, Value = 25 },
-            togglesConsent = [new Toggle { IsOn = true }, new Toggle()],
-            acceptButton = new Button(),
-        };
-        consent.ageSlider.OnChange = _ => consent._SetAgeFromSlider();
-        consent.togglesConsent[0].OnChange = _ => consent._AcceptCheck();
-        consent.acceptButton.OnClick = consent._Accept;
-        _scripts.Root.Add(consent);
-
-        return consent.consentWindow.With(
-            Plain.Word(StartUpWords.ConsentIntroduction, 300),
-            Plain.Text(consent.ageTextValue, 200),
-            Control("Age", 130, consent.ageSlider, StartUpWords.Age),
-            Control("AgreeToTerms", 0, consent.togglesConsent[0], StartUpWords.AcceptTerms),
-            Control("AllowStatistics", -100, consent.togglesConsent[1], StartUpWords.AllowStatistics),
-            Control("AcceptConsent", -250, consent.acceptButton, StartUpWords.Continue));
-
-        static SceneObject Control(string name, float y, Control control, int word) =>
-            Plain.Area(name, 0, y, 1100, 80).With(new Picture { Color = Color.Hex(0x9A7432) }, control).With(Plain.Word(word, 0));
+            consentWindow = window,
+            ageTextValue = ageText,
+            ageSlider = age,
+            togglesConsent = [terms, statistics],
+            acceptButton = accept,
+        });
+        age.WholeNumbers = true;
+        age.OnChange = _ => consent._SetAgeFromSlider();
+        terms.OnChange = _ => consent._AcceptCheck();
+        accept.OnClick = consent._Accept;
+        return window;
     }
 
     private static SceneObject DamagedSaveWindow()
     {
-        var notice = new DamagedSaveNotice { FileName = new Label { ReadsTags = false } };
-        return Plain.Sheet("DamagedSave").With(notice).With(
-            Plain.Word(StartUpWords.DamagedSaveTitle, 200),
-            Plain.Word(StartUpWords.DamagedSaveExplanation, 100),
-            Plain.Text(notice.FileName, 0),
-            Plain.Button("Close", StartUpWords.Continue, -150, notice._Close));
+        var notice = new DamagedSaveNotice();
+        SceneObject window = Ui.Dialog("DamagedSave", StartUpWords.DamagedSaveTitle,
+            Ui.Picture(Icons.Warning, 130),
+            Ui.Paragraph(StartUpWords.DamagedSaveExplanation),
+            Ui.Row(Ui.Paragraph(Caption.Blank, Lettering.Small).Giving(out Label file)).Padded(16).Filling().On(Skins.Well),
+            Ui.Button("Close", StartUpWords.Continue, notice._Close).WithKey(Key.Enter));
+        file.ReadsTags = false;
+        notice.FileName = file;
+        return window.With(notice);
     }
 }

@@ -12,6 +12,6 @@ public sealed partial class BootScene
     {
         _scripts.Language.textAssetLocal = Assets.BuiltIn.Require<TextAsset>(LanguageScript.WordTable);
         _scripts.Root.Add(_boot);
-        return [.. _scripts.Roots, TitleCanvas()];
+        return [.. _scripts.Roots, TitlePainting(), TitleCanvas()];
     }
 }

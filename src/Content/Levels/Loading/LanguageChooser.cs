@@ -8,27 +8,35 @@ public static class LanguageChooser
     /// </summary>
     private const int SortingOrder = LoadingScreen.SortingOrder + 1;
 
+    /// <summary>There are no words yet, so the title speaks every language at once.</summary>
+    private const string Title = "Language · Мова · Язык";
+
     public static Template Template => new(Window);
 
+    /// <summary>It hides the windows that wait behind it with nothing to say.</summary>
     public static SceneObject Canvas() =>
-        new SceneObject("LanguageCanvas") { Shown = false }.With(new UiCanvas { SortingOrder = SortingOrder });
+        Ui.Canvas("LanguageCanvas", SortingOrder, Ui.Backdrop("Painting", Paintings.Title)).Hidden();
 
-    private static SceneObject Window()
-    {
-        SceneObject grid = Plain.Area("Languages", 0, 0, 900, 300).With(new GridLayout { CellSize = new(420, 120), Spacing = new(20) });
-        return Plain.Sheet("LanguageChooser").With(grid).With(new LanguageSetWindowScript
-        {
-            textAsset = Assets.BuiltIn.Require<TextAsset>(SceneScripts.LanguageList),
-            gridLangs = grid,
-            gridLangsItem = new Template(Entry),
-        });
-    }
+    private static SceneObject Window() =>
+        Ui.Dialog("LanguageChooser", Title, width: 1040, Ui.Picture(Icons.Globe, 110), Ui.Grid(400, 150).As(out SceneObject grid))
+            .With(new LanguageSetWindowScript
+            {
+                textAsset = Assets.BuiltIn.Require<TextAsset>(SceneScripts.LanguageList),
+                gridLangs = grid,
+                gridLangsItem = new Template(Entry),
+            });
 
     private static SceneObject Entry()
     {
-        var item = new LanguageItem { nameLangText = new Label() };
-        return Plain.Area("Language", 0, 0, 420, 120)
-            .With(item, new Picture { Color = Color.Hex(0x9A7432) }, new Button { OnClick = item._SelectCurrentLanguage })
-            .With(Plain.Text(item.nameLangText, 0));
+        SceneObject entry = Ui.Row(
+            Ui.Picture(null, 120).Giving(out Picture flag),
+            Ui.Column(
+                Ui.Text(Caption.Blank, Lettering.Heading).Giving(out Label name),
+                Ui.Text(Caption.Blank, Lettering.Small).Giving(out Label source),
+                Ui.Text(Caption.Blank, Lettering.Strong with { Size = 24, Color = Theme.Good }).Giving(out Label phrase))
+                .Spaced(0).Aligned(Anchor.MiddleLeft).Growing());
+
+        var item = new LanguageItem { iconLangImg = flag, nameLangText = name, sourceLangText = source, selectLangText = phrase };
+        return entry.Spaced(26).Padded(new Margins(26, 8)).On(Skins.Card).With(item).Clickable(item._SelectCurrentLanguage);
     }
 }

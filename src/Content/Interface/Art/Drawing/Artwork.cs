@@ -35,11 +35,14 @@ public sealed record Artwork(string Path, Vector2 Size, Action<Sketch> Draw)
 
     public static implicit operator Sprite(Artwork artwork) => artwork.Sprite;
 
-    /// <summary>The recipes of all artworks that those classes offer as static properties.</summary>
-    public static IEnumerable<Recipe> RecipesOf(params Type[] collections) => collections
-        .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static))
+    /// <summary>The artworks that a class offers as static properties.</summary>
+    public static IEnumerable<Artwork> AllOf(Type collection) => collection
+        .GetProperties(BindingFlags.Public | BindingFlags.Static)
         .Where(property => property.PropertyType == typeof(Artwork))
-        .Select(property => ((Artwork)property.GetValue(null)!).Recipe);
+        .Select(property => (Artwork)property.GetValue(null)!);
+
+    public static IEnumerable<Recipe> RecipesOf(params Type[] collections) =>
+        collections.SelectMany(AllOf).Select(artwork => artwork.Recipe);
 
     private SKImage Render()
     {

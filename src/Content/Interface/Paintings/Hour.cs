@@ -1,0 +1,27 @@
+namespace Coilwalker.Content.Interface;
+
+/// <summary>The light that a landscape is painted in.</summary>
+/// <param name="Sky">From the top down to the horizon.</param>
+/// <param name="Light">Multiplies every colour of the land.</param>
+/// <param name="Haze">What far things fade into.</param>
+internal sealed record Hour(Color[] Sky, Color Light, Color Haze, Color CloudTop, Color CloudBase, bool IsNight)
+{
+    public static Hour Morning { get; } = new(
+        [Color.Hex(0x3F86A6), Color.Hex(0x79B6C0), Color.Hex(0xCFE0C4), Color.Hex(0xFBE3A6), Color.Hex(0xFBC486)],
+        Light: new Color(1.04f, 1, 0.9f),
+        Haze: Color.Hex(0xB4C4BC),
+        CloudTop: Color.Hex(0xFFF6DC),
+        CloudBase: Color.Hex(0xE6BDA6),
+        IsNight: false);
+
+    public static Hour Night { get; } = new(
+        [Color.Hex(0x0F1838), Color.Hex(0x18285A), Color.Hex(0x274178), Color.Hex(0x3E5F94), Color.Hex(0x6F7FAE)],
+        Light: new Color(0.27f, 0.39f, 0.72f),
+        Haze: Color.Hex(0x3F5890),
+        CloudTop: Color.Hex(0x6F86BC),
+        CloudBase: Color.Hex(0x2F477E),
+        IsNight: true);
+
+    /// <summary>A colour as it is seen at a distance from 0, the foreground, to 1, the horizon.</summary>
+    public Color Seen(Color colour, float distance) => (colour * Light).Mix(Haze, distance);
+}
