@@ -16,7 +16,7 @@ internal sealed record Hour(Color[] Sky, Color Light, Color Haze, Color CloudTop
 
     public static Hour Night { get; } = new(
         [Color.Hex(0x0F1838), Color.Hex(0x18285A), Color.Hex(0x274178), Color.Hex(0x3E5F94), Color.Hex(0x6F7FAE)],
-        Light: new Color(0.27f, 0.39f, 0.72f),
+        Light: new Color(0.36f, 0.49f, 0.88f),
         Haze: Color.Hex(0x3F5890),
         CloudTop: Color.Hex(0x6F86BC),
         CloudBase: Color.Hex(0x2F477E),

@@ -11,7 +11,7 @@ internal sealed partial class Landscape
     {
         _distance = 0;
         Figure meadow = Below(MeadowTop);
-        sketch.Wash(meadow, new(0, 780), new(0, 940), Seen(Sunny.Mix(Palette.Grass, 0.45f)), Seen(Palette.Leaf), Seen(Palette.Pine));
+        sketch.Wash(meadow, new Vector2(0, 780), new Vector2(0, 940), Seen(Sunny.Mix(Palette.Grass, 0.45f)), Seen(Palette.Leaf), Seen(Palette.Pine));
         Dab(meadow, Palette.Leaf, 420, 11);
         Grass(MeadowTop, blades: 1500, height: 20, Palette.Grass);
     }
@@ -19,12 +19,12 @@ internal sealed partial class Landscape
     /// <summary>A birch that leans in from the left and frames the view.</summary>
     public void PaintBirch()
     {
-        Figure trunk = "M62 870 C92 640 60 380 118 -10 H152 C112 380 142 640 132 870 Z";
+        Figure trunk = "M54 940 C96 640 60 380 118 -10 H152 C112 380 138 640 136 940 Z";
         Line("M112 380 Q170 270 290 190 M120 230 Q60 160 -10 130 M130 150 Q210 70 330 40", Palette.Bark, 7);
         Mass(trunk, Palette.Cream, 20);
         sketch.Within(trunk, () =>
         {
-            for (float y = 20; y < 870; y += _dice.Between(12, 40))
+            for (float y = 20; y < 940; y += _dice.Between(12, 40))
                 Fill(Oval(_dice.Between(70, 145), y, _dice.Between(8, 24), _dice.Between(1.5f, 4.5f)), Palette.Charcoal);
         });
 
@@ -56,7 +56,6 @@ internal sealed partial class Landscape
 
     public void PaintCamp()
     {
-        Tree(1760, 850, 400, Palette.Leaf);
         sketch.At(600, 858, 2.7f, Tent);
         sketch.At(1060, 868, 2, Campfire);
         sketch.At(1290, 864, 2, () =>

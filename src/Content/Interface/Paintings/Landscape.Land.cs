@@ -21,7 +21,7 @@ internal sealed partial class Landscape
             _distance = distance;
             Figure hills = Below(x => level - rise * (Waves(x, 330, (int)level) + 0.25f * Waves(x, 90, 3) - Swell(x, Sun.X, 200)));
             Color mist = Seen(Palette.Teal).Mix(hour.Sky[^1], 0.55f);
-            sketch.Wash(hills, new(0, level - rise), new(0, level + 70), Seen(Palette.Blue), mist);
+            sketch.Wash(hills, new Vector2(0, level - rise), new Vector2(0, level + 70), Seen(Palette.Blue), mist);
         }
 
         _distance = 0.55f;
@@ -120,7 +120,7 @@ internal sealed partial class Landscape
     {
         Figure hill = Below(ridge);
         Color[] turf = [Seen(Sunny.Mix(Palette.Grass, 0.4f)), Seen(Palette.Grass), Seen(Palette.Leaf)];
-        sketch.Wash(hill, new(0, hill.Bounds.Top), new(0, 850), turf);
+        sketch.Wash(hill, new Vector2(0, hill.Bounds.Top), new Vector2(0, 850), turf);
         Dab(hill, Palette.Grass, 520, 7);
     }
 }

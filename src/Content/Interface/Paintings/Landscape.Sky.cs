@@ -28,8 +28,8 @@ internal sealed partial class Landscape
         if (hour.IsNight)
             return;
 
-        sketch.At(1630, 270, 1.25f, Balloon, degrees: 4);
-        foreach ((float x, float y, float size) in new[] { (1470f, 330f, 0.36f), (1520f, 372f, 0.27f), (1425f, 380f, 0.2f) })
+        sketch.At(1585, 335, 1.05f, Balloon, degrees: 4);
+        foreach ((float x, float y, float size) in new[] { (1730f, 200f, 0.42f), (1790f, 245f, 0.3f), (1695f, 260f, 0.22f) })
             sketch.At(x, y, size, () => sketch.Fill(Emblems.Swallow, Palette.Navy), degrees: 20);
     }
 

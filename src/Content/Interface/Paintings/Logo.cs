@@ -23,13 +23,14 @@ internal static class Logo
 
     public static void Draw(Sketch sketch) => sketch.At(36, 12, 1, () =>
     {
-        Figure coil = Disc(244, 153, 62) - Disc(244, 153, 38) + Box(235, 100, 18, 106).Turned(28, 244, 153) + Disc(244, 153, 17);
+        Figure coil = Disc(244, 153, 62) - Disc(244, 153, 38) + Disc(244, 153, 22) - Disc(244, 153, 11);
         List<Figure> letters = [.. Letters.Select(spine => ((Figure)spine).Thick(29))];
         List<Figure> all = [.. letters, coil, Disc(346, 52, 22)];
 
         all.ForEach(shape => sketch.Line(shape.Moved(0, 20), Theme.Shadow.WithAlpha(0.35f), 34, blur: 9));
         Extrude(Theme.Cream, 34);
         Extrude(Theme.DarkCloth, 23);
+        sketch.Fill(Disc(244, 153, 50) + Disc(668, 154, 44), Theme.DarkCloth);
         Extrude(Theme.Leather, 1);
 
         letters.ForEach(letter => Face(letter, Theme.Sunlight, Theme.Gold, Palette.Orange.Mix(Theme.Brass, 0.5f)));
