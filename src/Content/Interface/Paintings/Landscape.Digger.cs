@@ -59,10 +59,10 @@ internal sealed partial class Landscape
             sketch.At(690, 846, wave, () => sketch.Line("M-26 8 Q0 26 26 8", Theme.Gold.WithAlpha(1 - wave * 0.2f), 4f / wave));
 
         Bury(Icons.Coin, 690, 956, 0.82f, -12);
-        Bury(Icons.Compass, 1640, 950, 0.8f, 24);
+        Bury(Icons.Compass, 1600, 990, 0.8f, 24);
         sketch.At(380, 962, 1, degrees: -24, draw: () =>
             sketch.Part(Disc(-36, 0, 20) + Box(-20, -4, 72, 8, 3) + "M28 0 H48 V20 H41 V13 H35 V20 H28 Z" - Disc(-36, 0, 10), Palette.Copper));
-        sketch.At(1830, 1010, 1, degrees: 30, draw: () => sketch.Rod("M-20 26 C-46 -36 46 -36 20 26", Palette.Rust, 11));
+        sketch.At(1790, 930, 1, degrees: 30, draw: () => sketch.Rod("M-20 26 C-46 -36 46 -36 20 26", Palette.Rust, 11));
         sketch.At(130, 1020, 1, degrees: 20, draw: () => sketch.Rod(Disc(0, 0, 15), Palette.Silver, 5));
         sketch.At(1400, 970, 1, degrees: -62, draw: () =>
         {

@@ -28,7 +28,7 @@ internal sealed partial class Landscape
         if (hour.IsNight)
             return;
 
-        sketch.At(1585, 335, 1.05f, Balloon, degrees: 4);
+        sketch.At(1565, 322, 1.05f, Balloon, degrees: 4);
         foreach ((float x, float y, float size) in new[] { (1730f, 200f, 0.42f), (1790f, 245f, 0.3f), (1695f, 260f, 0.22f) })
             sketch.At(x, y, size, () => sketch.Fill(Emblems.Swallow, Palette.Navy), degrees: 20);
     }

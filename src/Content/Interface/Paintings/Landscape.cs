@@ -32,7 +32,7 @@ internal sealed partial class Landscape(Sketch sketch, Hour hour)
     }
 
     /// <summary>The tooth of the paper, which ties the layers together.</summary>
-    public void Varnish() => sketch.Grain(Box(0, 0, Width, Height), new Vector2(3.5f), 0.06f);
+    public void Varnish() => sketch.Grain(Box(0, 0, Width, Height), new Vector2(3.5f), 0.035f);
 
     private static Figure Below(Func<float, float> ridge) => Through(
         Enumerable.Range(0, 241).Select(step => new Vector2(8 * step, ridge(8 * step))).Concat([new(Width, Height), new(0, Height)]));

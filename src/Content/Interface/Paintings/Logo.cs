@@ -30,7 +30,7 @@ internal static class Logo
         all.ForEach(shape => sketch.Line(shape.Moved(0, 20), Theme.Shadow.WithAlpha(0.35f), 34, blur: 9));
         Extrude(Theme.Cream, 34);
         Extrude(Theme.DarkCloth, 23);
-        sketch.Fill(Disc(244, 153, 50) + Disc(668, 154, 44), Theme.DarkCloth);
+        sketch.Fill(Box(60, 104, 1060, 96) + Disc(100, 124, 66) + Box(780, 46, 80, 80), Theme.DarkCloth);
         Extrude(Theme.Leather, 1);
 
         letters.ForEach(letter => Face(letter, Theme.Sunlight, Theme.Gold, Palette.Orange.Mix(Theme.Brass, 0.5f)));

@@ -35,8 +35,7 @@ public sealed partial class BootScene
     {
         SceneObject play = Ui.Button("Play", StartUpWords.Play, _boot._OnButtonPlay).Giving(out Label caption);
         (caption.FontSize, caption.Family) = (54, FontFamily.Serif);
-        return play.Sized(400, 116).Pinned(Anchor.LowerCentre, 0, 60).WithKey(Key.Enter)
-            .With(new FadeGroup { Alpha = 0.2f }, new PanelFader());
+        return play.Sized(400, 116).Pinned(Anchor.LowerCentre, 0, 60).WithKey(Key.Enter).With(new ScaleTween());
     }
 
     private SceneObject SkipQuestion() => Ui.Dialog("SkipQuestion", StartUpWords.SkipTutorialTitle,

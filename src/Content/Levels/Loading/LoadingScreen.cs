@@ -41,7 +41,7 @@ public static class LoadingScreen
                 Ui.Text(Caption.Blank, Lettering.Strong.Light).Giving(out Label time),
                 Ui.Picture(Icons.Thermometer, 46),
                 Ui.Row(Ui.Text(Caption.Blank, Lettering.Strong.Light).Giving(out Label degrees), Ui.Text("°C", Lettering.Strong.Light)).Spaced(2))
-                .Spaced(10).Padded(new Margins(22, 8)).On(Skins.Plate).Fitted().Pinned(Anchor.UpperRight, -22, -22));
+                .Spaced(10).Padded(new Margins(22, 8)).On(Skins.Plate).Fitted().Pinned(Anchor.LowerRight, -22, 22));
 
         SceneObject kit = Ui.Line(
             Figure(Icons.Star, StartUpWords.Level, out Label level),

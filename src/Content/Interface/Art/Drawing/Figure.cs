@@ -62,5 +62,9 @@ public sealed class Figure(SKPath path)
         return new Figure(builder.Detach());
     }
 
-    private Figure Changed(SKMatrix matrix) => Built(builder => builder.AddPath(path, matrix));
+    private Figure Changed(SKMatrix matrix) => Built(builder =>
+    {
+        builder.FillType = path.FillType;
+        builder.AddPath(path, matrix);
+    });
 }
