@@ -33,9 +33,6 @@ public static class Paintings
         Header(leadsToMap: false, Hour.Night),
         Icons.Sun with { Path = SceneLoading.SunIcon },
         Icons.Moon with { Path = SceneLoading.MoonIcon },
-
-        // Tips name their icons by path, and those are looked for among the bundles.
-        .. Artwork.AllOf(typeof(Icons)).Select(icon => icon with { Path = "Icons/Tips/" + Path.GetFileName(icon.Path) }),
     ];
 
     private static void PaintTitle(Sketch sketch)
