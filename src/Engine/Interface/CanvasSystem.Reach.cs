@@ -56,11 +56,14 @@ public sealed partial class CanvasSystem
     private static Rect BoundsOf(SceneObject node) =>
         new PlaneOnScreen(node, node.GetAbove<UiCanvas>()!.WorldToScreen).BoundsOf(node.UiRect.LaidOut);
 
+    private static IEnumerable<SceneObject> DrawnTree(SceneObject node) =>
+        node.Children.Where(child => child.GoesWithParent).SelectMany(DrawnTree).Prepend(node);
+
     private IEnumerable<SceneObject> SeenObjects() =>
         from canvas in _canvases
         where canvas.IsSeen
-        from node in canvas.Owner.Tree()
-        where node.GetAbove<UiCanvas>() == canvas && FadeGroup.AlphaOf(node) > FaintestSeen
+        from node in DrawnTree(canvas.Owner)
+        where FadeGroup.AlphaOf(node) > FaintestSeen
         select node;
 
     private bool IsReachable(SceneObject node)

@@ -68,7 +68,7 @@ public sealed partial class CanvasSystem
         for (int index = node.Children.Count - 1; index >= 0; index--)
         {
             SceneObject child = node.Children[index];
-            if (child.Shown && child.Get<UiCanvas>() is null && Hit(child, worldToScreen, pixel) is { } hit)
+            if (child.GoesWithParent && Hit(child, worldToScreen, pixel) is { } hit)
                 return hit;
         }
 

@@ -61,8 +61,8 @@ public sealed class CanvasPainter : IDisposable
 
         for (int index = 0; index < node.Children.Count; index++)
         {
-            if (node.Children[index] is { Shown: true } child && child.Get<UiCanvas>() is null)
-                Paint(child, shade, visible);
+            if (node.Children[index].GoesWithParent)
+                Paint(node.Children[index], shade, visible);
         }
 
         if (mask is not null)

@@ -8,6 +8,9 @@ public static class UiObjects
         /// <summary>The object's rectangle, which is added if it has none.</summary>
         public UiRect UiRect => node.GetOrAdd<UiRect>();
 
+        /// <summary>Whether it is drawn and hit along with its parent, rather than not at all or as a canvas of its own.</summary>
+        internal bool GoesWithParent => node.Shown && node.Get<UiRect>() is not { IsScrolledAway: true } && node.Get<UiCanvas>() is null;
+
         /// <summary>The first enabled component of that class or interface.</summary>
         internal T? GetEnabled<T>()
             where T : class

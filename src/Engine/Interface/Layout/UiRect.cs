@@ -52,6 +52,10 @@ public sealed class UiRect : Component
     [field: NotCopied]
     internal Rect LaidOut { get; private set; }
 
+    /// <summary>Out of sight in a list. What lies below it has not been laid out, and is neither drawn nor hit.</summary>
+    [field: NotCopied]
+    internal bool IsScrolledAway { get; set; }
+
     private Rect ParentArea => IsAttached && Owner.Parent?.Get<UiRect>() is { } parent ? parent.Area : default;
 
     private PlaneOnScreen OnScreen => new(Owner, Owner.GetAbove<UiCanvas>()?.WorldToScreen ?? Matrix4x4.Identity);
