@@ -2,8 +2,8 @@ namespace Coilwalker.Tests;
 
 public sealed partial class TestGame
 {
-    /// <summary>Level ground with nothing solid within many paces.</summary>
-    public static readonly Vector2 OpenGround = new(-40, 230);
+    /// <summary>A meadow with nothing solid within ten metres, nor for forty to the north.</summary>
+    public static readonly Vector2 OpenGround = new(-475, 305);
 
     public Character Digger => CharacterManager.MainCharacter!;
 

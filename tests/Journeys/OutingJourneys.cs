@@ -1,3 +1,5 @@
+using Coilwalker.Content.Valley;
+
 namespace Coilwalker.Tests;
 
 public sealed class OutingJourneys
@@ -118,5 +120,42 @@ public sealed class OutingJourneys
 
         game.Press(Key.S, seconds: 3);
         Assert.True(game.Digger.Abilities!.CanSearch);
+    }
+
+    [Fact]
+    public void The_boundary_stops_the_digger_and_says_why()
+    {
+        using var game = TestGame.OnTheMap(at: new Vector2(Boundary.Walkable.Max.X - 6, 300));
+
+        game.Press(Key.D, seconds: 2);
+
+        Assert.True(Boundary.Walkable.Contains(game.Place));
+        Assert.Contains(Word(108), game.Texts);
+    }
+
+    [Fact]
+    public void A_cottage_stops_the_digger_and_turns_see_through_while_it_hides_him()
+    {
+        Prop cottage = ValleyLayout.Props.Where(prop => prop.Kind == PropKind.Cottage).MinBy(prop => prop.Point.Length())!;
+        using var game = TestGame.OnTheMap(at: cottage.Point + 4.5f * Vector2.UnitY);
+
+        game.Press(Key.S, seconds: 0.4f);
+        game.Wait(1);
+
+        Assert.True(game.Place.Y > cottage.Point.Y + 2);
+        SceneObject? faded = Scenes.Find<EnvironmentTransparent>()!.CurObject;
+        Assert.Equal((cottage.Point, 0.4f), (faded?.Position.XZ, faded?.Require<Visual>().Opacity));
+    }
+
+    [Theory]
+    [InlineData("2026-12-20", HomeSceneMode.standart)]
+    [InlineData("2026-12-21", HomeSceneMode.winter)]
+    [InlineData("2027-01-09", HomeSceneMode.winter)]
+    [InlineData("2027-01-10", HomeSceneMode.standart)]
+    public void The_camp_is_in_winter_between_its_two_dates(DateTime day, HomeSceneMode mode)
+    {
+        using var game = TestGame.InTheCamp(options: new DriverOptions { Now = day.AddHours(12) });
+
+        Assert.Equal(mode, MainScript.instance!.setupHomeScene!.mode);
     }
 }

@@ -123,6 +123,19 @@ public sealed class WalkingJourneys
     }
 
     [Fact]
+    public void Steps_are_heard_while_the_digger_moves_and_only_then()
+    {
+        using var game = TestGame.OnTheMap();
+        int steps = 0;
+        Sound.Began += (source, clip) => steps += clip.Name.Contains("step", StringComparison.OrdinalIgnoreCase) ? 1 : 0;
+
+        game.Wait(3);
+        Assert.Equal(0, steps);
+        game.Press(Key.W, seconds: 3);
+        Assert.InRange(steps, 7, 14);
+    }
+
+    [Fact]
     public void The_lamp_lights_the_night()
     {
         using var game = TestGame.OnTheMap(() =>
