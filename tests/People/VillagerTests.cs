@@ -62,7 +62,8 @@ public sealed class VillagerTests : IDisposable
     private static IEnumerable<string> States(Animator animator) =>
         Enumerable.Range(0, animator.LayerCount).Select(layer => animator.CurrentState(layer).Name);
 
-    private static SceneObject Visitor(string tag, Vector3 place) => new SceneObject("Visitor") { Tag = tag, LocalPosition = place }
+    private static SceneObject Visitor(string tag, Vector3 place) =>
+        new SceneObject("Visitor") { Tag = tag, LocalPosition = place }
         .With(new SphereCollider(), new PhysicsBody { IsKinematic = true })
         .Spawn();
 }

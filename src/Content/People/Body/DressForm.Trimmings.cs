@@ -26,7 +26,7 @@ internal sealed partial class DressForm
         });
     }
 
-    /// <summary>A raised ring, such as a cuff or a belt. Its walls go down to <paramref name="depth"/> under the surface.</summary>
+    /// <summary>A raised ring, such as a cuff or a belt. Its walls go <paramref name="depth"/> under the surface.</summary>
     public Shape Band(float from, float to, float lift = 0.006f, float depth = 0.012f)
     {
         float[] levels = [from, .. LevelsBetween(from, to), to];

@@ -1,6 +1,6 @@
 namespace Coilwalker.Content.People;
 
-/// <summary>The dummies that all clothes are cut on. They are the size of the dressed body, and limbs are the right ones.</summary>
+/// <summary>The dummies that all clothes are cut on. They have the dressed size, and limbs are the right ones.</summary>
 internal static class Forms
 {
     private const float ArmX = 0.19f;

@@ -24,7 +24,8 @@ internal static class Footwear
     ];
 
     public static Shape Plimsolls(Color canvas) =>
-        (Upper().Cloth(canvas) + Sole(Palette.Cream) + ToeCap().Paint(Palette.Cream) + Laces(Palette.Cream) + Sock(Palette.Plaster))
+        (Upper().Cloth(canvas) + Sole(Palette.Cream) + ToeCap().Paint(Palette.Cream) + Laces(Palette.Cream)
+            + Sock(Palette.Plaster))
         .OnLegs();
 
     public static Shape Brogues(Color hide) =>
@@ -42,7 +43,8 @@ internal static class Footwear
     public static Shape LacedBoots(Color hide, Color laces, float height) => Laced(hide, laces, height).OnLegs();
 
     public static Shape RidingBoots(Color hide) =>
-        ((Upper() + Shaft(0.38f)).Hide(hide).Shine(0.45f) + Sole(Palette.Rubber) + Rim(0.38f, 0.06f).Hide(hide.Mix(Palette.Timber, 0.6f))
+        ((Upper() + Shaft(0.38f)).Hide(hide).Shine(0.45f) + Sole(Palette.Rubber)
+            + Rim(0.38f, 0.06f).Hide(hide.Mix(Palette.Timber, 0.6f))
             + BuckledStrap(0.14f, hide * 0.6f)).OnLegs();
 
     private static Shape Trainers()
@@ -56,7 +58,8 @@ internal static class Footwear
     private static Shape HikingBoots()
     {
         Shape rand = Foot.Shell(0.024f, 0.046f, 0.004f).Paint(Palette.Charcoal);
-        Shape lugs = Shapes.Many(10, index => Foot.Patch(index * 36 - 8, index * 36 + 8, 0, 0.018f, 0.011f)).Paint(Palette.Yellow);
+        Shape lugs = Shapes.Many(10, index => Foot.Patch(index * 36 - 8, index * 36 + 8, 0, 0.018f, 0.011f))
+            .Paint(Palette.Yellow);
         return (Laced(Color.Hex(0x7C6248), Palette.Red, 0.2f) + rand + lugs + Rim(0.235f, 0.035f).Cloth(Palette.Red)).OnLegs();
     }
 
@@ -79,7 +82,8 @@ internal static class Footwear
     private static Shape Upper() => Foot.Shell(0.024f, Foot.Top);
 
     private static Shape Sole(Color color) =>
-        (Foot.Band(0, 0.026f, 0.005f, 0.004f) + Shapes.Polygon([.. Curves.Trace(12, along => Foot.At(-360 * along, 0))])).Paint(color);
+        (Foot.Band(0, 0.026f, 0.005f, 0.004f) + Shapes.Polygon([.. Curves.Trace(12, along => Foot.At(-360 * along, 0))]))
+            .Paint(color);
 
     private static Shape ToeCap() => Foot.Print(-45, 45, 0.024f, 0.072f, 0.003f);
 
@@ -92,10 +96,12 @@ internal static class Footwear
     /// <summary>Starts inside the upper, so that the ankle bends without a gap.</summary>
     private static Shape Shaft(float height) =>
         Leg.Shell(Leg.Bottom, height, OverTrousers)
-        + Shapes.Sheet(10, 1, (u, v) => Leg.At(360 * u, Leg.Bottom, float.Lerp(-0.006f, OverTrousers, v)) - Vector3.Up * 0.04f * (1 - v));
+        + Shapes.Sheet(10, 1, (u, v) =>
+            Leg.At(360 * u, Leg.Bottom, float.Lerp(-0.006f, OverTrousers, v)) - Vector3.Up * 0.04f * (1 - v));
 
     private static Shape Rim(float top, float depth = 0.022f) => Leg.Band(top - depth, top, OverTrousers + 0.005f);
 
     private static Shape BuckledStrap(float height, Color hide) =>
-        Leg.Shell(height - 0.01f, height + 0.01f, OverTrousers + 0.003f).Paint(hide) + Leg.Pin(Buckle(0.028f), 80, height, 0.017f);
+        Leg.Shell(height - 0.01f, height + 0.01f, OverTrousers + 0.003f).Paint(hide)
+            + Leg.Pin(Buckle(0.028f), 80, height, 0.017f);
 }

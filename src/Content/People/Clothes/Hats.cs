@@ -69,8 +69,10 @@ internal static partial class Hats
         DressForm crown = Drum(0.142f, 0.76f);
         Shape dented = crown.Shell().Smooth().Warp(point => point - Vector3.Up * 0.026f
             * Maths.Smooth(0.11f, 0.142f, point.Y) * Maths.Smooth(0.07f, 0, MathF.Abs(point.X)));
-        Shape brim = Brim(0.088f, -0.012f, rings: 3).Warp(point => point + Vector3.Up * 0.05f * Maths.Smooth(0.13f, 0.26f, MathF.Abs(point.X)));
-        Shape feather = Shapes.Ellipsoid(0.004f, 0.075f, 0.018f, 8).Gradient(Palette.Cream, Palette.Red).Move(0, 0.07f, 0).Turn(x: -42, z: -8);
+        Shape brim = Brim(0.088f, -0.012f, rings: 3)
+            .Warp(point => point + Vector3.Up * 0.05f * Maths.Smooth(0.13f, 0.26f, MathF.Abs(point.X)));
+        Shape feather = Shapes.Ellipsoid(0.004f, 0.075f, 0.018f, 8).Gradient(Palette.Cream, Palette.Red)
+            .Move(0, 0.07f, 0).Turn(x: -42, z: -8);
         return Worn((dented + brim).Cloth(felt) + Lining() + crown.Band(0.002f, 0.028f, 0.004f).Hide(Palette.Walnut)
             + feather.Move(0.146f, 0.016f, 0.02f) + crown.Pin(Button(0.013f), 80, 0.016f, 0.006f).Metal(Palette.Silver));
     }
@@ -82,7 +84,8 @@ internal static partial class Hats
         Shape seams = (crown.Seam(0, 0, 0.12f, 0.022f, 0.004f) + crown.Seam(180, 0, 0.12f, 0.022f, 0.004f)).Hide(hide * 0.7f);
         Shape lens = Shapes.Torus(0.032f, 0.009f, 10, 4).Turn(x: 90).Metal(Palette.Brass)
             + Button(0.031f).Scale(1, 1, 0.5f).Metal(Palette.Glass);
-        Shape goggles = crown.Band(0.036f, 0.058f, 0.005f).Paint(Palette.Charcoal) + crown.Pin(lens, 18, 0.052f, 0.014f).MirrorX();
+        Shape goggles = crown.Band(0.036f, 0.058f, 0.005f).Paint(Palette.Charcoal)
+            + crown.Pin(lens, 18, 0.052f, 0.014f).MirrorX();
         Shape earPiece = Button(0.03f).Turn(y: 90).Move(0.157f, -0.07f, 0.002f).MirrorX().Metal(Palette.Brass);
         return Worn((crown.Shell() + Flaps()).Hide(hide) + Lining() + seams + goggles + earPiece
             + crown.Band(-0.002f, 0.016f, 0.008f).Fleece(Color.Hex(0xF0DDB4)));
@@ -92,7 +95,8 @@ internal static partial class Hats
     {
         Color fur = Color.Hex(0xA08A70);
         DressForm crown = Dome(0.128f);
-        Shape front = Shapes.Box(0.2f, 0.085f, 0.042f, 0.02f, 2).Warp(point => point - Vector3.Forward * 3.6f * point.X * point.X);
+        Shape front = Shapes.Box(0.2f, 0.085f, 0.042f, 0.02f, 2)
+            .Warp(point => point - Vector3.Forward * 3.6f * point.X * point.X);
         Shape tie = Shapes.Rod(new(0.146f, -0.14f, 0.03f), new(0.14f, -0.2f, 0.05f), 0.004f, sides: 4).MirrorX();
         return Worn(crown.Shell().Hide(Palette.Bark) + Lining() + tie.Paint(Palette.Bark)
             + (front.Move(0, 0.04f, 0.158f) + Flaps().Scale(1.05f, 1, 1.05f) + crown.Band(0, 0.04f, 0.016f)).Fleece(fur));

@@ -37,8 +37,10 @@ internal static class Jackets
     {
         Shape body = Trunk.Weave(Hem, 1.325f, 9, Checks(ground, stripe)) + Trunk.Shell(1.325f, Trunk.Top).Paint(ground * 0.8f);
         Shape sleeve = Arm.Weave(0.85f, 1.3f, 9, Checks(ground, stripe)) + Arm.Shell(1.3f, Arm.Top).Paint(ground * 0.8f);
-        Shape front = Placket(ground * 0.85f, Hem, 1.29f) + Buttons(Palette.Cream, 4, 1.01f, 1.26f) + Neckline(Palette.Cream, 1.28f);
-        return Top(body + Trunk.Band(Hem, Hem + 0.012f, 0.002f, 0.03f).Paint(stripe) + front + Collar(ground), sleeve + Cuff(ground));
+        Shape front = Placket(ground * 0.85f, Hem, 1.29f) + Buttons(Palette.Cream, 4, 1.01f, 1.26f)
+            + Neckline(Palette.Cream, 1.28f);
+        return Top(body + Trunk.Band(Hem, Hem + 0.012f, 0.002f, 0.03f).Paint(stripe) + front + Collar(ground),
+            sleeve + Cuff(ground));
     }
 
     public static Shape Jumper(Color wool, Color pattern)
@@ -64,8 +66,10 @@ internal static class Jackets
         Shape zip = Trunk.Seam(0, Hem, 1.35f, 0.014f, 0.013f).Paint(Palette.Charcoal);
         Shape badge = Trunk.Pin(Button(0.017f), 20, 1.235f, 0.01f).Paint(Palette.Cream);
         return Top(
-            (baffles + neck.Paint(shell * 0.92f)).Shine(0.2f) + Trunk.Band(Hem - 0.01f, Hem + 0.01f, 0.003f, 0.03f).Paint(sleeves) + zip + badge,
-            Sleeve(sleeves, shell) + Arm.Band(1.27f, 1.3f, 0.007f).Paint(shell * 0.85f) + Arm.Shell(1.3f, Arm.Top, 0.005f).Paint(shell));
+            (baffles + neck.Paint(shell * 0.92f)).Shine(0.2f) + Trunk.Band(Hem - 0.01f, Hem + 0.01f, 0.003f, 0.03f).Paint(sleeves)
+                + zip + badge,
+            Sleeve(sleeves, shell) + Arm.Band(1.27f, 1.3f, 0.007f).Paint(shell * 0.85f)
+                + Arm.Shell(1.3f, Arm.Top, 0.005f).Paint(shell));
     }
 
     public static Shape FieldJacket(Color waxed)
@@ -73,7 +77,8 @@ internal static class Jackets
         Color cord = Palette.Walnut;
         Shape pockets = Trunk.Pocket(40, 36, 0.79f, 0.9f, waxed, 0.014f) + Trunk.Pocket(29, 28, 1.11f, 1.22f, waxed);
         Shape yoke = Trunk.Print(50, 310, 1.25f, 1.36f, 0.003f).Paint(waxed * 0.8f);
-        Shape front = Placket(waxed * 0.8f, 0.76f, 1.3f) + Buttons(Palette.Brass, 5, 0.82f, 1.25f) + Neckline(Palette.Wine, 1.28f);
+        Shape front = Placket(waxed * 0.8f, 0.76f, 1.3f) + Buttons(Palette.Brass, 5, 0.82f, 1.25f)
+            + Neckline(Palette.Wine, 1.28f);
         return Top(
             Bodice(waxed, 0.76f).Shine(0.18f) + pockets.MirrorX() + yoke + front + Collar(cord, 1.35f),
             Sleeve(waxed, cord).Shine(0.18f) + Arm.Patch(144, 216, 0.985f, 1.085f, 0.004f).Hide(cord));
@@ -102,7 +107,8 @@ internal static class Jackets
         Shape fly = Trunk.Pin(Shapes.Ellipsoid(0.006f, 0.016f, 0.005f, 5).Turn(z: 30), 22, 1.27f, 0.008f).Paint(Palette.Red);
         return Top(
             Bodice(vest, trim: Palette.Olive) + pockets.MirrorX() + Neckline(shirt, 1.2f) + Zip(Hem, 1.2f) + Collar(shirt) + fly,
-            Sleeve(shirt) + Arm.Band(1.29f, 1.305f, 0.005f).Paint(Palette.Olive) + Arm.Shell(1.305f, Arm.Top, 0.004f).Paint(vest));
+            Sleeve(shirt) + Arm.Band(1.29f, 1.305f, 0.005f).Paint(Palette.Olive)
+                + Arm.Shell(1.305f, Arm.Top, 0.004f).Paint(vest));
     }
 
     private static Shape SafariJacket()
@@ -113,7 +119,8 @@ internal static class Jackets
         Shape front = Placket(drill * 0.88f, 0.75f, 1.26f) + Buttons(Palette.Walnut, 5, 0.8f, 1.22f) + Neckline(Palette.Cream);
         Shape flash = Arm.Pin(Shapes.Extrude(Outlines.Star(4, 0.026f, 0.009f), 0.006f), 90, 1.21f, 0.002f).Metal(Palette.Brass);
         return Top(
-            Bodice(drill, 0.75f) + (pockets + epaulette).MirrorX() + front + Collar(drill * 1.04f, 1.4f) + Neckerchief(Palette.Teal),
+            Bodice(drill, 0.75f) + (pockets + epaulette).MirrorX() + front + Collar(drill * 1.04f, 1.4f)
+                + Neckerchief(Palette.Teal),
             Sleeve(drill, Palette.Leather) + flash);
     }
 

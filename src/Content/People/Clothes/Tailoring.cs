@@ -22,9 +22,11 @@ internal static class Tailoring
 
     /// <summary>The trunk of a garment, with a turned hem.</summary>
     public static Shape Bodice(Color color, float hem = Hem, Color? trim = null) =>
-        Trunk.Shell(hem + 0.03f, Trunk.Top).Cloth(color) + Trunk.Band(hem, hem + 0.03f, 0.003f, 0.03f).Paint(trim ?? color * 0.86f);
+        Trunk.Shell(hem + 0.03f, Trunk.Top).Cloth(color)
+            + Trunk.Band(hem, hem + 0.03f, 0.003f, 0.03f).Paint(trim ?? color * 0.86f);
 
-    public static Shape Sleeve(Color color, Color? cuff = null) => Arm.Shell(Wrist + 0.03f, Arm.Top).Cloth(color) + Cuff(cuff ?? color * 0.86f);
+    public static Shape Sleeve(Color color, Color? cuff = null) =>
+        Arm.Shell(Wrist + 0.03f, Arm.Top).Cloth(color) + Cuff(cuff ?? color * 0.86f);
 
     public static Shape Cuff(Color color) => Arm.Band(Wrist, Wrist + 0.035f, 0.004f, 0.02f).Paint(color);
 
@@ -51,7 +53,8 @@ internal static class Tailoring
 
     /// <summary>What shows of the shirt in an open neck.</summary>
     public static Shape Neckline(Color color, float depth = 1.24f) => Shapes.Sheet(4, 5, (u, v) =>
-        Trunk.At((2 * u - 1) * 42 * v * v + (2 * u - 1) * 8 * v, float.Lerp(depth, Trunk.Top, v * (2 - v)), 0.005f)).Smooth().Paint(color);
+        Trunk.At((2 * u - 1) * 42 * v * v + (2 * u - 1) * 8 * v, float.Lerp(depth, Trunk.Top, v * (2 - v)), 0.005f))
+            .Smooth().Paint(color);
 
     public static Shape Button(float radius = 0.009f) =>
         Shapes.Lathe(6, new(radius, 0), new(0, radius * 0.6f)).Turn(x: 90).Smooth();
@@ -64,7 +67,8 @@ internal static class Tailoring
     public static Shape Zip(float from, float to) => Trunk.Seam(0, from, to, 0.009f, 0.007f).Metal(Palette.Steel);
 
     /// <summary>A patch pocket with a buttoned flap, <paramref name="width"/> degrees wide.</summary>
-    public static Shape Pocket(this DressForm form, float angle, float width, float from, float to, Color color, float bulge = 0.007f)
+    public static Shape Pocket(this DressForm form, float angle, float width, float from, float to,
+        Color color, float bulge = 0.007f)
     {
         float flap = float.Lerp(to, from, 0.34f);
         return form.Patch(angle - width / 2, angle + width / 2, from, flap, bulge).Paint(color * 1.05f)

@@ -41,7 +41,8 @@ internal static class Trousers
 
     public static Shape Tracksuit(Color color)
     {
-        Shape stripes = Leg.Seam(90, 0.15f, 0.87f, 0.03f).Paint(Palette.Cream) + Leg.Seam(90, 0.15f, 0.87f, 0.012f, 0.005f).Paint(Palette.Red);
+        Shape stripes = Leg.Seam(90, 0.15f, 0.87f, 0.03f).Paint(Palette.Cream)
+            + Leg.Seam(90, 0.15f, 0.87f, 0.012f, 0.005f).Paint(Palette.Red);
         return Pair(color, Leg.Shell().Cloth(color).Shine(0.15f) + stripes + TurnUp(Palette.Charcoal));
     }
 
@@ -54,12 +55,14 @@ internal static class Trousers
     public static Shape WorkTrousers(Color color)
     {
         Shape pad = Leg.Patch(-50, 50, 0.39f, 0.54f, 0.011f).Paint(Palette.Charcoal);
-        Shape rule = Leg.Patch(80, 118, 0.57f, 0.68f).Paint(color * 0.8f) + Leg.Patch(92, 106, 0.68f, 0.74f).Paint(Palette.Yellow);
+        Shape rule = Leg.Patch(80, 118, 0.57f, 0.68f).Paint(color * 0.8f)
+            + Leg.Patch(92, 106, 0.68f, 0.74f).Paint(Palette.Yellow);
         return Pair(color, Leg.Shell().Cloth(color) + pad + rule + TurnUp(color * 0.8f) + BackPocket(color * 0.85f));
     }
 
     public static Shape Cargoes(Color color) => Pair(color,
-        Leg.Shell().Cloth(color) + Leg.Pocket(82, 72, 0.54f, 0.69f, color, 0.016f) + Leg.Print(-54, 54, 0.4f, 0.52f).Paint(color * 0.85f)
+        Leg.Shell().Cloth(color) + Leg.Pocket(82, 72, 0.54f, 0.69f, color, 0.016f)
+            + Leg.Print(-54, 54, 0.4f, 0.52f).Paint(color * 0.85f)
         + TurnUp(color * 0.75f) + BackPocket(color * 0.85f));
 
     private static Shape Camouflage()
@@ -74,7 +77,8 @@ internal static class Trousers
     {
         Color tweed = Color.Hex(0x9A8666);
         Shape breeches = Flared(Leg.Weave(0.37f, Leg.Top, 10, Checks(tweed, tweed * 0.72f)), 0.45f, 0.016f);
-        Shape sock = Shapes.Sheet(10, 5, (u, v) => Leg.At(360 * u + 18 * Maths.Round(v * 5), float.Lerp(Leg.Bottom, 0.36f, v), -0.003f))
+        Shape sock = Shapes.Sheet(10, 5, (u, v) =>
+            Leg.At(360 * u + 18 * Maths.Round(v * 5), float.Lerp(Leg.Bottom, 0.36f, v), -0.003f))
             .Smooth().RepaintFaces((centre, _, _) => IsDiamond(centre) ? Palette.Wine : Palette.Green);
         return Pair(tweed, breeches + sock + Leg.Band(0.345f, 0.38f, 0.005f).Paint(Palette.Cream));
 
@@ -88,8 +92,10 @@ internal static class Trousers
     private static Shape MountainTrousers()
     {
         Color shell = Palette.Teal;
-        Shape panels = Leg.Patch(-72, 72, 0.38f, 0.56f, 0.004f) + Leg.Print(130, 250, 0.68f, 0.87f) + Leg.Shell(0.105f, 0.24f, 0.003f);
-        Shape zips = Leg.Ribbon(0.008f, 0.004f, (30, 0.72f), (54, 0.68f), (84, 0.62f)) + Leg.Seam(90, 0.11f, 0.36f, 0.008f, 0.006f);
+        Shape panels = Leg.Patch(-72, 72, 0.38f, 0.56f, 0.004f) + Leg.Print(130, 250, 0.68f, 0.87f)
+            + Leg.Shell(0.105f, 0.24f, 0.003f);
+        Shape zips = Leg.Ribbon(0.008f, 0.004f, (30, 0.72f), (54, 0.68f), (84, 0.62f))
+            + Leg.Seam(90, 0.11f, 0.36f, 0.008f, 0.006f);
         return Pair(shell, Leg.Shell().Cloth(shell).Shine(0.15f) + panels.Paint(Palette.Charcoal) + zips.Paint(Palette.Orange));
     }
 

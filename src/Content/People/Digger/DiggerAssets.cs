@@ -50,6 +50,9 @@ public static class DiggerAssets
             assets.BuiltIn.AddTemplate(ResourceLoader.TutorialFolder + garment.Name, garment.Build);
     }
 
+    /// <summary>Records the clips and models the first outfit ahead of time, on any thread.</summary>
+    public static void Prepare() => _ = (DiggerGraphs.Outdoor, FirstOutfit.Select(garment => garment.Mesh).ToList());
+
     private static IEnumerable<Garment> Range(string typeKey, IReadOnlyList<Func<Shape>> cuts, Func<VisualEquipment> kind) =>
         cuts.Select((cut, id) => new Garment(typeKey, id, cut, kind));
 }

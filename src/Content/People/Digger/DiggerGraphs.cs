@@ -29,12 +29,14 @@ internal static class DiggerGraphs
         [
             new(Transition.AnyState, "Idle") { When = animator => !animator.IsOn(IsMoving), FadeSeconds = 0.22f },
             new(Transition.AnyState, "Backwards") { When = animator => IsWalking(animator, backwards: true), FadeSeconds = 0.2f },
-            new(Transition.AnyState, "Forwards") { When = animator => IsWalking(animator, backwards: false), FadeSeconds = 0.12f },
+            new(Transition.AnyState, "Forwards")
+            { When = animator => IsWalking(animator, backwards: false), FadeSeconds = 0.12f },
         ],
     };
 
     private static bool IsWalking(Animator animator, bool backwards) =>
-        animator.IsOn(IsMoving) && backwards == (animator.IsOn(IsSearching) && MathF.Abs(animator.Number(MoveAngle)) > BackwardsAngle);
+        animator.IsOn(IsMoving)
+            && backwards == (animator.IsOn(IsSearching) && MathF.Abs(animator.Number(MoveAngle)) > BackwardsAngle);
 
     private static LineBlend BySpeed(IEnumerable<Gait> gaits, Func<Gait, Motion> clip) =>
         new(Velocity, [.. gaits.Select(gait => (gait.Speed / SpeedPerVelocity, clip(gait)))]);
@@ -49,7 +51,8 @@ internal static class DiggerGraphs
         ],
     };
 
-    private static MotionLayer Arm(BodySide side, string take, MotionClip taking, string put, MotionClip putting, IStateBehaviour? end) => new(
+    private static MotionLayer Arm(
+        BodySide side, string take, MotionClip taking, string put, MotionClip putting, IStateBehaviour? end) => new(
         new MotionState("Empty"),
         new MotionState("Taking", taking) { Behaviour = end },
         new MotionState("Holding", ToolHandling.Carry),
@@ -91,5 +94,6 @@ internal static class DiggerGraphs
     private static MotionClip Standing(float seconds, Action<BodyPose, float> gesture) =>
         BodyPose.Once(seconds, Stances.StandingTo(gesture));
 
-    private static void Akimbo(BodyPose pose, float phase) => pose.Partly(Gestures.Swell(phase, 0.1f), () => Stances.HandsOnHips(pose));
+    private static void Akimbo(BodyPose pose, float phase) =>
+        pose.Partly(Gestures.Swell(phase, 0.1f), () => Stances.HandsOnHips(pose));
 }

@@ -21,7 +21,8 @@ internal sealed class DiggerRig(SceneObject digger, SceneObject[] bones)
         var forearm = new AimConstraint { Bone = this[Joint.RightForearm], Source = coil, Axis = -Vector3.Up, Weight = 0 };
 
         // Turning the root rather than the pelvis keeps the sway of the gait, and with it the planted feet.
-        Layer(RigLayerId.Hips, 0, new ParentConstraint { Bone = this[Joint.Root], Source = Control("HipsControl", Vector3.Zero) });
+        Layer(RigLayerId.Hips, 0,
+            new ParentConstraint { Bone = this[Joint.Root], Source = Control("HipsControl", Vector3.Zero) });
         Layer(RigLayerId.Body, 0,
             new AimConstraint { Bone = this[Joint.Spine], Source = bodyAim, MaxPitch = 8, Weight = 0.5f },
             new AimConstraint { Bone = this[Joint.Chest], Source = bodyAim, MaxPitch = 3 },
@@ -59,7 +60,8 @@ internal sealed class DiggerRig(SceneObject digger, SceneObject[] bones)
     private TwoBoneConstraint Leg(BodySide side) =>
         new() { Tip = this[side.Foot], Target = Control($"{side.Foot}Control", side.Point(0.13f, Anatomy.AnkleHeight, 0.38f)) };
 
-    private SceneObject Control(string name, Vector3 place) => _controls.AddChild(new SceneObject(name) { LocalPosition = place });
+    private SceneObject Control(string name, Vector3 place) =>
+        _controls.AddChild(new SceneObject(name) { LocalPosition = place });
 
     private void Layer(RigLayerId id, float weight, params Component[] constraints) =>
         _layers.Add(digger.AddChild(new SceneObject($"{id}Rig")).With(constraints).Add(new RigLayer { Weight = weight }));

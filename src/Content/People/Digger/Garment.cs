@@ -18,5 +18,6 @@ internal sealed record Garment(string TypeKey, int Id, Func<Shape> Cut, Func<Vis
 
     public string Name => ResourceLoader.TemplateName(TypeKey, Id);
 
-    public SceneObject Build() => new SceneObject(Name).With(TypeKey == HatKey ? new MeshVisual(Mesh) : new SkinnedVisual(Mesh), Kind());
+    public SceneObject Build() =>
+        new SceneObject(Name).With(TypeKey == HatKey ? new MeshVisual(Mesh) : new SkinnedVisual(Mesh), Kind());
 }

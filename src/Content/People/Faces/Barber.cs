@@ -48,7 +48,8 @@ internal static class Barber
     private static Shape Tonsure() => Shapes.Sheet(12, 3, (u, v) =>
     {
         float behind = Maths.Sin(180 * u);
-        return Skull.At(72 + 216 * u, float.Lerp(-0.02f - 0.07f * behind, 0.045f, v), v is 0 or 1 || u is 0 or 1 ? -0.002f : 0.02f);
+        return Skull.At(72 + 216 * u, float.Lerp(-0.02f - 0.07f * behind, 0.045f, v),
+            v is 0 or 1 || u is 0 or 1 ? -0.002f : 0.02f);
     });
 
     /// <summary>A flattened strand that lies along the skull and ends in a point.</summary>
@@ -56,7 +57,8 @@ internal static class Barber
     {
         Func<float, float> fullness = Curves.Ramp(0.7f, 1, 0.75f, 0.04f);
         Vector3[] path = Curves.Trace(3, along => Skull.At(
-            float.Lerp(root.Angle, tip.Angle, along), float.Lerp(root.Y, tip.Y, along * (0.5f + along / 2)), 0.008f + flick * along));
+            float.Lerp(root.Angle, tip.Angle, along), float.Lerp(root.Y, tip.Y, along * (0.5f + along / 2)),
+                0.008f + flick * along));
         return Shapes.Loft(path, along => Outlines.Ellipse(width * fullness(along), 0.01f * fullness(along), 4), path[0]);
     }
 
@@ -95,7 +97,8 @@ internal static class Barber
     private static Shape Moustache(float thickness, float endHeight)
     {
         Vector3[] path =
-            [Skull.At(0, -0.066f, 0.008f), Skull.At(10, -0.069f, 0.01f), Skull.At(21, -0.076f, 0.011f), Skull.At(31, endHeight, 0.016f)];
+            [Skull.At(0, -0.066f, 0.008f), Skull.At(10, -0.069f, 0.01f), Skull.At(21, -0.076f, 0.011f),
+                Skull.At(31, endHeight, 0.016f)];
         return Shapes.Tube(path, Curves.Ramp(thickness * 0.65f, thickness, thickness * 0.85f, 0.002f), 5).MirrorX();
     }
 

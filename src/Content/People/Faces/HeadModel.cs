@@ -66,8 +66,10 @@ internal static class HeadModel
     {
         float tilt = 0.007f * face.BrowTilt;
         float thickness = face.IsFeminine ? 0.0042f : face.IsOld ? 0.0085f : 0.0068f;
-        Vector3[] arch = [OnBrow(10, 0.027f + tilt), OnBrow(18, 0.033f + tilt / 2), OnBrow(28, 0.033f), OnBrow(37, 0.025f - tilt)];
-        return Shapes.Tube(arch, Curves.Ramp(thickness * 0.85f, thickness, thickness * 0.4f), 4).Smooth().Paint(face.HairColor * 0.8f);
+        Vector3[] arch =
+            [OnBrow(10, 0.027f + tilt), OnBrow(18, 0.033f + tilt / 2), OnBrow(28, 0.033f), OnBrow(37, 0.025f - tilt)];
+        return Shapes.Tube(arch, Curves.Ramp(thickness * 0.85f, thickness, thickness * 0.4f), 4)
+            .Smooth().Paint(face.HairColor * 0.8f);
 
         static Vector3 OnBrow(float angle, float y) => Skull.At(angle, y, 0.002f);
     }
@@ -89,7 +91,8 @@ internal static class HeadModel
         Vector3 OnLip(float across, float drop)
         {
             float middle = 1 - across * across;
-            return Skull.At(17 * across, MouthHeight + face.Smile * (0.007f - 0.011f * middle) - drop * (0.2f + 0.8f * middle), lift);
+            return Skull.At(17 * across, MouthHeight + face.Smile * (0.007f - 0.011f * middle) - drop * (0.2f + 0.8f * middle),
+                lift);
         }
     }
 

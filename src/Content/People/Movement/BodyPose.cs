@@ -102,7 +102,8 @@ internal sealed class BodyPose
         ? Anatomy.PlaceOf(joint) + HipShift
         : PlaceOf(Anatomy.ParentOf(joint)) + RotationOf(Anatomy.ParentOf(joint)) * Anatomy.OffsetOf(joint);
 
-    private Quaternion RotationOf(Joint joint) => joint == Joint.Root ? this[joint] : RotationOf(Anatomy.ParentOf(joint)) * this[joint];
+    private Quaternion RotationOf(Joint joint) =>
+        joint == Joint.Root ? this[joint] : RotationOf(Anatomy.ParentOf(joint)) * this[joint];
 
     /// <summary>Both bones turn about one hinge, so the limb never twists at the knee or the elbow.</summary>
     private void Bend(Joint upper, Vector3 goal, Vector3 bend, int frontSign)

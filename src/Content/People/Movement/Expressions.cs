@@ -7,7 +7,8 @@ internal static class Expressions
 
     /// <summary>Blinks at uneven times, for ever.</summary>
     public static MotionLayer Blinking { get; } = new(new MotionState("Blinking",
-        new MotionClip(BlinkingSeconds, Track.Resize($"{Joint.Eyes}", [.. Blink(1.9f), .. Blink(5.6f), .. Blink(5.95f), .. Blink(9.4f)]))
+        new MotionClip(BlinkingSeconds,
+            Track.Resize($"{Joint.Eyes}", [.. Blink(1.9f), .. Blink(5.6f), .. Blink(5.95f), .. Blink(9.4f)]))
         {
             Loops = true,
         }));

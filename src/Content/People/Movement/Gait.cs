@@ -89,7 +89,8 @@ internal sealed record Gait(float Speed, float Seconds, float Contact)
         // The foot goes on backwards as it leaves, and is already drawing back when it lands.
         float followThrough = float.Lerp(0.3f * Vigour, 1.5f, Haste) * flown * (1 - flown) * (1 - 2 * flown);
         Vector3 ankle = from.Mix(to, Maths.Smooth(flown)) + new Vector3(0, lift, -followThrough);
-        float dip = float.Lerp(leavingDip, landingDip, Maths.Smooth(0.1f, 0.9f, flown)) + 48 * Haste * Maths.Sin(180 * flown) * (1 - flown);
+        float dip = float.Lerp(leavingDip, landingDip, Maths.Smooth(0.1f, 0.9f, flown))
+            + 48 * Haste * Maths.Sin(180 * flown) * (1 - flown);
         return (ankle, dip);
     }
 

@@ -59,7 +59,8 @@ internal static class Gestures
         pose.Turn(Joint.Head, -5);
         pose[Right.Collar] = Right.Turn(y: -12, z: 12);
         Quaternion facing = Quaternion.FromAngles(0, turn, 0);
-        pose.Reach(Right, pose.PlaceOf(Joint.Head) + facing * new Vector3(0.12f, 0.165f, 0.17f), facing * new Vector3(1, -0.3f, 0.3f),
+        pose.Reach(Right, pose.PlaceOf(Joint.Head) + facing * new Vector3(0.12f, 0.165f, 0.17f),
+            facing * new Vector3(1, -0.3f, 0.3f),
             facing * Right.Turn(0, 20, -90) * Right.Turn(y: 180));
         pose.Curl(Right, 0.12f);
     });

@@ -11,12 +11,12 @@ internal static class Labour
     /// <summary>The spade's way through one spit: poised, driven in, levered, lifted, tipped out to the left, and back.</summary>
     private static readonly (float Phase, Vector3 Grip, Vector3 Angles, float Bow)[] Spit =
     [
-        (0, new(0, 0.9f, 0.32f), new(-14, 0, 0), 10),
-        (0.18f, new(0, 0.68f, 0.36f), new(-14, 0, 0), 30),
-        (0.4f, new(0, 0.62f, 0.3f), new(-42, -10, 0), 40),
-        (0.62f, new(-0.08f, 0.8f, 0.36f), new(-72, -30, 0), 22),
-        (0.76f, new(-0.18f, 0.86f, 0.32f), new(-66, -55, 0), 16),
-        (1, new(0, 0.9f, 0.32f), new(-14, 0, 0), 10),
+        (0, new(0, 1.04f, 0.3f), new(-18, 0, 0), 8),
+        (0.18f, new(0, 0.8f, 0.32f), new(-22, 0, 0), 24),
+        (0.4f, new(0, 0.66f, 0.27f), new(-48, -10, 0), 38),
+        (0.62f, new(-0.08f, 0.82f, 0.36f), new(-72, -30, 0), 22),
+        (0.76f, new(-0.18f, 0.88f, 0.32f), new(-66, -55, 0), 16),
+        (1, new(0, 1.04f, 0.3f), new(-18, 0, 0), 8),
     ];
 
     public static void HoldUpright(BodyPose pose, float phase)

@@ -16,7 +16,8 @@ public static class Hirelings
 
     /// <summary>Has dug potatoes all her life.</summary>
     public static Villager Grisbel { get; } = new(nameof(Grisbel), Matronly with { Height = 0.98f },
-        new(Face.Ruddy, Face.Ginger, Hairdo.Plaits) { IsFeminine = true, Jaw = 0.6f, BrowTilt = -0.4f, EyeColor = Face.GreenEyes },
+        new(Face.Ruddy, Face.Ginger, Hairdo.Plaits)
+        { IsFeminine = true, Jaw = 0.6f, BrowTilt = -0.4f, EyeColor = Face.GreenEyes },
         () => Shirt(Palette.Cream) + Dungarees(Palette.Rust) + RubberBoots(Palette.Green))
     { Headwear = () => Hats.Headscarf(Palette.Blue, Palette.Cream) };
 
@@ -28,13 +29,16 @@ public static class Hirelings
     /// <summary>Was a sapper.</summary>
     public static Villager Tarsolm { get; } = new(nameof(Tarsolm), Average with { Breadth = 1.1f },
         new(Face.Tanned, Face.Grizzled, Hairdo.Parted) { Whiskers = Whiskers.Walrus, Jaw = 0.8f, Smile = 0, BrowTilt = -0.9f },
-        () => Jackets.FieldJacket(Palette.Olive) + Trousers.Cargoes(Palette.Khaki) + LacedBoots(Palette.Charcoal, Palette.Stone, 0.29f))
+        () => Jackets.FieldJacket(Palette.Olive) + Trousers.Cargoes(Palette.Khaki)
+            + LacedBoots(Palette.Charcoal, Palette.Stone, 0.29f))
     { Headwear = () => Hats.Beret(Palette.Wine) };
 
     /// <summary>A retired professor.</summary>
     public static Villager Velmoran { get; } = new(nameof(Velmoran), Bent with { Stoop = 6, Height = 1 },
-        new(Face.Fair, Face.White, Hairdo.Parted) { IsOld = true, HasGlasses = true, Whiskers = Whiskers.Goatee, Nose = 1.2f, Jaw = -0.4f },
-        () => Coat(Palette.Canvas, Palette.Sky) + BowTie(Palette.Red) + Trousers.Plain(Palette.Driftwood) + RidingBoots(Palette.Leather))
+        new(Face.Fair, Face.White, Hairdo.Parted)
+        { IsOld = true, HasGlasses = true, Whiskers = Whiskers.Goatee, Nose = 1.2f, Jaw = -0.4f },
+        () => Coat(Palette.Canvas, Palette.Sky) + BowTie(Palette.Red) + Trousers.Plain(Palette.Driftwood)
+            + RidingBoots(Palette.Leather))
     { Headwear = () => Hats.Trilby(Palette.Cream) };
 
     /// <summary>By worker index.</summary>

@@ -46,7 +46,8 @@ public sealed partial class Villager
     {
         SceneObject[] bones = Anatomy.BuildBones();
         bones[(int)Joint.Root].LocalScale = new Vector3(Physique.Breadth, 1, Physique.Breadth) * Physique.Height;
-        bones[(int)Joint.Head].LocalScale = new Vector3(1, MathF.Sqrt(Physique.Breadth), 1) * Physique.Head / MathF.Sqrt(Physique.Breadth);
+        bones[(int)Joint.Head].LocalScale =
+            new Vector3(1, MathF.Sqrt(Physique.Breadth), 1) * Physique.Head / MathF.Sqrt(Physique.Breadth);
         return bones;
     }
 

@@ -67,7 +67,8 @@ public static class VillagerGraphs
         {
             Transitions =
             [
-                .. gestures.Select(state => new Transition(Transition.AnyState, state.Name) { Trigger = state.Name, FadeSeconds = FadeSeconds }),
+                .. gestures.Select(state =>
+                    new Transition(Transition.AnyState, state.Name) { Trigger = state.Name, FadeSeconds = FadeSeconds }),
                 new(Transition.AnyState, "Quiet") { After = 0.9f, FadeSeconds = FadeSeconds },
             ],
         };
@@ -86,7 +87,9 @@ public static class VillagerGraphs
             ("Lying", 1, Stances.LieOnBack),
             ("Lying", 2, Stances.Recline),
         ];
-        return new MotionLayer([.. poses.Select(pose => new MotionState(pose.Trigger + pose.Number, BodyPose.Loop(Stances.Seconds, pose.Stance)))])
+        MotionState[] states =
+            [.. poses.Select(pose => new MotionState(pose.Trigger + pose.Number, BodyPose.Loop(Stances.Seconds, pose.Stance)))];
+        return new MotionLayer(states)
         {
             Transitions =
             [

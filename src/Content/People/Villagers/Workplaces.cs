@@ -11,6 +11,9 @@ public static class Workplaces
     private static readonly Vector3 Seam = new(-0.08f, 0.8f, 0.52f);
     private static readonly Lazy<Mesh> TrestleMesh = new(() => Trestle().ToMesh());
 
+    /// <summary>Models both ahead of time, on any thread.</summary>
+    public static void Prepare() => _ = (Tradespeople.Merchant.Mesh, Tradespeople.Welder.Mesh, TrestleMesh.Value);
+
     public static SceneObject Merchant() => Tradespeople.Merchant.Build().With(Body(), Earshot(5), new CC_Merchant());
 
     public static SceneObject Welder()
@@ -22,7 +25,7 @@ public static class Workplaces
         SceneObject arc = new SceneObject("Arc") { LocalPosition = Seam }.With(
             new ParticleEmitter(Particles.Sparks),
             new Light(LightKind.Point) { Color = Palette.Sky, Range = 3 },
-            new SoundSource { Clip = Sounds.Clips.WeldingLoop, Loops = true, PlaysWhenEnabled = true, Volume = 0.5f, Range = (3, 22) });
+            new SoundSource { Clip = Sounds.Clips.WeldingLoop, Loops = true, PlaysWhenEnabled = true, Range = (1.5f, 20) });
 
         Vector3 along = Vector3.Right * 0.06f;
         Track[] stooping = BodyPose.Record(SeamSeconds, Labour.StoopToWork);
@@ -60,9 +63,12 @@ public static class Workplaces
         Shape harrow = Shapes.Box(1.25f, 0.05f, 0.05f, 0.006f).Move(0, 0.765f, 0)
             + Shapes.Tube([new(0, 0.765f, 0), new(0, 0.79f, 0.2f), new(0, 0.66f, 0.3f)], Curves.Ramp(0.016f, 0.005f), 4)
                 .Move(-0.54f, 0, 0).Repeat(7, Vector3.Right * 0.18f);
-        Shape hose = Shapes.Tube(
-            Curves.Through([new(-0.85f, 0.98f, -0.3f), new(-0.66f, 0.6f, -0.36f), new(-0.6f, 0.03f, -0.3f), new(-0.45f, 0.1f, -0.14f),
-                new(-0.42f, 0.7f, -0.15f)], 3), 0.011f, 4);
+        Vector3[] hosePath =
+        [
+            new(-0.85f, 0.98f, -0.3f), new(-0.66f, 0.6f, -0.36f), new(-0.6f, 0.03f, -0.3f),
+            new(-0.45f, 0.1f, -0.14f), new(-0.42f, 0.7f, -0.15f),
+        ];
+        Shape hose = Shapes.Tube(Curves.Through(hosePath, 3), 0.011f, 4);
         return (legs + top).Metal(Palette.Iron) + harrow.Paint(Palette.Rust) + hose.Paint(Palette.Rubber)
             + Bottle(Palette.Blue).Move(-0.85f, 0, -0.3f) + Bottle(Palette.Red).Scale(1.15f, 0.7f, 1.15f).Move(-0.98f, 0, -0.06f);
 
