@@ -41,7 +41,7 @@ public sealed partial class Animator : Component
     /// <summary>Cuts to the beginning of a state.</summary>
     public void Play(string state, int layer = 0) => Player?.Layers[layer].Enter(state, fadeSeconds: 0);
 
-    /// <summary>Puts everything back at rest, forgets the parameters, and starts the graph again on the tree as it now is.</summary>
+    /// <summary>Puts everything back at rest, forgets the parameters, and starts again on the tree as it now is.</summary>
     public void Rebind()
     {
         GraphPlayer? player = _player;

@@ -19,7 +19,7 @@ public sealed partial class CampScene
     public static SceneDefinition Definition { get; } = new("Camp", () => new CampScene().Build())
     {
         BuildIndex = SceneIndex.Camp,
-        Prepare = CampScenery.Prepare,
+        Prepare = () => Parallel.Invoke(CampScenery.Prepare, People.DiggerAssets.Prepare),
     };
 
     /// <summary>The holidays that are running or still to come, from 21 December to 9 January.</summary>

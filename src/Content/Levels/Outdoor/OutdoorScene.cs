@@ -20,7 +20,7 @@ public sealed partial class OutdoorScene
     public static SceneDefinition Definition { get; } = new("Outdoor", () => new OutdoorScene().Build())
     {
         BuildIndex = SceneIndex.Outdoor,
-        Prepare = ValleyScenery.Prepare,
+        Prepare = () => Parallel.Invoke(ValleyScenery.Prepare, People.Workplaces.Prepare),
     };
 
     private MainScript Main => _walking.Main;
@@ -32,6 +32,7 @@ public sealed partial class OutdoorScene
 
         AddLandscape();
         AddSounds();
+        AddTradespeople();
         AddExit();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(_wiring), .. _walking.Roots, .. _roots, _windows];
     }

@@ -57,17 +57,17 @@ internal static class DiggerGraphs
         new MotionState("Taking", taking) { Behaviour = end },
         new MotionState("Holding", ToolHandling.Carry),
         new MotionState("Putting", putting) { Behaviour = end })
-    {
-        Weight = 0,
-        Mask = [.. side.WholeArm.Select(joint => $"{joint}")],
-        Transitions =
+        {
+            Weight = 0,
+            Mask = [.. side.WholeArm.Select(joint => $"{joint}")],
+            Transitions =
         [
             new("Empty", "Taking") { Trigger = take, FadeSeconds = 0.25f },
             new("Taking", "Holding") { After = 1 },
             new("Holding", "Putting") { Trigger = put },
             new("Putting", "Empty") { After = 0.72f, FadeSeconds = 0.3f },
         ],
-    };
+        };
 
     /// <summary>He stands about, and between whiles does one thing after another.</summary>
     private static MotionLayer CampRoutine()
