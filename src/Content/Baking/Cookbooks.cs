@@ -14,6 +14,7 @@ public static class Cookbooks
         Paintings.LoadingBook,
         Finds.FindsDatabaseBook.Cookbook,
         VehicleIcons.Cookbook,
+        Finds.FindPictures.Cookbook,
         GearIcons.Cookbook,
         People.ClothesIcons.Cookbook,
         People.Portraits.Cookbook,

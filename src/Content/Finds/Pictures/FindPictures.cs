@@ -7,7 +7,7 @@ namespace Coilwalker.Content.Finds;
 public static class FindPictures
 {
     private const int PictureSize = 384;
-    private const int IconSize = 160;
+    private const int IconSize = 256;
 
     public static Cookbook Cookbook => new("finds", ["src/Content/Finds/Pictures"], () => [.. Pictures(), .. Icons()]);
 

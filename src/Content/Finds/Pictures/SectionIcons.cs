@@ -7,7 +7,7 @@ using static Plants;
 using static Shapes;
 using static Stuff;
 
-/// <summary>The brass badges on the tabs of the catalogue.</summary>
+/// <summary>The badges on the tabs of the catalogue.</summary>
 internal static class SectionIcons
 {
     public static IReadOnlyList<Func<Relief>> InOrder => [Favourites, Coins, Jewellery, Faith, OldWars, WorldWars, OddsAndEnds];
@@ -26,8 +26,8 @@ internal static class SectionIcons
         .Emboss(Lion().Scaled(1.1f), Gold);
 
     private static Relief WorldWars() => new Relief(-8)
-        .Lathe("M0,-64 C44,-64 66,-36 68,0 Q72,10 98,18 V22", Khaki, view: 0.28f)
-        .Emboss(Star(5, 24, 10).At(0, -14), Gold);
+        .Round(Line("M-56,20 C-50,92 50,92 56,20", 11), Leather, 0.5f)
+        .Lathe("M0,-74 C50,-74 74,-44 76,0 Q78,16 96,26 V30", Khaki);
 
     private static Relief OddsAndEnds() => new Relief(15)
         .Plate(Arc(70, 35, 325, 42), Steel, 6)

@@ -77,7 +77,7 @@ internal sealed partial class Field
             }
         }
 
-        int sweeps = Math.Clamp(600_000 / (inside.Count + 1), 12, 40);
+        int sweeps = Math.Clamp(200_000 / (inside.Count + 1), 8, 30);
         for (int sweep = 0; sweep < sweeps; sweep++)
         {
             foreach ((int index, float weight) in inside)

@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Coilwalker.Content.Finds;
@@ -5,16 +8,23 @@ namespace Coilwalker.Content.Finds;
 /// <summary>One number for every pixel of a rectangle of the picture: a coverage, a height, a shadow.</summary>
 internal sealed partial class Field(SKRectI area)
 {
+    /// <summary>The pixels round the edge of a coverage that always stay empty.</summary>
+    public const int Border = 8;
+
     public SKRectI Area => area;
 
     public int Width { get; } = area.Width;
 
     public int Height { get; } = area.Height;
 
-    public float[] Values { get; } = new float[area.Width * area.Height];
+    public float[] Values { get; } = Blank(area.Width * area.Height);
 
     /// <summary>The value at a place counted from the area's own corner; 0 outside.</summary>
-    public float this[int x, int y] => (uint)x < (uint)Width && (uint)y < (uint)Height ? Values[y * Width + x] : 0;
+    public float this[int x, int y]
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => (uint)x < (uint)Width && (uint)y < (uint)Height ? Values[y * Width + x] : 0;
+    }
 
     /// <summary>How much of each pixel the shape covers.</summary>
     public static Field Cover(Shape shape, SKRectI area)
@@ -22,6 +32,7 @@ internal sealed partial class Field(SKRectI area)
         using var bitmap = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKColorType.Alpha8));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
+        canvas.ClipRect(SKRect.Create(Border, Border, area.Width - 2 * Border, area.Height - 2 * Border));
         canvas.Translate(-area.Left, -area.Top);
         shape.Draw(canvas);
 
@@ -52,36 +63,57 @@ internal sealed partial class Field(SKRectI area)
         return result;
     }
 
+    /// <summary>Two box blurs each way. Rows run over into one another, which the empty border makes harmless.</summary>
     public Field Blurred(float radius)
     {
         int reach = Math.Max(1, Maths.Round(radius / 2));
+        float[] rented = ArrayPool<float>.Shared.Rent(Values.Length);
+        Span<float> scratch = rented.AsSpan(0, Values.Length);
         var result = new Field(area);
-        var scratch = new Field(area);
-        Smear(this, scratch, reach, Height, Width);
-        Smear(scratch, result, reach, Width, Height);
-        Smear(result, scratch, reach, Height, Width);
-        Smear(scratch, result, reach, Width, Height);
+        Smear(Values, scratch, reach, stride: 1);
+        Smear(scratch, result.Values, reach, stride: Width);
+        Smear(result.Values, scratch, reach, stride: 1);
+        Smear(scratch, result.Values, reach, stride: Width);
+        ArrayPool<float>.Shared.Return(rented);
         return result;
     }
 
-    /// <summary>Averages along rows and writes them as columns, so that two calls blur both ways.</summary>
-    private static void Smear(Field from, Field to, int reach, int rows, int length)
+    /// <summary>What the silhouette sweeps over as it slides down, and half as far to the right.</summary>
+    public Field Extruded(int pixels)
+    {
+        var result = new Field(area);
+        for (int step = 1; step <= pixels; step++)
+        {
+            Span<Vector<float>> target = Lanes(result.Values.AsSpan(step * Width + step / 2));
+            Span<Vector<float>> source = Lanes(Values);
+            for (int index = 0; index < target.Length; index++)
+                target[index] = Vector.MaxNative(target[index], source[index]);
+        }
+
+        return result;
+    }
+
+    private static void Smear(Span<float> from, Span<float> to, int reach, int stride)
     {
         float share = 1f / (2 * reach + 1);
-        float[] target = to.Values;
-        for (int row = 0; row < rows; row++)
+        to.Clear();
+        for (int shift = -reach * stride; shift <= reach * stride; shift += stride)
         {
-            ReadOnlySpan<float> line = from.Values.AsSpan(row * length, length);
-            float sum = 0;
-            for (int index = -reach; index < length; index++)
-            {
-                if (index + reach < length)
-                    sum += line[index + reach];
-                if (index > reach)
-                    sum -= line[index - reach - 1];
-                if (index >= 0)
-                    target[index * rows + row] = sum < 1e-4f ? 0 : sum * share;
-            }
+            int length = from.Length - Math.Abs(shift);
+            Span<Vector<float>> source = Lanes(from.Slice(Math.Max(shift, 0), length));
+            Span<Vector<float>> target = Lanes(to.Slice(Math.Max(-shift, 0), length));
+            for (int index = 0; index < target.Length; index++)
+                target[index] += source[index] * share;
         }
+    }
+
+    private static Span<Vector<float>> Lanes(Span<float> values) => MemoryMarshal.Cast<float, Vector<float>>(values);
+
+    /// <summary>Fresh pages that are read before they are written fault twice, which made up a third of the baking time.</summary>
+    private static float[] Blank(int length)
+    {
+        float[] values = GC.AllocateUninitializedArray<float>(length);
+        Array.Clear(values);
+        return values;
     }
 }

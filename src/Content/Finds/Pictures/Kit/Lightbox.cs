@@ -28,13 +28,14 @@ internal static class Lightbox
         {
             (int y, int x) = Math.DivRem(index, Size);
             Vector4 pixel = ShadowColour * shadow[x - 4, y - 8] * ShadowOpacity;
-            if (cover.Values[index] > 0)
-                pixel = Vector4.Lerp(pixel, new Vector4(Light(Weathered(piece.Spots[index], grain, x, y)), 1), cover.Values[index]);
+            if (piece.Spots[index] is { Cover: > 0 } spot)
+                pixel = Vector4.Lerp(pixel, new Vector4(Light(Weathered(spot, grain, x, y)), 1), spot.Cover);
             pixel *= 255;
             pixels[index] = (uint)pixel.X | (uint)pixel.Y << 8 | (uint)pixel.Z << 16 | (uint)(pixel.W + 0.5f) << 24;
         }
 
-        using SKBitmap small = bitmap.Resize(bitmap.Info.WithSize(size, size), new SKSamplingOptions(SKCubicResampler.CatmullRom));
+        var sampling = new SKSamplingOptions(SKCubicResampler.CatmullRom);
+        using SKBitmap small = bitmap.Resize(bitmap.Info.WithSize(size, size), sampling);
         return SKImage.FromBitmap(small);
     }
 
@@ -51,14 +52,15 @@ internal static class Lightbox
         Vector3 scab = spot.Crust * (0.45f + 0.55f * speck + 0.55f * grain.Wave(x, y));
         scab = Vector3.Lerp(scab, scab * new Vector3(0.62f, 0.62f, 0.8f), Maths.Smooth(0.58f, 0.85f, exposure) * spot.Pitting);
 
-        spot.Colour = Vector3.Lerp(spot.Colour * (1 - 0.2f * stain), scab, crust);
+        spot.Colour = Vector3.Lerp(spot.Colour * (1 - 0.2f * stain
+            - 0.2f * Math.Clamp(spot.Shelter, -0.5f, 1) * spot.Metal), scab, crust);
         spot.Metal *= 1 - crust * 0.9f;
         spot.Gloss *= 1 - crust;
         spot.Lean += grain.Pits(x, y) * (spot.Decay * 0.3f + spot.Pitting * (0.15f + crust * 0.8f));
         spot.Lean += grain.Dents(x, y) * (0.4f + spot.Decay * 2) * (1 - spot.Clarity);
 
         // The window is near, so its reflection slides across a flat face.
-        spot.Lean += (new Vector2(x, y) / Size - new Vector2(0.5f)) * 0.36f;
+        spot.Lean += (new Vector2(x, y) / Size - new Vector2(0.5f)) * 0.55f;
         return spot;
     }
 
@@ -71,15 +73,16 @@ internal static class Lightbox
         float glimmer = Maths.Smooth(0.55f, 1, Vector3.Dot(mirrored, Glimmer));
         float glint = Maths.Smooth(float.Lerp(0.6f, 0.9f, spot.Gloss), 0.99f, toWindow);
 
-        Vector3 matt = colour * (Cool * (0.2f + glimmer * 0.16f) + Warm * 1.15f * MathF.Max(Vector3.Dot(normal, Window), 0));
+        Vector3 matt = colour * (Cool * (0.25f + glimmer * 0.16f) + Warm * 1.15f * MathF.Max(Vector3.Dot(normal, Window), 0));
         float through = Maths.Smooth(-0.5f, 0.6f, normal.X * 0.6f + normal.Y * 0.8f);
-        float fire = 0.75f + 0.45f * MathF.Sin(normal.X * 9 - normal.Y * 5);
+        float fire = 0.85f + 0.25f * MathF.Sin(normal.X * 5 - normal.Y * 4);
         matt = Vector3.Lerp(matt, colour * (0.25f + 1.35f * through) * fire, spot.Clarity);
         matt += Warm * spot.Gloss * (glint * spot.Gloss * 0.6f + glimmer * 0.05f);
 
         // What a metal sees of the room. Its darks take on its colour twice over, as light bounces between its own walls.
         float room = Maths.Smooth(float.Lerp(-0.7f, -0.05f, spot.Gloss), float.Lerp(1.25f, 1, spot.Gloss), toWindow);
-        Vector3 metal = colour * (colour * 0.1f + new Vector3(0.05f) + Warm * (room * 0.85f + glint * 0.55f) + Cool * glimmer * 0.5f);
+        Vector3 metal = colour * (colour * 0.1f + new Vector3(0.07f) + Warm * (room * 0.95f + glint * 0.6f)
+            + Cool * glimmer * 0.5f);
         metal += Warm * glint * glint * spot.Gloss * 0.28f;
 
         Vector3 lit = Vector3.Lerp(matt, metal, spot.Metal);

@@ -14,7 +14,8 @@ internal sealed class Relief(float tilt = 0)
     private readonly List<Action<Workpiece>> _steps = [];
 
     /// <summary>Adds a flat part cut from sheet.</summary>
-    public Relief Plate(Shape shape, Stuff stuff, float thickness = 3) => Part(shape, piece => piece.Plate(shape, stuff, thickness));
+    public Relief Plate(Shape shape, Stuff stuff, float thickness = 3) =>
+        Part(shape, piece => piece.Plate(shape, stuff, thickness));
 
     /// <summary>Adds a rounded part; at full plumpness a line is a wire.</summary>
     public Relief Round(Shape shape, Stuff stuff, float plumpness = 1) =>
@@ -45,7 +46,8 @@ internal sealed class Relief(float tilt = 0)
     public Relief Hollow(Shape shape, Stuff stuff) => Part(shape, piece => piece.Hollow(shape, stuff));
 
     /// <summary>Raises a device on what is there, in the same stuff or another.</summary>
-    public Relief Emboss(Shape shape, Stuff? stuff = null, float boldness = 1) => Step(piece => piece.Emboss(shape, stuff, boldness));
+    public Relief Emboss(Shape shape, Stuff? stuff = null, float boldness = 1) =>
+        Step(piece => piece.Emboss(shape, stuff, boldness));
 
     public Relief Engrave(Shape shape) => Step(piece => piece.Engrave(shape));
 
@@ -59,7 +61,7 @@ internal sealed class Relief(float tilt = 0)
     public SKImage Render(int size, int seed)
     {
         var grain = new Grain(seed);
-        var piece = new Workpiece(FitToFrame(), grain);
+        using var piece = new Workpiece(FitToFrame(), grain);
         _steps.ForEach(step => step(piece));
         return Lightbox.Photograph(piece, grain, size);
     }
@@ -80,7 +82,7 @@ internal sealed class Relief(float tilt = 0)
     private SKMatrix FitToFrame()
     {
         Shape whole = Shape.Union(_silhouettes).Turned(tilt);
-        Field print = Field.Cover(whole, SKRectI.Ceiling(whole.Bounds, outwards: true));
+        Field print = Field.Cover(whole, SKRectI.Round(SKRect.Inflate(whole.Bounds, Field.Border, Field.Border)));
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (int index = 0; index < print.Values.Length; index++)
         {

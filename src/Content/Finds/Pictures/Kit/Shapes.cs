@@ -55,7 +55,8 @@ internal static class Shapes
     {
         List<(Vector2 Point, float Angle)> stops = Track.Walk(path, 1);
         Vector2 Side(int index, float sign) =>
-            stops[index].Point + Track.Polar(sign * float.Lerp(startWidth, endWidth, index / (stops.Count - 1f)) / 2, stops[index].Angle);
+            stops[index].Point + Track.Polar(sign * float.Lerp(startWidth, endWidth, index / (stops.Count
+                - 1f)) / 2, stops[index].Angle);
 
         IEnumerable<int> indices = Enumerable.Range(0, stops.Count);
         Shape body = Outline(Track.Through([.. indices.Select(i => Side(i, 1)), .. indices.Reverse().Select(i => Side(i, -1))]));
@@ -70,7 +71,8 @@ internal static class Shapes
         Line(Track.Through(Track.Sweep((int)(turns * 60), t => Track.Polar(radius * t, (t - 1) * turns * 360))), wire);
 
     public static Shape Star(int points, float outer, float inner) =>
-        Outline(Track.Through(Enumerable.Range(0, points * 2).Select(i => Track.Polar(i % 2 == 0 ? outer : inner, i * 180f / points))));
+        Outline(Track.Through(Enumerable.Range(0, points * 2).Select(i =>
+            Track.Polar(i % 2 == 0 ? outer : inner, i * 180f / points))));
 
     public static Shape Polygon(int sides, float radius) => Star(sides, radius, radius * Maths.Cos(180f / sides));
 

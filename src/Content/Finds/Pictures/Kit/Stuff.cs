@@ -6,32 +6,34 @@ namespace Coilwalker.Content.Finds;
 internal sealed record Stuff(Color Colour, float Metal, float Gloss)
 {
     private static readonly Color Soil = Color.Hex(0x4B3A28);
-    private static readonly Color Rust = Color.Hex(0x96491F);
-    private static readonly Color Verdigris = Color.Hex(0x4F9480);
+    private static readonly Color Rust = Color.Hex(0x8F4E28);
+    private static readonly Color Verdigris = Color.Hex(0x5A8C78);
 
-    public static readonly Stuff Gold = new(Color.Hex(0xFFC94F), 1, 1) { Crust = Color.Hex(0x8A531A), Decay = 0.08f };
-    public static readonly Stuff PaleGold = Gold with { Colour = Color.Hex(0xF5DA88) };
-    public static readonly Stuff RedGold = Gold with { Colour = Color.Hex(0xFFB562) };
+    public static readonly Stuff Gold = new(Color.Hex(0xFFD160), 1, 1) { Crust = Color.Hex(0x8A531A), Decay = 0.08f };
+    public static readonly Stuff PaleGold = Gold with { Colour = Color.Hex(0xFFDF8C) };
+    public static readonly Stuff RedGold = Gold with { Colour = Color.Hex(0xFFC062) };
     public static readonly Stuff Silver = new(Color.Hex(0xE9ECEF), 1, 0.9f) { Crust = Color.Hex(0x45434C), Decay = 0.18f };
     public static readonly Stuff OldSilver = Silver with { Colour = Color.Hex(0xD8D3C4), Gloss = 0.6f, Decay = 0.32f };
     public static readonly Stuff Nickel = new(Color.Hex(0xC9C8BE), 1, 0.8f) { Decay = 0.22f };
     public static readonly Stuff Aluminium = new(Color.Hex(0xCDD3D8), 0.8f, 0.3f) { Crust = Color.Hex(0x7C7464), Decay = 0.26f };
-    public static readonly Stuff Pewter = new(Color.Hex(0xA0A6AA), 0.8f, 0.35f) { Crust = Color.Hex(0x54544E), Decay = 0.32f };
-    public static readonly Stuff Brass = new(Color.Hex(0xE0B95E), 1, 0.7f) { Crust = Color.Hex(0x5B5530), Decay = 0.28f };
-    public static readonly Stuff OldBrass = new(Color.Hex(0xC29E52), 0.9f, 0.45f) { Crust = Color.Hex(0x4A6B52), Decay = 0.38f };
-    public static readonly Stuff Copper = new(Color.Hex(0xE08F5E), 1, 0.65f) { Crust = Color.Hex(0x4F3626), Decay = 0.3f };
-    public static readonly Stuff OldCopper = new(Color.Hex(0xAD7048), 0.85f, 0.4f) { Crust = Verdigris, Decay = 0.36f };
-    public static readonly Stuff Bronze = new(Color.Hex(0xC48F50), 0.95f, 0.55f) { Crust = Verdigris, Decay = 0.36f, Pitting = 0.25f };
+    public static readonly Stuff Pewter = new(Color.Hex(0xB4B8B8), 0.8f, 0.35f) { Crust = Color.Hex(0x54544E), Decay = 0.32f };
+    public static readonly Stuff Brass = new(Color.Hex(0xE6C274), 1, 0.7f) { Crust = Color.Hex(0x5B5530), Decay = 0.28f };
+    public static readonly Stuff OldBrass = new(Color.Hex(0xCBAA66), 0.9f, 0.45f) { Crust = Color.Hex(0x4A6B52), Decay = 0.38f };
+    public static readonly Stuff Copper = new(Color.Hex(0xE69C6E), 1, 0.65f) { Crust = Color.Hex(0x4F3626), Decay = 0.3f };
+    public static readonly Stuff OldCopper = new(Color.Hex(0xB87F58), 0.85f, 0.4f) { Crust = Verdigris, Decay = 0.36f };
+    public static readonly Stuff Bronze =
+        new(Color.Hex(0xCB9C62), 0.95f, 0.55f) { Crust = Verdigris, Decay = 0.36f, Pitting = 0.25f };
     public static readonly Stuff GreenBronze = Bronze with { Decay = 0.6f, Pitting = 0.4f };
     public static readonly Stuff Steel = new(Color.Hex(0xB9C1C9), 1, 0.7f) { Crust = Rust, Decay = 0.3f, Pitting = 0.3f };
-    public static readonly Stuff Iron = new(Color.Hex(0x7C7F86), 0.85f, 0.4f) { Crust = Rust, Decay = 0.43f, Pitting = 0.65f };
+    public static readonly Stuff Iron = new(Color.Hex(0x8B8A8A), 0.85f, 0.4f) { Crust = Rust, Decay = 0.43f, Pitting = 0.65f };
     public static readonly Stuff RustyIron = Iron with { Decay = 0.62f, Pitting = 1 };
-    public static readonly Stuff BlackIron = Iron with { Colour = Color.Hex(0x585B63), Decay = 0.3f, Pitting = 0.4f };
-    public static readonly Stuff Lead = new(Color.Hex(0x8A8F98), 0.5f, 0.15f) { Crust = Color.Hex(0xC9C2AE), Decay = 0.38f, Pitting = 0.5f };
+    public static readonly Stuff BlackIron = Iron with { Colour = Color.Hex(0x686A70), Decay = 0.3f, Pitting = 0.4f };
+    public static readonly Stuff Lead =
+        new(Color.Hex(0x8A8F98), 0.5f, 0.15f) { Crust = Color.Hex(0xC9C2AE), Decay = 0.38f, Pitting = 0.5f };
 
     public static readonly Stuff Wood = new(Color.Hex(0x94602F), 0, 0.25f) { Decay = 0.4f, Pitting = 0.2f };
-    public static readonly Stuff DarkWood = Wood with { Colour = Color.Hex(0x64391F), Gloss = 0.5f };
-    public static readonly Stuff Leather = Wood with { Colour = Color.Hex(0x7C4729) };
+    public static readonly Stuff DarkWood = Wood with { Colour = Color.Hex(0x784626), Gloss = 0.5f };
+    public static readonly Stuff Leather = Wood with { Colour = Color.Hex(0x8C5532) };
     public static readonly Stuff Clay = new(Color.Hex(0xBC6F42), 0, 0.05f) { Decay = 0.4f, Pitting = 0.4f };
     public static readonly Stuff Cord = new(Color.Hex(0xC9AE7A), 0, 0) { Decay = 0.3f };
     public static readonly Stuff Ivory = new(Color.Hex(0xF0E6CC), 0, 0.6f) { Crust = Color.Hex(0xA68C5C), Decay = 0.22f };

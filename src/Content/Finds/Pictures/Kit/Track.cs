@@ -34,7 +34,8 @@ internal static class Track
     /// <summary>The point at a distance from the origin, at an angle clockwise from twelve o'clock.</summary>
     public static Vector2 Polar(float radius, float angle) => new Vector2(Maths.Sin(angle), -Maths.Cos(angle)) * radius;
 
-    public static string Arc(float radius, float from, float to) => Through(Sweep(120, t => Polar(radius, float.Lerp(from, to, t))));
+    public static string Arc(float radius, float from, float to) =>
+        Through(Sweep(120, t => Polar(radius, float.Lerp(from, to, t))));
 
     /// <summary>Samples a curve at equal steps from 0 to 1, both included.</summary>
     public static IEnumerable<Vector2> Sweep(int steps, Func<float, Vector2> curve) =>

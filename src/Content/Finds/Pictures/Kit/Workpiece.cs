@@ -1,9 +1,10 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace Coilwalker.Content.Finds;
 
 /// <summary>A find in the making: a sheet of unlit spots on which parts are laid, back to front, and then worked.</summary>
-internal sealed class Workpiece(SKMatrix toPixels, Grain grain)
+internal sealed class Workpiece(SKMatrix toPixels, Grain grain) : IDisposable
 {
     /// <summary>Larger than the finished picture, so that scaling down smooths the highlights.</summary>
     public const int Size = 512;
@@ -14,7 +15,9 @@ internal sealed class Workpiece(SKMatrix toPixels, Grain grain)
 
     private delegate void Touch(ref Spot spot, int x, int y);
 
-    public Spot[] Spots { get; } = new Spot[Size * Size];
+    public Spot[] Spots { get; } = RentSpots();
+
+    public void Dispose() => ArrayPool<Spot>.Shared.Return(Spots);
 
     public void Plate(Shape shape, Stuff stuff, float thickness)
     {
@@ -23,17 +26,7 @@ internal sealed class Workpiece(SKMatrix toPixels, Grain grain)
         CastShadow(cover);
 
         // The plate is seen a little from below and from the right, where its side shows.
-        float depth = MathF.Min(thickness * _pixelsPerUnit, Margin - 2);
-        var side = new Field(cover.Area);
-        for (int y = 0; y < side.Height; y++)
-        {
-            for (int x = 0; x < side.Width; x++)
-            {
-                for (int step = 1; step <= depth && cover[x, y] < 1; step++)
-                    side.Values[y * side.Width + x] = MathF.Max(side[x, y], cover[x - step / 2, y - step]);
-            }
-        }
-
+        Field side = cover.Extruded((int)MathF.Min(thickness * _pixelsPerUnit, Margin - 2));
         Field flank = side.Blurred(2);
         Work(side, (ref spot, x, y) => spot.Overlay(stuff, side[x, y], new Vector2(0.5f, 1) + flank.LeanAt(x, y), shadow: 0.5f));
         Work(cover, (ref spot, x, y) => spot.Overlay(stuff, cover[x, y], face.LeanAt(x, y)));
@@ -54,12 +47,19 @@ internal sealed class Workpiece(SKMatrix toPixels, Grain grain)
         SKMatrix forward = placement.PostConcat(toPixels);
         Matrix3x2 toLathe = AsMatrix(forward.Invert());
         Matrix3x2 toPicture = AsMatrix(forward) * (1 / forward.MapVector(1, 0).Length);
-        CastShadow(cover);
-        Work(cover, (ref spot, x, y) =>
+        var (across, down) = (new Field(cover.Area), new Field(cover.Area));
+        Work(cover, (ref _, x, y) =>
         {
             Vector2 point = Vector2.Transform(new Vector2(x + cover.Area.Left + 0.5f, y + cover.Area.Top + 0.5f), toLathe);
-            spot.Overlay(stuff, cover[x, y], Vector2.TransformNormal(turning.LeanAt(point), toPicture));
+            Vector2 lean = Vector2.TransformNormal(turning.LeanAt(point), toPicture);
+            across.Values[y * cover.Width + x] = lean.X;
+            down.Values[y * cover.Width + x] = lean.Y;
         });
+
+        // Sharp shoulders would show stair steps.
+        (across, down) = (across.Blurred(1), down.Blurred(1));
+        CastShadow(cover);
+        Work(cover, (ref spot, x, y) => spot.Overlay(stuff, cover[x, y], new Vector2(across[x, y], down[x, y])));
     }
 
     /// <summary>An opening: the far wall catches the light, and the near rim shades the rest.</summary>
@@ -75,7 +75,7 @@ internal sealed class Workpiece(SKMatrix toPixels, Grain grain)
     public void Emboss(Shape shape, Stuff? stuff, float boldness)
     {
         Field cover = Cover(shape);
-        Field nearby = cover.Blurred(6);
+        Field nearby = cover.Blurred(9);
 
         // Broad devices level off, as on a coin, while thin lines keep their full roundness.
         float limit = 7 * _pixelsPerUnit * boldness;
@@ -84,7 +84,7 @@ internal sealed class Workpiece(SKMatrix toPixels, Grain grain)
         {
             float inside = cover[x, y];
             spot.Lean += heights.LeanAt(x, y) * 0.9f;
-            spot.Shelter = float.Lerp(spot.Shelter + nearby[x, y] * 1.1f, -0.45f, inside);
+            spot.Shelter = float.Lerp(spot.Shelter + nearby[x, y] * 1.5f, -0.45f, inside);
             spot.Shadow *= 1 - inside * 0.5f;
             spot.Darken(nearby[x - 2, y - 3] * (1 - inside) * 0.8f);
             if (stuff is not null)
@@ -120,6 +120,13 @@ internal sealed class Workpiece(SKMatrix toPixels, Grain grain)
         Field cover = Cover(shape);
         Field heights = cover.Inflated().Blurred(6);
         Work(heights, (ref spot, x, y) => spot.Lean += heights.LeanAt(x, y) * steepness);
+    }
+
+    private static Spot[] RentSpots()
+    {
+        Spot[] spots = ArrayPool<Spot>.Shared.Rent(Size * Size);
+        Array.Clear(spots);
+        return spots;
     }
 
     private static Matrix3x2 AsMatrix(SKMatrix m) => new(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);

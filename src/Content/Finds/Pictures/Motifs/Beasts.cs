@@ -27,7 +27,8 @@ internal static class Beasts
         Shape antlers = Line("M-28,-22 Q-24,-44 6,-52 M-25,-32 Q-16,-32 -10,-36 M-18,-41 -20,-56 M-8,-47 -6,-60", 3.5f)
             + Line("M-30,-22 Q-40,-34 -36,-54 M-35,-31 -46,-36 M-37,-42 -47,-49", 3.5f);
         Shape forelegs = Taper("M-18,14 Q-42,14 -39,24 L-35,36", 9, 3) + Taper("M-12,16 L-16,54", 10, 3);
-        return body + head + antlers + forelegs + Taper("M27,14 Q26,28 37,35 L38,54", 14, 3) + Taper("M20,16 Q16,28 22,36 L16,54", 11, 3);
+        return body + head + antlers + forelegs + Taper("M27,14 Q26,28 37,35 L38,54", 14, 3)
+            + Taper("M20,16 Q16,28 22,36 L16,54", 11, 3);
     }
 
     public static Shape Lion()
@@ -37,14 +38,16 @@ internal static class Beasts
         Shape paw = Leaf(10, 6).Fan(3, -40, 40);
         Shape forelegs = Taper("M-12,-12 Q-32,-6 -44,-16", 12, 7) + Taper("M-8,-2 Q-24,14 -40,8", 12, 7);
         Shape hindLegs = Taper("M10,18 Q-12,20 -12,32 L-24,38", 16, 7) + Taper("M14,20 Q14,36 26,42 L18,54", 17, 7);
-        Shape claws = paw.Turned(-55).At(-43, -15) + paw.Turned(-80).At(-39, 8) + paw.Turned(-95).At(-23, 38) + paw.Turned(-95).At(18, 55);
+        Shape claws = paw.Turned(-55).At(-43, -15) + paw.Turned(-80).At(-39, 8) + paw.Turned(-95).At(-23, 38)
+            + paw.Turned(-95).At(18, 55);
         Shape tail = Line("M20,20 C50,18 20,-14 34,-28", 4.5f) + Leaf(24, 13).Turned(30).At(32, -25);
         return (body + head + forelegs + hindLegs + claws + tail) - Disc(-23, -39, 2);
     }
 
     public static Shape Bear()
     {
-        Shape body = Oval(10, -4, 40, 25) + Disc(-12, -10, 21) + Taper("M-22,-6 L-38,-4", 30, 24) + Taper("M-42,-2 L-57,4", 17, 10);
+        Shape body = Oval(10, -4, 40, 25) + Disc(-12, -10, 21) + Taper("M-22,-6 L-38,-4", 30, 24)
+            + Taper("M-42,-2 L-57,4", 17, 10);
         Shape legs = Taper("M-18,4 L-28,34", 21, 12) + Taper("M-6,8 L-2,34", 17, 12) + Taper("M36,2 L44,34", 25, 12);
         Shape paws = Box(-32, 36, 19, 9, 4) + Box(-6, 36, 19, 9, 4) + Box(40, 36, 19, 9, 4) + Box(17, 36, 18, 9, 4);
         return (body + legs + Taper("M24,8 L20,34", 18, 12) + paws + Disc(-36, -19, 6)) - Disc(-44, -6, 2);
@@ -55,7 +58,8 @@ internal static class Beasts
         Shape body = Disc(14, 24, 27) + Taper("M6,18 L-14,2", 40, 26) + Disc(44, 38, 9);
         Shape head = Taper("M-20,-14 L-36,-8", 26, 14);
         Shape ears = Leaf(48, 16).Turned(14).At(-20, -18) + Leaf(46, 15).Turned(42).At(-18, -16);
-        return (body + head + ears + Taper("M-17,10 L-22,47", 13, 8) + Box(8, 48, 44, 10, 5) + Box(-26, 49, 16, 8, 4)) - Disc(-27, -15, 2.6f);
+        return (body + head + ears + Taper("M-17,10 L-22,47", 13, 8) + Box(8, 48, 44, 10, 5) + Box(-26, 49, 16, 8, 4))
+            - Disc(-27, -15, 2.6f);
     }
 
     public static Shape Eagle()
@@ -84,14 +88,16 @@ internal static class Beasts
     public static Shape Songbird()
     {
         Shape body = Taper("M-22,-20 Q-20,14 12,12", 24, 30) + Disc(-10, 2, 22) + Outline("M-32,-26 -48,-19 -32,-14Z");
-        return (body + Leaf(50, 14).Fan(3, 40, 76).At(14, 14) + Line("M-8,22 -12,42 -22,43 M4,24 4,42 -5,43", 3.5f)) - Disc(-25, -23, 2.6f);
+        return (body + Leaf(50, 14).Fan(3, 40, 76).At(14, 14) + Line("M-8,22 -12,42 -22,43 M4,24 4,42 -5,43", 3.5f))
+            - Disc(-25, -23, 2.6f);
     }
 
     public static Shape Cockerel()
     {
         Shape body = Oval(0, 10, 25, 19) + Taper("M-12,6 L-22,-30", 26, 13) + Outline("M-27,-35 -40,-29 -27,-25Z");
         Shape comb = Disc(0, -10, 4.5f).Fan(4, -40, 60).At(-22, -31) + Oval(-28, -20, 4, 7);
-        Shape tail = Taper("M14,2 C14,-50 52,-46 52,-18", 12, 2) + Taper("M18,6 C30,-28 54,-16 50,4", 10, 2) + Taper("M20,10 Q46,-4 42,24", 9, 2);
+        Shape tail = Taper("M14,2 C14,-50 52,-46 52,-18", 12, 2) + Taper("M18,6 C30,-28 54,-16 50,4", 10, 2)
+            + Taper("M20,10 Q46,-4 42,24", 9, 2);
         return body + comb + tail + Line("M-4,26 -6,48 -16,50 M8,26 10,48 1,50", 3.5f);
     }
 

@@ -34,7 +34,8 @@ internal static class Emblems
         (Box(0, 8, 38, 88) + Box(0, -36, 50, 14) + Box(0, -48, 11, 14).Row(3, 19.5f) + Box(0, 52, 48, 8))
         - Box(0, 48, 16, 44, 8) - Box(0, -8, 7, 20, 3);
 
-    public static Shape Key() => Hoop(0, -42, 14, 7) + Box(0, 14, 7, 88, 3) + Box(13, 43, 22, 8).Row(2, 0, 14) + Box(0, -22, 17, 5, 2);
+    public static Shape Key() =>
+        Hoop(0, -42, 14, 7) + Box(0, 14, 7, 88, 3) + Box(13, 43, 22, 8).Row(2, 0, 14) + Box(0, -22, 17, 5, 2);
 
     public static Shape Keyhole() => Disc(0, -10, 11) + Symmetric("M0,-8 H4 L10,24 H0");
 
@@ -52,8 +53,13 @@ internal static class Emblems
         (Symmetric("M0,-60 C52,-60 52,-4 12,24 H0") - OvalHoop(0, -18, 10, 44, 2) - OvalHoop(0, -18, 27, 44, 2))
         + Line("M11,24 8,44 M0,24 V44", 2).Paired() + Box(0, 51, 24, 16, 3);
 
-    public static Shape Wing() => Taper("M0,0 Q24,-22 84,-22", 18, 5) + Shape.Union(
-        Enumerable.Range(0, 6).Select(feather => Leaf(32 + feather * 3, 13).Turned(150 - feather * 11).At(4 + feather * 8, -6 - feather * 2.4f)));
+    /// <summary>Spreads to the right from the origin.</summary>
+    public static Shape Wing()
+    {
+        Shape Feather(int index) => Leaf(40 + index * 4, 14).Turned(165 - index * 15).At(6 + index * 6, -10 - index * 3.4f);
+        return Taper("M0,0 Q8,-24 46,-30", 20, 10) + Taper("M10,-4 L48,-22", 24, "
+            + "16) + Shape.Union(Enumerable.Range(0, 7).Select(Feather));
+    }
 
     public static Shape Snowflake() => Line("M0,0 V-58 M-13,-50 0,-39 13,-50 M-14,-32 0,-21 14,-32", 6).Around(6);
 

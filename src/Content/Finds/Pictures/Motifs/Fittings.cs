@@ -16,7 +16,8 @@ internal static class Fittings
         public Relief Rimmed(Stuff stuff) => relief.Plate(Disc(100), stuff, 7).Emboss(Hoop(96, 6));
 
         /// <summary>A machine-struck blank with teeth inside its rim.</summary>
-        public Relief Milled(Stuff stuff) => relief.Plate(Disc(100), stuff, 7).Emboss(Hoop(97, 4.5f) + Box(0, -93, 3, 6, 1).Around(90));
+        public Relief Milled(Stuff stuff) =>
+            relief.Plate(Disc(100), stuff, 7).Emboss(Hoop(97, 4.5f) + Box(0, -93, 3, 6, 1).Around(90));
 
         /// <summary>A thin, uneven blank with a legend between two rings of beads.</summary>
         public Relief Hammered(Stuff stuff, string legend) => relief
@@ -44,7 +45,9 @@ internal static class Fittings
         public Relief Rope(string path, float width, Stuff stuff)
         {
             Shape strand = Oval(0, 0, width * 0.8f, width * 0.3f).Turned(38);
-            return relief.Round(strand.Along(path, width * 1.5f), stuff).Round(strand.Along(path, width * 1.5f, width * 0.75f), stuff);
+            return relief
+                .Round(strand.Along(path, width * 1.5f), stuff)
+                .Round(strand.Along(path, width * 1.5f, width * 0.75f), stuff);
         }
 
         /// <summary>A pale dial with twelve marks, sunk in a bezel.</summary>
@@ -58,9 +61,16 @@ internal static class Fittings
             Leaf(radius * 0.55f, radius * 0.13f).Turned(hours * 30) + Leaf(radius * 0.8f, radius * 0.09f).Turned(hours * 360)
             + Disc(radius * 0.07f), Black);
 
+        /// <summary>A plain ring of radius 90, lying on its side.</summary>
+        public Relief WideBand(Stuff stuff) => relief
+            .Round(Oval(0, -14, 88, 60) - Oval(0, 18, 76, 52), stuff, 0.6f)
+            .Round((Oval(0, 20, 90, 64) + Box(0, 2, 178, 34, 8)) - Oval(0, -14, 79, 58) - Box(0, -50, 200, 60), stuff, 0.9f)
+            .Round(OvalHoop(0, -14, 83, 58, 10), stuff);
+
         /// <summary>A finger ring of radius 62, seen at a slant so that its inside shows.</summary>
         public Relief Band(Stuff stuff, float width) => relief
             .Round(OvalHoop(0, -width * 0.3f, 62, 54, width * 0.8f), stuff with { Colour = stuff.Colour * 0.85f })
-            .Round(Oval(0, width * 0.1f, 63 + width * 0.4f, 54 + width * 0.6f) - Oval(0, -width * 0.25f, 62 - width * 0.3f, 54 - width * 0.2f), stuff);
+            .Round(Oval(0, width * 0.1f, 63 + width * 0.4f, 54 + width * 0.6f)
+                - Oval(0, -width * 0.25f, 62 - width * 0.3f, 54 - width * 0.2f), stuff);
     }
 }
