@@ -166,7 +166,7 @@ internal static class SilverCoins
 
     [Find(45)]
     public static Relief SilverIngot() => new Relief(-28)
-        .Facet(Outline("M-104,-14 -36,-48 H36 L104,-14 V14 L36,48 H-36 L-104,14Z"), OldSilver with { Pitting = 0.45f }, 0.35f)
+        .Facet(Outline("M-104,-14 -36,-48 H36 L104,-14 V14 L36,48 H-36 L-104,14Z"), Silver with { Pitting = 0.3f }, 0.35f)
         .Engrave(Line("M-34,-14 -36,14 M-22,-14 -24,14 M-10,-14 -12,14 M14,-12 38,12 M38,-12 14,12", 2.5f));
 
     private static Shape Rider() =>

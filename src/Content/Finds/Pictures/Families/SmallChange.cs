@@ -203,6 +203,7 @@ internal static class SmallChange
         Shape horseshoe = Arc(40, 40, 320, 17) - Disc(0, -40, 2.6f).Fan(7, 55, 305);
         return new Relief(-8)
             .Milled(Copper with { Decay = 0.15f })
-            .Emboss(horseshoe + Star(5, 19, 8) + Legend("GOOD LUCK", 74, 17) + Exergue("+ 1 +", 74, 17));
+            .Emboss((horseshoe + Star(5, 19, 8)).Scaled(1.12f), Gold)
+            .Emboss(Legend("GOOD LUCK", 74, 17) + Exergue("+ 1 +", 74, 17));
     }
 }

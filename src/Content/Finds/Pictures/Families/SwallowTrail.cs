@@ -3,7 +3,6 @@ namespace Coilwalker.Content.Finds;
 using static Beasts;
 using static Emblems;
 using static Lettering;
-using static Plants;
 using static Shapes;
 using static Stuff;
 
@@ -11,13 +10,16 @@ using static Stuff;
 internal static class SwallowTrail
 {
     [Find(235)]
-    public static Relief ConductorsWhistle() => new Relief(-16)
-        .Rope("M84,-10 C130,-50 70,-96 30,-70", 6, Red.Matt())
-        .Round(Hoop(80, 0, 11, 6), Nickel)
-        .Plate(Disc(26, 16, 50) + Outline("M-100,-30 -92,-34 H26 V-4 H-92 L-100,-10Z")
-            - Outline("M-22,-40 H8 L2,-20 H-22Z"), Nickel, 10)
-        .Bulge(Disc(26, 16, 46), 0.3f)
-        .Engrave(Hoop(26, 16, 41, 1.6f) + Swallow().Scaled(0.48f).At(26, 13));
+    public static Relief ConductorsWhistle()
+    {
+        Shape mouthpiece = Outline("M-92,-30 -84,-34 H26 V8 Q-30,6 -84,-6 L-92,-12Z") - Outline("M-24,-40 H4 L-2,-24 H-24Z");
+        return new Relief(-16)
+            .Rope("M86,-6 C130,-50 70,-96 30,-70", 6, Red.Matt())
+            .Round(Hoop(80, 0, 11, 6), Brass)
+            .Plate(Disc(26, 16, 50) + mouthpiece, Silver, 10)
+            .Bulge(Disc(26, 16, 40), 0.2f)
+            .Emboss(Hoop(26, 16, 41, 3) + Swallow().Scaled(0.48f).At(26, 13), Brass);
+    }
 
     [Find(236)]
     public static Relief TicketPunch()

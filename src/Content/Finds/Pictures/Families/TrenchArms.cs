@@ -1,9 +1,5 @@
 namespace Coilwalker.Content.Finds;
 
-using static Beasts;
-using static Emblems;
-using static Lettering;
-using static Plants;
 using static Shapes;
 using static Stuff;
 

@@ -90,7 +90,7 @@ internal sealed partial class Field
         return membrane.Map(value => MathF.Max(value, 0));
     }
 
-    /// <summary>An edge that passes close to a pixel's centre holds it down harder. Without this, slopes show stair steps.</summary>
+    /// <summary>An edge close to a pixel's centre holds it down harder. Without this, slopes show stair steps.</summary>
     private float Pull(int index, int offset) =>
         Values[index + offset] > Edge ? 1 : 1 / MathF.Max(Values[index] - Edge + Values[index + offset], 0.05f);
 

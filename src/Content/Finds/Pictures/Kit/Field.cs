@@ -109,7 +109,7 @@ internal sealed partial class Field(SKRectI area)
 
     private static Span<Vector<float>> Lanes(Span<float> values) => MemoryMarshal.Cast<float, Vector<float>>(values);
 
-    /// <summary>Fresh pages that are read before they are written fault twice, which made up a third of the baking time.</summary>
+    /// <summary>Fresh pages that are read before they are written fault twice, which slows the bake badly.</summary>
     private static float[] Blank(int length)
     {
         float[] values = GC.AllocateUninitializedArray<float>(length);

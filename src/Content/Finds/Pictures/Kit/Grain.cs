@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Coilwalker.Content.Finds;
 
-/// <summary>The unevenness of old surfaces. All finds share a few sheets of noise, each looking at its own part of them.</summary>
+/// <summary>The unevenness of old surfaces. All finds share a few sheets of noise, each using its own part.</summary>
 internal sealed class Grain(int seed)
 {
     private const int Slack = 256;

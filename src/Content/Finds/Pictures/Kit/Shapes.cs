@@ -89,17 +89,6 @@ internal static class Shapes
     /// <summary>A pointed leaf that grows upwards from the origin.</summary>
     public static Shape Leaf(float length, float width) => Outline("M0,0 Q1,-0.45 0,-1 Q-1,-0.45 0,0").Scaled(width, length);
 
-    /// <summary>Small shapes thrown about inside a disc.</summary>
-    public static Shape Scatter(Shape thing, int count, float radius, int seed)
-    {
-        var dice = new Dice(seed);
-        return Shape.Union(Enumerable.Range(0, count).Select(_ =>
-        {
-            Vector2 spot = dice.InDisc(radius);
-            return thing.Scaled(dice.Between(0.6f, 1.2f)).Turned(dice.Spread(180)).At(spot.X, spot.Y);
-        }));
-    }
-
     private static Shape Stroke(SKRect course, float width, Action<SKCanvas, SKRect, SKPaint> draw)
     {
         SKPaint pen = Ink.Clone();

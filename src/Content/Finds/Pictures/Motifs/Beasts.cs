@@ -1,10 +1,6 @@
 namespace Coilwalker.Content.Finds;
 
-using static Emblems;
-using static Lettering;
-using static Plants;
 using static Shapes;
-using static Stuff;
 
 /// <summary>Animals as die-cutters draw them. Each is about 120 units across, centred, and faces left.</summary>
 internal static class Beasts

@@ -1,10 +1,6 @@
 namespace Coilwalker.Content.Finds;
 
-using static Beasts;
-using static Lettering;
-using static Plants;
 using static Shapes;
-using static Stuff;
 
 /// <summary>Heraldic and everyday signs, each about 120 units across and centred.</summary>
 internal static class Emblems
@@ -57,8 +53,8 @@ internal static class Emblems
     public static Shape Wing()
     {
         Shape Feather(int index) => Leaf(40 + index * 4, 14).Turned(165 - index * 15).At(6 + index * 6, -10 - index * 3.4f);
-        return Taper("M0,0 Q8,-24 46,-30", 20, 10) + Taper("M10,-4 L48,-22", 24, "
-            + "16) + Shape.Union(Enumerable.Range(0, 7).Select(Feather));
+        Shape arm = Taper("M0,0 Q8,-24 46,-30", 20, 10) + Taper("M10,-4 L48,-22", 24, 16);
+        return arm + Shape.Union(Enumerable.Range(0, 7).Select(Feather));
     }
 
     public static Shape Snowflake() => Line("M0,0 V-58 M-13,-50 0,-39 13,-50 M-14,-32 0,-21 14,-32", 6).Around(6);

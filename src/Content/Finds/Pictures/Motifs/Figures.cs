@@ -1,11 +1,7 @@
 namespace Coilwalker.Content.Finds;
 
-using static Beasts;
 using static Emblems;
-using static Lettering;
-using static Plants;
 using static Shapes;
-using static Stuff;
 
 /// <summary>People in relief, in several layers so that they have some depth.</summary>
 internal static class Figures

@@ -1,10 +1,6 @@
 namespace Coilwalker.Content.Finds;
 
-using static Beasts;
-using static Emblems;
-using static Lettering;
 using static Shapes;
-using static Stuff;
 
 /// <summary>Leaves, flowers and fruit, each about 120 units across and centred.</summary>
 internal static class Plants
