@@ -25,7 +25,7 @@ public sealed class CloudSaveJourneys
 
         using (var first = TestGame.InTheCamp(PlayAWhile, options))
         {
-            Finds.ExecuteQuery("UPDATE coins SET coin_status = 0 WHERE id IN (SELECT id FROM coins LIMIT 100000 OFFSET 100)");
+            Finds.ExecuteQuery("UPDATE coins SET coin_status = 0 WHERE id IN (SELECT id FROM coins WHERE id >= 1000 ORDER BY id LIMIT 100000)");
             first.Register();
             (progress, dug) = ([.. Progress.Select(Settings.Find)], DugRows);
             Assert.True(first.Shows(AccountWords.Uploaded));
@@ -61,6 +61,8 @@ public sealed class CloudSaveJourneys
         Assert.Equal(0, Settings.GetInt(SaveKeys.Score));
         Assert.False(File.Exists(session));
 
+        // The new game greets its player like any other.
+        game.ClickWhenShown("Close");
         game.LogIn();
         Assert.Equal(4321, Settings.GetInt(SaveKeys.Score));
     }
