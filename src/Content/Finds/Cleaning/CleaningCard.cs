@@ -33,8 +33,9 @@ public static class CleaningCard
         SceneObject finger = Finger();
         SceneObject card = Ui.Box("ScratchCard", CardSize, CardSize, shadow, find, dirt, finger);
 
-        SceneObject hint = Ui.Paragraph(CleaningWords.RubHint, Lettering.Body with { Color = Theme.Pencil }).Filling().Hidden();
-        SceneObject canvas = Ui.Canvas("DirtCanvas", SortingOrder, Ui.Dialog("Cleaning", CleaningWords.CleanItFirst, 760, card, hint))
+        SceneObject hint = Ui.Paragraph(CleaningWords.RubHint, Lettering.Body with { Color = Theme.Pencil }).Stretched().Hidden();
+        SceneObject hintRoom = Ui.Box("Hint", CardSize, 80, hint).Filling();
+        SceneObject canvas = Ui.Canvas("DirtCanvas", SortingOrder, Ui.Dialog("Cleaning", CleaningWords.CleanItFirst, 760, card, hintRoom))
             .With(new ScratchCardStatusChanger(), new ScratchCardEnabler { scratchCard = hint, enableAfterSeconds = 1.5f })
             .Hidden();
 

@@ -32,7 +32,7 @@ public static class DirtLook
         using (var canvas = new SKCanvas(bitmap))
         {
             var dice = new Dice(seed);
-            for (int index = 0; index < 16; index++)
+            for (int index = 0; index < 11; index++)
                 Pebble(canvas, dice);
             for (int index = 0; index < 6; index++)
                 Rootlet(canvas, dice);
@@ -47,7 +47,7 @@ public static class DirtLook
         for (int cell = 0; cell < heights.Length; cell++)
         {
             var point = new Vector2(cell % Size, cell / Size) / Size;
-            heights[cell] = Noise.Layered(point * 7, 5, seed) + 0.35f * Noise.Layered(point * 23, 2, seed + 3);
+            heights[cell] = Noise.Layered(point * 5, 5, seed) + 0.2f * Noise.Layered(point * 19, 2, seed + 3);
         }
 
         return heights;
@@ -65,14 +65,14 @@ public static class DirtLook
         colour = Vector3.Lerp(colour, Clay, 0.6f * Maths.Fraction(0.78f, 0.98f, height));
 
         // The light comes from the upper left, so slopes that face it are brighter; hollows hold shadow.
-        float light = 1 + 9 * (-across - down) + 0.5f * (height - 0.6f);
-        colour *= Math.Clamp(light, 0.55f, 1.45f);
+        float light = 1 + 6 * (-across - down) + 0.4f * (height - 0.6f);
+        colour *= Math.Clamp(light, 0.7f, 1.3f);
 
         float grain = Noise.Hash(x, y, seed);
-        if (grain > 0.94f)
+        if (grain > 0.96f)
             colour = Vector3.Lerp(colour, Sand, 0.7f);
-        else if (grain < 0.05f)
-            colour *= 0.55f;
+        else if (grain < 0.03f)
+            colour *= 0.65f;
         return colour;
     }
 
@@ -88,7 +88,7 @@ public static class DirtLook
         float y = dice.Between(8, Size - 8);
         float width = dice.Between(3, 9);
         float height = width * dice.Between(0.55f, 0.9f);
-        float grey = dice.Between(0.45f, 0.72f);
+        float grey = dice.Between(0.38f, 0.6f);
         var stone = new SKColor((byte)(grey * 255), (byte)(grey * 235), (byte)(grey * 205));
 
         using var paint = new SKPaint { IsAntialias = true };

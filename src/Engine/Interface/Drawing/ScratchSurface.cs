@@ -37,13 +37,13 @@ public sealed partial class ScratchSurface : Graphic, IPressable, IDraggable
     public Texture? Look { get; set; }
 
     /// <summary>Of the side of the square.</summary>
-    public float BrushRadius { get; set; } = 0.08f;
+    public float BrushRadius { get; set; } = 0.1f;
 
     /// <summary>How much of what lies under the middle of the brush one pass takes off.</summary>
     public float Strength { get; set; } = 0.45f;
 
     /// <summary>How far the layer spreads beyond the shape's outline, in cells.</summary>
-    public int Spread { get; set; } = 12;
+    public int Spread { get; set; } = 8;
 
     /// <summary>A rectangle pinned at the middle of this one, which is moved to wherever the brush rubs.</summary>
     public UiRect? Follower { get; set; }
@@ -176,7 +176,7 @@ public sealed partial class ScratchSurface : Graphic, IPressable, IDraggable
                 float grip = 0.35f + 1.3f * Noise.Hash(x, y, 7);
                 float taken = strength * (1 - reach * reach) * grip;
                 int kept = (int)(_cover[cell] * Maths.Clamp01(1 - taken));
-                kept = kept < 12 ? 0 : kept;
+                kept = kept < 40 ? 0 : kept;
                 _left -= _cover[cell] - kept;
                 _cover[cell] = (byte)kept;
             }

@@ -60,16 +60,25 @@ public sealed partial class BackpackScript : Component
     [field: NotCopied]
     public bool backpackSlotsCreated { get; private set; }
 
+    /// <summary>The bag as it was last read from the save or written to it.</summary>
+    [NotCopied]
+    private List<int> _stored = [];
+
     private static string BagKey => MapID.Key(SaveKeys.BagValueCur);
 
     private static int Capacity => Settings.GetInt(MapID.Key(SaveKeys.BagValue));
 
     /// <summary>Reads the bag from the save. A piece that names no find is left out, and said so in the log.</summary>
-    public void SetBagValue() => bagValueCurList = ReadBag(Settings.GetText(BagKey));
+    public void SetBagValue()
+    {
+        bagValueCurList = ReadBag(Settings.GetText(BagKey));
+        _stored = [.. bagValueCurList];
+    }
 
     /// <summary>Stores the bag; an empty one removes its key.</summary>
     public void SaveBagValue()
     {
+        _stored = [.. bagValueCurList];
         if (bagValueCurList.Count == 0)
         {
             Settings.Delete(BagKey);
@@ -108,7 +117,12 @@ public sealed partial class BackpackScript : Component
 
     protected override void OnStart() => UpdateBackpackItem(true);
 
-    protected override void OnDestroyed() => SaveBagValue();
+    /// <summary>A bag that has not changed is not written again, so that what another writer stored meanwhile stays.</summary>
+    protected override void OnDestroyed()
+    {
+        if (!bagValueCurList.SequenceEqual(_stored))
+            SaveBagValue();
+    }
 
     /// <summary>The bag in a stored text of ids joined by ";".</summary>
     internal static List<int> ReadBag(string stored)
