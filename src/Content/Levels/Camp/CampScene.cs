@@ -35,6 +35,7 @@ public sealed partial class CampScene
         PersonSetup wiring = AddLandscape();
         AddSounds(wiring);
         AddMenu();
+        AddBackpack();
         _roots.Add(Greeting.Canvas(_scripts.Language));
         AddAccount();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(wiring), .. _roots, _windows];

@@ -43,6 +43,9 @@ public sealed partial class XMLItems
         Array.Resize(ref array, array.Length - 1);
     }
 
+    /// <summary>The finds table has been read.</summary>
+    public bool HasFinds => coinsData.Count > 0;
+
     public string getShopData(string key) => shopData.GetValueOrDefault(key, Absent);
 
     public string getCoinsData(string key) => coinsData.GetValueOrDefault(key, Absent);

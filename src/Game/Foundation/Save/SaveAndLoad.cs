@@ -77,6 +77,9 @@ public sealed partial class SaveAndLoad : Component
                 InfoPanel?.Owner.Get<Animator>()?.Fire(CoinsAddedTrigger);
                 BagPanel?.Text = value;
                 break;
+            case SaveKeys.BagValue or SaveKeys.BagValueCur:
+                MainScript.instance?.backpackScript?.UpdateBackpackItem(false);
+                break;
         }
     }
 }

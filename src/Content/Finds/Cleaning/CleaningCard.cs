@@ -1,0 +1,69 @@
+using Coilwalker.Content.Levels;
+using Coilwalker.Content.Sounds;
+using Track = Coilwalker.Engine.Animation.Track;
+
+namespace Coilwalker.Content.Cleaning;
+
+/// <summary>
+/// The card on which a dirty find comes out of the ground: its picture under caked soil, which the player rubs away.
+/// It lies over the find window, which is waiting underneath when the find is clean.
+/// </summary>
+public static class CleaningCard
+{
+    public const int SortingOrder = 40;
+
+    private const float CardSize = 540;
+
+    /// <summary>Canvas units a second of rubbing that sound at full volume.</summary>
+    private const float BriskRubbing = 1500;
+
+    /// <summary>Puts the cleaning manager on the scene's "Scripts" object, and gives the card's canvas.</summary>
+    public static SceneObject AddTo(SceneScripts scripts)
+    {
+        SceneObject brush = Ui.Box("Brush", 10, 10).Pinned(Anchor.MiddleCentre);
+        var surface = new ScratchSurface { Look = DirtLook.Texture, Follower = brush.UiRect };
+        var progress = new EraseProgress { Surface = surface };
+        var scrape = new SoundSource { Clip = Clips.RubbingLoop, Loops = true, PlaysWhenEnabled = true, Volume = 0 };
+        SceneObject dirt = Ui.Group("Dirt", brush).With(surface, progress, scrape).With(
+            new CleanItemSound { target = brush, audioSource = scrape, EraseProgress = progress, maxSpeed = BriskRubbing });
+
+        SceneObject shadow = Ui.Picture(null, CardSize).Named("Imprint").Tinted(new Color(0.1f, 0.06f, 0.03f, 0.35f))
+            .Pinned(Anchor.MiddleCentre, 10, -12);
+        SceneObject find = Ui.Picture(null, CardSize).Named("Find").Pinned(Anchor.MiddleCentre);
+        SceneObject finger = Finger();
+        SceneObject card = Ui.Box("ScratchCard", CardSize, CardSize, shadow, find, dirt, finger);
+
+        SceneObject hint = Ui.Paragraph(CleaningWords.RubHint, Lettering.Body with { Color = Theme.Pencil }).Stretched().Hidden();
+        SceneObject hintRoom = Ui.Box("Hint", CardSize, 80, hint).Filling();
+        SceneObject canvas = Ui.Canvas("DirtCanvas", SortingOrder, Ui.Dialog("Cleaning", CleaningWords.CleanItFirst, 760, card, hintRoom))
+            .With(new ScratchCardStatusChanger(), new ScratchCardEnabler { scratchCard = hint, enableAfterSeconds = 1.5f })
+            .Hidden();
+
+        var reveal = new SoundSource { Clip = Clips.Reveal };
+        scripts.Root.AddChild(new SceneObject("CleanFind").With(reveal));
+        scripts.Root.Add(new EraserManager
+        {
+            scratchCardObj = card,
+            scratchCard = surface,
+            EraseProgress = progress,
+            maskImg = shadow.Require<Picture>(),
+            realImg = find.Require<Picture>(),
+            dirtCanvas = canvas,
+            finger = finger,
+            cleanSound = reveal,
+        });
+        return canvas;
+    }
+
+    /// <summary>A hand that rubs to and fro over the find, until the player does.</summary>
+    private static SceneObject Finger()
+    {
+        SceneObject hand = Ui.Picture(Icons.Hand, 170).Named("Hand").Pinned(Anchor.MiddleCentre, 0, -40);
+        var rubbing = new MotionClip(1.2f, Track.Move("Hand",
+            (0, new Vector3(-90, -60, 0)),
+            (0.5f, new Vector3(80, -10, 0)),
+            (1.2f, new Vector3(-90, -60, 0))))
+        { Loops = true };
+        return Ui.Group("Finger", hand).With(new Animator { Graph = MotionGraph.Playing(rubbing) }).Hidden();
+    }
+}

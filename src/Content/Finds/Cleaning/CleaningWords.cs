@@ -1,0 +1,8 @@
+namespace Coilwalker.Content.Cleaning;
+
+/// <summary>The captions of the cleaning card.</summary>
+public static class CleaningWords
+{
+    public const int CleanItFirst = 4405;
+    public const int RubHint = 4410;
+}

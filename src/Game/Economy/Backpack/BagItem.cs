@@ -1,0 +1,102 @@
+namespace Coilwalker.Game.Economy;
+
+/// <summary>
+/// One slot of the bag, or of the sale window. A tap opens the find's info panel; a flick that scrolls the list does
+/// not. A sale slot hides its sale controls for a quest's target, and shows its marker instead.
+/// </summary>
+public sealed class BagItem : Component, IPressable
+{
+    /// <summary>Movement in the last frame before the release, in pixels, above which it was a drag.</summary>
+    public const float DragMovement = 5;
+
+    public int id { get; set; }
+
+    /// <summary>The slot's picture of the find.</summary>
+    public Picture? logo { get; set; }
+
+    public string name { get; set; } = "";
+
+    public string price { get; set; } = "";
+
+    public string description { get; set; } = "";
+
+    /// <summary>The find's signal value, which tells its metal.</summary>
+    public string sound { get; set; } = "";
+
+    /// <summary>The info panel that a tap opens.</summary>
+    public SceneObject? descriptions { get; set; }
+
+    /// <summary>The name and price on a sale slot.</summary>
+    public Label? Name { get; set; }
+
+    public Label? Price { get; set; }
+
+    public Toggle? toggle { get; set; }
+
+    public bool selected { get; set; }
+
+    [field: NotCopied]
+    public bool pressed { get; private set; }
+
+    [field: NotCopied]
+    public bool drug { get; private set; }
+
+    public SceneObject? curButtonSell { get; set; }
+
+    /// <summary>Says that a quest waits for this find.</summary>
+    public SceneObject? questItem { get; set; }
+
+    public void Fill(FindInfo find, SceneObject? panel)
+    {
+        (id, name, price, description, sound) = (find.Id, find.Name, find.Price, find.Description, find.Material);
+        logo?.Sprite = find.Picture;
+        descriptions = panel;
+    }
+
+    /// <summary>Opens the info panel on this find.</summary>
+    public void InfoCoin()
+    {
+        if (descriptions?.Get<BagDescriptions>() is not { } panel)
+            return;
+
+        descriptions.Parent?.Show();
+        descriptions.Show();
+        panel.ShowInfo(id, logo?.Sprite, name, price, description, sound);
+    }
+
+    public void SelectItem()
+    {
+        if (toggle is not null)
+            selected = toggle.IsOn;
+    }
+
+    void IPressable.OnPressed(PointerEvent pointer) => StartRoutine(Tap());
+
+    void IPressable.OnReleased(PointerEvent pointer)
+    {
+        if (pointer.Movement.Length() > DragMovement)
+            drug = true;
+        pressed = false;
+    }
+
+    protected override void OnStart()
+    {
+        if (curButtonSell is null || toggle is null || questItem is null)
+            return;
+
+        bool sellable = XMLItems.xml.checkQuestsData("Target", id.ToText());
+        curButtonSell.Shown = sellable;
+        toggle.Owner.Shown = sellable;
+        questItem.Shown = !sellable;
+    }
+
+    private IEnumerable<Wait> Tap()
+    {
+        (pressed, drug) = (true, false);
+        while (pressed)
+            yield return Wait.NextFrame;
+
+        if (!drug)
+            InfoCoin();
+    }
+}
