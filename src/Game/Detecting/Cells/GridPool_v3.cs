@@ -47,8 +47,7 @@ public sealed class GridPool_v3 : Component
         List<Vector2> holes = [.. OldDigs.Read(name)];
         for (int index = _marked.GetValueOrDefault(name); index < holes.Count; index++)
         {
-            SceneObject mark = template.Duplicate();
-            mark.SetParent(Owner);
+            SceneObject mark = template.Copy(Owner);
             mark.Position = holes[index].AtHeight(template.Position.Y);
             mark.Rotation = Quaternion.FromAngles(90, 0, 0);
             mark.Show();

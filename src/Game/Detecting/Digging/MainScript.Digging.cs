@@ -139,7 +139,7 @@ public sealed partial class MainScript
         Kop_pos = camera.ScreenToWorld(InputCompat.mousePosition.XY, HoleDepth);
         if (holePref is { } template)
         {
-            cur_cop = template.Duplicate();
+            cur_cop = template.Copy(template.Parent);
             cur_cop.Position = new Vector3(Kop_pos.X, template.Position.Y, Kop_pos.Z);
             cur_cop.Rotation = Quaternion.FromAngles(-90, Chance.Whole(0, 359), 0);
             cur_cop.Show();
