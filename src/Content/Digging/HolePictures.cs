@@ -96,7 +96,8 @@ public static class HolePictures
             var root = new Vector2(x + MathF.Cos(angle) * radiusX, y + MathF.Sin(angle) * radiusY);
             Vector2 tip = root + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * dice.Between(3, 7)
                 + new Vector2(dice.Spread(2), dice.Spread(2));
-            sketch.Line(Through([root, tip], isClosed: false), colour.Mix(Palette.Straw, dice.Between(0, 0.3f)), dice.Between(1, 1.8f));
+            Vector2 side = new Vector2(-MathF.Sin(angle), MathF.Cos(angle)) * dice.Between(0.8f, 1.4f);
+            sketch.Fill(Through([root - side, tip, root + side]), colour.Mix(Palette.Straw, dice.Between(0, 0.3f)));
         }
     }
 }
