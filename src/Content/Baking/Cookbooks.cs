@@ -23,5 +23,6 @@ public static class Cookbooks
         Sounds.SoundBooks.Effects,
         Sounds.SoundBooks.Events,
         Valley.GroundMaps.Book,
+        Digging.HolePictures.Cookbook,
     ];
 }

@@ -9,5 +9,7 @@ public sealed partial class OutdoorScene
     {
         BackpackWindow.AddTo(_scripts, Main, _windows);
         _roots.Add(Cleaning.CleaningCard.AddTo(_scripts));
+        EraserManager cleaning = _scripts.Root.Require<EraserManager>();
+        (cleaning.findInfoCanvas, cleaning.shovel) = (Main.FindsInfo, Main.Shovel);
     }
 }

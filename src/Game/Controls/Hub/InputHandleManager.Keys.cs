@@ -21,6 +21,16 @@ public sealed partial class InputHandleManager
             _OnFlashOn(!_isFlash);
         if (InputCompat.GetKeyDown(Hud.InventoryKC))
             OnInventoryKey();
+        if (InputCompat.GetKeyDown(Hud.DigKC) && IsSearching)
+            OnDigKey();
+    }
+
+    /// <summary>The key goes into the dig view and out of it at once, without the fades of the buttons.</summary>
+    private void OnDigKey()
+    {
+        bool entering = !IsDigMode;
+        _OnDigActivate(entering);
+        Main.SetStatusView(entering);
     }
 
     private void OnDetectorKey()

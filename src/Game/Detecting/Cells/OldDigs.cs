@@ -36,10 +36,13 @@ public static class OldDigs
     /// <summary>The holes under a key in the order in which they were dug. A damaged record is skipped.</summary>
     public static IEnumerable<Vector2> Read(string key)
     {
-        foreach (string record in Settings.GetText(key).Split('!'))
+        foreach (string record in Settings.GetText(key).Split('!', StringSplitOptions.RemoveEmptyEntries))
         {
-            if (record.Split(';') is [var x, var z, ..] && x.ToFloat() is { } east && z.ToFloat() is { } north)
+            if (record.Split(';') is [var x, var z, ..] && x.ToFloat() is { } east && z.ToFloat() is { } north
+                && float.IsFinite(east) && float.IsFinite(north))
                 yield return new Vector2(east, north);
+            else
+                Log.Warning($"The old hole \"{record}\" under {key} is no place on the map, and is left out.");
         }
     }
 }

@@ -80,7 +80,9 @@ public sealed partial class MainScript
         if (Canvases.HasUsedShortcut)
             return;
 
-        if (StartScene is { Shown: true })
+        if (IsInDigView)
+            _OnDigDeactivate(null);
+        else if (StartScene is { Shown: true })
             ExitGame();
         else if (CameraPlayer is { IsActive: true })
             ExitGameButton();

@@ -1,0 +1,109 @@
+using Coilwalker.Content.Gear;
+using Coilwalker.Content.Modelling;
+using static Coilwalker.Content.Modelling.Shapes;
+
+namespace Coilwalker.Content.Digging;
+
+/// <summary>
+/// The three tools of the dig view, as the player's own gear, seen from above. They are held two metres under the dig
+/// camera, just above the grass, and stand the right way up in their holders' frame: y up, z away from the digger.
+/// </summary>
+public static class DigTools
+{
+    /// <summary>How far under a holder the ground is: the dig camera hangs this much higher than the tools' depth.</summary>
+    public const float AboveGround = 0.6f;
+
+    /// <summary>The seconds of one stroke of the spade, which the routine counts in whole seconds.</summary>
+    private const float Stroke = 1;
+
+    private const string Spade = "Spade";
+    private const string Clods = "Clods";
+
+    /// <summary>The player's coil skimming the grass, with the lower shaft rising towards the digger.</summary>
+    public static SceneObject Detector()
+    {
+        int coil = CurrentItem.Coil.Id == CurrentItem.OwnCoilId
+            ? CoilModels.OwnCoilOf(Math.Clamp(CurrentItem.Detector.Id, 0, DetectorDesigns.All.Count - 1))
+            : CurrentItem.Coil.Id - CurrentItem.OwnCoilId;
+        SceneObject model = CoilModels.All[Math.Clamp(coil, 0, CoilModels.All.Count - 1)].ToObject("Coil");
+        Mesh shaft = (Rod(new(0, 0.03f, -0.02f), new(0, 0.5f, -0.55f), 0.014f).Paint(Palette.Charcoal)
+            + Rod(new(0, 0.5f, -0.55f), new(0, 0.9f, -1.0f), 0.017f).Paint(Palette.Steel)).ToMesh(0.5f);
+        return new SceneObject("Detector") { LocalPosition = new(0, 0.06f - AboveGround, 0) }.With(model, shaft.ToObject("Shaft"));
+    }
+
+    /// <summary>The pinpointer, its tip down in the grass and leaning away from the digger.</summary>
+    public static SceneObject Pinpointer()
+    {
+        int number = Math.Clamp(CurrentItem.Pinpointer.Id - 600, 0, PinpointerModels.All.Count - 1);
+        SceneObject model = PinpointerModels.All[number].ToObject("Model");
+        model.LocalRotation = Quaternion.FromAngles(62, 0, 0);
+        return new SceneObject("Pinpointer") { LocalPosition = new(0, 0.14f - AboveGround, -0.05f) }.With(model);
+    }
+
+    /// <summary>The player's spade, its blade in the ground under the pointer, and the animation of a stroke.</summary>
+    public static SceneObject Shovel()
+    {
+        int number = Math.Clamp(CurrentItem.Shovel.Id - CurrentItem.Shovel.DefaultId, 0, ShovelModels.All.Count - 1);
+        SceneObject blade = ShovelModels.All[number].ToObject("Model");
+        SceneObject spade = new SceneObject(Spade) { LocalRotation = Quaternion.FromAngles(58, 0, 0) }.With(blade);
+        blade.LocalPosition = new Vector3(0, 0, -0.5f);
+
+        var clods = new SceneObject(Clods) { LocalPosition = new(0, 0.03f - AboveGround, 0) };
+        var dice = new Dice(5);
+        for (int clod = 0; clod < 7; clod++)
+        {
+            Vector2 at = new Vector2(0.18f, 0.1f) + dice.InDisc(0.16f);
+            float size = dice.Between(0.05f, 0.09f);
+            clods.AddChild(new SceneObject("Clod") { LocalPosition = new(at.X, 0.02f * clod, at.Y), LocalRotation = Quaternion.FromAngles(90, dice.Between(0, 360), 0) })
+                .With(new SpriteVisual(HolePictures.Stage[0]) { Size = new Vector2(size), Enabled = false });
+        }
+
+        var animator = new Animator { Graph = MotionGraph.Playing(StrokeClip()), Enabled = false };
+        return new SceneObject("Shovel") { Shown = false }
+            .With(new SceneObject("Pivot") { LocalPosition = new(0, 0.52f - AboveGround, 0) }.With(spade), clods)
+            .With(animator);
+    }
+
+    /// <summary>Puts a tool down and takes the next one up, on the trigger pair that the rules fire.</summary>
+    public static Animator Switcher(params string[] tools)
+    {
+        const float Seconds = 0.16f;
+        Track Scale(string tool, params (float Time, float Size)[] keys) =>
+            Track.Resize(tool, [.. keys.Select(key => (key.Time, new Vector3(key.Size)))]);
+
+        var hiding = new MotionClip(Seconds, [.. tools.Select(tool => Scale(tool, (0, 1), (Seconds, 0.01f)))]);
+        var hidden = new MotionClip(1, [.. tools.Select(tool => Scale(tool, (0, 0.01f), (1, 0.01f)))]) { Loops = true };
+        var showing = new MotionClip(Seconds * 1.5f, [.. tools.Select(tool => Scale(tool, (0, 0.01f), (Seconds, 1.08f), (Seconds * 1.5f, 1)))]);
+        var layer = new MotionLayer(
+            new MotionState("Held"), new MotionState("PuttingDown", hiding), new MotionState("Down", hidden), new MotionState("TakingUp", showing))
+        {
+            Transitions =
+            [
+                new Transition(Transition.AnyState, "PuttingDown") { Trigger = MainScript.HideOldTool },
+                new Transition("PuttingDown", "Down") { After = 1 },
+                new Transition(Transition.AnyState, "TakingUp") { Trigger = MainScript.ShowNewTool },
+                new Transition("TakingUp", "Held") { After = 1 },
+            ],
+        };
+        return new Animator { Graph = new MotionGraph(layer) };
+    }
+
+    /// <summary>The blade bites, is levered back and throws its load aside, once a second.</summary>
+    private static MotionClip StrokeClip()
+    {
+        const string spade = Spade;
+        return new MotionClip(
+            Stroke,
+            Track.Move("Pivot", (0, new(0, 0.52f - AboveGround, 0)), (0.25f, new(0, 0.4f - AboveGround, 0.02f)),
+                (0.55f, new(0, 0.5f - AboveGround, -0.04f)), (0.8f, new(0.08f, 0.62f - AboveGround, 0.02f)), (1, new(0, 0.52f - AboveGround, 0))),
+            Track.Turn(spade, (0, new(58, 0, 0)), (0.25f, new(64, 0, 0)), (0.55f, new(40, 0, 0)), (0.8f, new(50, 24, 0)), (1, new(58, 0, 0))))
+        {
+            Loops = true,
+            Cues =
+            [
+                new ClipCue(0.6f, animator => animator.Owner.Get<ShovelAnimation>()?._ShowSprites(true)),
+                new ClipCue(0.95f, animator => animator.Owner.Get<ShovelAnimation>()?._ShowSprites(false)),
+            ],
+        };
+    }
+}

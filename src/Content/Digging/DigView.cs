@@ -1,0 +1,137 @@
+using Coilwalker.Content.Modelling;
+
+namespace Coilwalker.Content.Digging;
+
+/// <summary>
+/// The close-up in which the player pinpoints and digs: an orthographic camera that looks straight down in front of the
+/// digger, the tools that it holds under the pointer, and the strip of tools along the right edge.
+/// </summary>
+public sealed class DigView
+{
+    /// <summary>Half the height of the view in metres: the ground in view is about 2.4 m deep.</summary>
+    public const float ViewSize = 1.2f;
+
+    /// <summary>The key that goes down into the view and up out of it.</summary>
+    public const Key Key = Key.Space;
+
+    private const float ToolSize = 128;
+
+    public DigView(MainScript main)
+    {
+        var camera = new Camera
+        {
+            IsOrthographic = true,
+            OrthographicSize = ViewSize,
+            Near = 0.05f,
+            Far = 8,
+            ShadowDistance = 8,
+        };
+        Camera = new SceneObject("CameraDetector") { Shown = false, Angles = new Vector3(90, 0, 0) }.With(camera);
+        main.CameraDetector = Camera;
+        main.cameraDetectorSize = ViewSize;
+        main.cameraDetectorLocalPosition = new Vector3(0, FindCoins.ToolDepth + DigTools.AboveGround, 0.95f);
+
+        // The holders undo the camera's downward look, so that the tools are modelled standing the right way up.
+        Quaternion upright = Quaternion.FromAngles(-90, 0, 0);
+        SceneObject detector = DigTools.Detector();
+        SceneObject pinpointer = DigTools.Pinpointer().Hidden();
+        Holder = new SceneObject("MetalDetector") { LocalRotation = upright, Layer = Layers.ToolsInDigMode }
+            .With(detector, pinpointer)
+            .With(new SphereCollider { IsTrigger = true, Radius = 0.06f, Centre = detector.LocalPosition });
+        SceneObject shovel = DigTools.Shovel().With(new ShovelAnimation());
+        shovel.LocalRotation = upright;
+
+        Tools = new SceneObject("DigTools").With(Holder, shovel).With(DigTools.Switcher(Holder.Name, shovel.Name));
+        Tools.With(new FindCoins { MyCamera = camera, MetalDetector = Holder }, new FindCoins { MyCamera = camera, MetalDetector = shovel });
+        CameraSwitcher.SetLayerRecursively(Tools, Layers.ToolsInDigMode);
+        Cursor = new SceneObject("DigCursor");
+
+        main.MetalDetector = Holder;
+        main.Pinpointer = pinpointer;
+        main.Shovel = shovel;
+        main.Cursor = Cursor;
+        Canvas = Controls(main).Hidden();
+        Camera.With(Tools, Cursor).With(new Companion { Other = Canvas });
+    }
+
+    /// <summary>The dig camera, with the tools under it, so that they come and go with the view; its controls follow it.</summary>
+    public SceneObject Camera { get; }
+
+    public SceneObject Tools { get; }
+
+    /// <summary>The dig-view detector's holder, whose first child is the detector and the second the pinpointer.</summary>
+    public SceneObject Holder { get; }
+
+    public SceneObject Cursor { get; }
+
+    public SceneObject Canvas { get; }
+
+    /// <summary>The masks that close in as the pinpointer nears a find, from the left and the right edge.</summary>
+    public UiRect MaskLeft { get; private set; } = null!;
+
+    public UiRect MaskRight { get; private set; } = null!;
+
+    /// <summary>The marker of the pinpointer, which the detector shows over a find it has found.</summary>
+    public UiRect PinpointerMarker { get; private set; } = null!;
+
+    /// <summary>Where the detector puts its pin crosses.</summary>
+    public SceneObject CrossHolder { get; private set; } = null!;
+
+    /// <summary>Shown by the detector when a find lies straight under the coil.</summary>
+    public SceneObject RadarCross { get; private set; } = null!;
+
+    private SceneObject Controls(MainScript main)
+    {
+        // First, so that it lies behind the tools and the masks, and takes only the taps that nothing else takes.
+        SceneObject ground = Ui.Group("DigGround").With(new Picture { Color = Color.Clear, BlocksPointer = true })
+            .Clickable(main.SetCop);
+        ground.Require<ClickSound>().Enabled = false;
+
+        SceneObject maskLeft = Mask("MaskLeft", Anchor.MiddleLeft).Giving(out UiRect left).Hidden();
+        SceneObject maskRight = Mask("MaskRight", Anchor.MiddleRight).Giving(out UiRect right).Hidden();
+        (MaskLeft, MaskRight) = (left, right);
+        PinpointerMarker = Ui.Picture(Icons.Target, 150).Named("PinpointerMarker").Hidden().UiRect;
+        CrossHolder = Ui.Group("PinCrosses");
+        RadarCross = Ui.Picture(Glyphs.Plus, 120).Named("RadarCross").Tinted(Palette.Gold).Hidden();
+        main.PinpointerMarker = PinpointerMarker.Owner;
+
+        var group = new ToggleGroup();
+        SceneObject pinpointerToggle = Tool("PinpointerTool", Icons.Pinpointer, DigWords.Pinpointer, group, main, MainScript.PinpointerTool);
+        SceneObject tools = Ui.Column(
+                Tool("DetectorTool", Icons.Detector, DigWords.Detector, group, main, MainScript.DetectorTool),
+                Tool("ShovelTool", Icons.Shovel, DigWords.Spade, group, main, MainScript.ShovelTool),
+                pinpointerToggle)
+            .Named("Tools").Spaced(58).With(group).Fitted().Pinned(Anchor.MiddleRight, -26, 40);
+        main.kopToggleGroup = group;
+        main.CurItemActive.ButtonPinpointer = pinpointerToggle;
+
+        SceneObject leave = Ui.RoundButton("LeaveDigView", Glyphs.Back, () => main._OnDigDeactivate(null), 104)
+            .WithKeyHint(Key).Pinned(Anchor.UpperRight, -26, -26);
+        SceneObject progress = Ui.Column(
+                Ui.Text(DigWords.TapToDig, Lettering.Strong.Outlined with { Size = 26 }),
+                Ui.Row(Ui.Picture(Icons.Shovel, 48), Ui.Bar("DigProgress", Palette.Soil.Mix(Palette.Clay, 0.5f)).Sized(420, 26).Giving(out Slider bar))
+                    .Spaced(14).Padded(new Margins(22, 10)).On(Skins.Cloth))
+            .Named("Progress").Spaced(6).Fitted().Pinned(Anchor.LowerCentre, 0, 34);
+        bar.Max = main.timeCop;
+        main.visualCop = bar;
+
+        SceneObject nothing = Ui.Note("FindsInfoNool", Ui.Row(Ui.Picture(Icons.Shovel, 56), Ui.Paragraph(DigWords.Nothing, Lettering.Strong)).Spaced(16))
+            .Fitted(widest: 760).Pinned(Anchor.MiddleCentre, 0, 120).Hidden();
+        main.FindsInfoNool = nothing;
+
+        return Ui.Canvas("DigView", 5, ground, maskLeft, maskRight, RadarCross, PinpointerMarker.Owner, CrossHolder, tools, leave, progress, nothing);
+    }
+
+    private static SceneObject Mask(string name, Anchor edge) =>
+        Ui.Patch(name, Color.Hex(0x140F0A, 0.55f)).Sized(440, 2400).Pinned(edge);
+
+    private static SceneObject Tool(string name, Sprite icon, int word, ToggleGroup group, MainScript main, int tool) =>
+        Ui.RoundToggle(name, icon, group, isOn => SwitchTo(main, tool, isOn), ToolSize).With(
+            Ui.Text(word, Lettering.Strong.Outlined with { Size = 23 }).Sized(ToolSize + 40, 36).Pinned(Anchor.LowerCentre, 0, -36));
+
+    private static void SwitchTo(MainScript main, int tool, bool isOn)
+    {
+        if (isOn)
+            main._ToolsSwitcherInDigModeWithAnimation(tool);
+    }
+}

@@ -1,0 +1,68 @@
+using Coilwalker.Content.Modelling;
+
+namespace Coilwalker.Content.Digging;
+
+/// <summary>
+/// The reveal: the find in a glow on the page, its name, worth and story, and the choice to keep it or throw it away.
+/// Also the refusal to throw away a quest's find, and the page that ends the story.
+/// </summary>
+public static class FindWindow
+{
+    /// <summary>The sound of the coins' section, until the window learns the section of its find.</summary>
+    private const int CoinSound = 11;
+
+    private const float PictureSize = 300;
+
+    public static IEnumerable<SceneObject> Build(MainScript main, CoinsPool pool)
+    {
+        var info = new CoinsInfoScript { mainScript = main, coinsPool = pool };
+        SceneObject refusal = Ui.Dialog("QuestFind", DigWords.FindTitle, 760,
+                Ui.Picture(Icons.Quest, 120),
+                Ui.Paragraph(DigWords.QuestFind).Giving(out Label message),
+                Ui.Button("Close", DigWords.QuestFindButton, null).Giving(out Label button).Giving(out Button ok).WithKey(Key.Enter))
+            .Hidden();
+        ok.OnClick = refusal.Hide;
+        (info.QuestCoinErrorWindow, info.QuestCoinErrorMessageText, info.QuestCoinErrorButtonText) = (refusal, message, button);
+
+        SceneObject stamp = Ui.Row(Ui.Text(DigWords.New, Lettering.Strong.Light with { Size = 28 }))
+            .Named("NewFind").Padded(new Margins(22, 6)).On(Skins.RedButton).Fitted().Pinned(Anchor.UpperRight, -10, -10);
+        SceneObject picture = Ui.Box("Find", PictureSize + 80, PictureSize + 40,
+            Ui.Surface("Glow", Skins.Glow).Tinted(Palette.Lamplight.WithAlpha(0.8f)).Stretched(new Margins(-30, -30)),
+            Ui.Picture(null, PictureSize).Giving(out Picture image).Pinned(Anchor.MiddleCentre),
+            stamp);
+        (info.coinImage, main.newCoinMarker) = (image, stamp);
+
+        SceneObject window = Ui.Dialog("FindsInfo", DigWords.FindTitle, 900,
+                picture,
+                Ui.Heading(Caption.Blank).Giving(out Label name),
+                Ui.Amount(Icons.Coin, Caption.Blank, Lettering.Strong with { Size = 34 }).Giving(out Label price),
+                Ui.Paragraph(Caption.Blank).Giving(out Label description),
+                Ui.Row(
+                        Ui.Button("Discard", DigWords.ThrowAway, info._DelCoin, Tone.Quiet, Icons.Bin),
+                        Ui.Button("Keep", DigWords.Keep, () => Keep(main, info), icon: Icons.Bag).WithKey(Key.Enter))
+                    .Spaced(30))
+            .Closable()
+            .With(info, new SoundEvent { soundEventType = SoundEvent.SoundEventType.ENABLED, soundEventNumber = [CoinSound] })
+            .Hidden();
+        (info.coinName, info.coinPrice, info.coinDescription) = (name, price, description);
+        main.FindsInfo = window;
+        main.coinsInfoScript = info;
+
+        SceneObject end = Ui.Dialog("StoryEnd", DigWords.StoryEndTitle,
+                Ui.Picture(Icons.Balloon, 200),
+                Ui.Paragraph(DigWords.StoryEnd),
+                Ui.Button("Close", DigWords.Wonderful, null).Giving(out Button wonderful).WithKey(Key.Enter))
+            .Hidden();
+        wonderful.OnClick = end.Hide;
+        main.finishGameWindow = end;
+        return [window, end, refusal];
+    }
+
+    /// <summary>A kept find leaves the window; one that the bag refused stays in it.</summary>
+    private static void Keep(MainScript main, CoinsInfoScript info)
+    {
+        info.SaveCoin();
+        if (info.coinCur is null)
+            main.FindsInfo?.Hide();
+    }
+}

@@ -1,0 +1,148 @@
+namespace Coilwalker.Game.Detecting;
+
+/// <summary>
+/// The window of a dug-up find: what it is and what it is worth, and the choice to keep it or to throw it away.
+/// Either way its row in the finds database is gone, so it never comes back.
+/// </summary>
+public sealed partial class CoinsInfoScript : Component
+{
+    public const string InteractionEvent = "FindsInteraction";
+
+    /// <summary>The refusal to throw away what a quest asks for.</summary>
+    public const int QuestFindWord = 60;
+
+    public const int QuestFindButtonWord = 61;
+
+    public MainScript? mainScript { get; set; }
+
+    public CoinsPool? coinsPool { get; set; }
+
+    public Label? coinName { get; set; }
+
+    public Label? coinDescription { get; set; }
+
+    public Label? coinPrice { get; set; }
+
+    public Picture? coinImage { get; set; }
+
+    /// <summary>The find on show, until it is kept or thrown away.</summary>
+    public SceneObject? coinCur { get; private set; }
+
+    /// <summary>Its row in the finds database.</summary>
+    public int coinGlobal { get; private set; }
+
+    public SceneObject? QuestCoinErrorWindow { get; set; }
+
+    public Label? QuestCoinErrorMessageText { get; set; }
+
+    public Label? QuestCoinErrorButtonText { get; set; }
+
+    /// <summary>Rings when the window opens, with the voice of the find's section of the catalogue.</summary>
+    public SoundEvent? soundEvent { get; private set; }
+
+    private static string Language => Settings.GetText(SaveKeys.Language, LanguageCodes.English);
+
+    public void GetCoinParameters(int id, SceneObject find)
+    {
+        string prefix = "Coin" + id.ToText();
+        SetFromTable(coinName, prefix + "Name_" + Language);
+        SetFromTable(coinDescription, prefix + "Description_" + Language);
+        SetFromTable(coinPrice, prefix + "Price");
+        coinImage?.Sprite = BundleResources.Load<Sprite>(MainScript.FindPicture(id));
+        coinCur = find;
+        coinGlobal = find.Get<CoinScript>()?.idGlobal ?? 0;
+
+        string section = XMLItems.xml.getCoinsData(prefix + "Section");
+        if (soundEvent is not null && XMLItems.xml.getCatalogData("Catalog" + section + "SoundKey").ToInt() is { } sound)
+            soundEvent.soundEventNumber = [sound];
+    }
+
+    /// <summary>The keep button: into the bag. The window stays for its button to close.</summary>
+    public void SaveCoin()
+    {
+        if (coinCur.OrNull() is not { } find)
+            return;
+
+        // A full bag says so and keeps the find in the window.
+        if (mainScript?.CheckNewCoinInBag(find.Require<CoinScript>().id) == false)
+            return;
+
+        SendAnalyticsFindsInteraction("Accepted");
+        find.Hide();
+        coinCur = null;
+        coinsPool?.DisableCoin(coinGlobal);
+    }
+
+    public void _DelCoin() => DelCoinInFindWindow(dirty: false);
+
+    public void _DelCoinDirty() => DelCoinInFindWindow(dirty: true);
+
+    /// <summary>Throws the find away, unless a quest asks for it.</summary>
+    public void DelCoinInFindWindow(bool dirty) => Discard(dirty ? "DeletedDirty" : "Deleted");
+
+    /// <summary>The same, without telling the analytics.</summary>
+    public void DelCoin() => Discard(status: null);
+
+    public void _SendAnalyticsFindDiscarded() => SendAnalyticsFindsInteraction("Discarded");
+
+    public void _SendAnalyticsFindDiscardedDirty() => SendAnalyticsFindsInteraction("DiscardedDirty");
+
+    public void SendAnalyticsFindsInteraction(string status)
+    {
+        if (coinCur?.Get<CoinScript>() is not { } find)
+        {
+            Log.Warning("+++ CoinCur is null, cannot send analytics for FindsInteraction.");
+            return;
+        }
+
+        AnaliticsData.progress.sendAnalitics(InteractionEvent, new()
+        {
+            ["FindID"] = find.id,
+            ["FindPrice"] = XMLItems.xml.getCoinsData("Coin" + find.id.ToText() + "Price").ToInt() ?? 0,
+            ["Status"] = status,
+            ["ItsQuest"] = false,
+        });
+    }
+
+    protected override void OnStart() => soundEvent = mainScript?.FindsInfo?.Get<SoundEvent>();
+
+    private static void SetFromTable(Label? label, string key)
+    {
+        string text = XMLItems.xml.getCoinsData(key);
+        if (text != XMLItems.Absent)
+            LanguageScript.SetText(label, text);
+    }
+
+    private void Discard(string? status)
+    {
+        if (coinCur.OrNull() is not { } find)
+            return;
+
+        int id = find.Get<CoinScript>()?.id ?? -1;
+        if (!XMLItems.xml.checkQuestsData("Target", id.ToText()))
+        {
+            RefuseToDiscard();
+            return;
+        }
+
+        if (status is not null)
+            SendAnalyticsFindsInteraction(status);
+
+        mainScript?.FindsInfo?.Hide();
+        find.Hide();
+        coinCur = null;
+        if (find.Get<CoinScript>() is { EventName: EventName.None })
+            coinsPool?.DisableCoin(coinGlobal);
+    }
+
+    private void RefuseToDiscard()
+    {
+        if (LanguageScript.singleton is { } words)
+        {
+            LanguageScript.SetDecoratedText(QuestCoinErrorMessageText, words.GetTranslation(QuestFindWord));
+            LanguageScript.SetDecoratedText(QuestCoinErrorButtonText, words.GetTranslation(QuestFindButtonWord));
+        }
+
+        QuestCoinErrorWindow?.Show();
+    }
+}

@@ -1,0 +1,66 @@
+namespace Coilwalker.Tests;
+
+public sealed partial class TestGame
+{
+    public MainScript Main => MainScript.instance!;
+
+    /// <summary>The bottom and the right edge of the dig view are taken by its progress bar and tools.</summary>
+    private static readonly Vector2 OpenPartOfTheDigView = new(0.6f, 0.6f);
+
+    public void EnterTheDigView()
+    {
+        TakeOutTheDetector();
+
+        // The finds around the player arrive from a worker thread.
+        Wait(0.5f);
+        Press(Key.Space);
+        WaitUntil(() => Main.IsInDigView, description: "the dig view is open");
+    }
+
+    public void TakeTheSpade()
+    {
+        Click("ShovelTool");
+        WaitUntil(() => Main.Shovel is { IsActive: true }, description: "the spade is in hand");
+    }
+
+    /// <summary>The pixel over a point of the ground in the dig view.</summary>
+    public Vector2 PixelOver(Vector3 point) => Main.CameraDetector!.Require<Camera>().WorldToScreen(point).XY;
+
+    /// <summary>The buried finds under the open middle of the dig view, where a tap reaches them.</summary>
+    public List<CoinScript> FindsInTheDigView() =>
+    [
+        .. from find in Scenes.FindAll<CoinScript>()
+           where find.Owner.IsActive && IsInTheOpen(PixelOver(find.Owner.Position))
+           select find,
+    ];
+
+    /// <summary>A pixel in the open middle of the dig view under which the spade meets no find.</summary>
+    public Vector2 BareGround()
+    {
+        var camera = Main.CameraDetector!.Require<Camera>();
+        for (float x = 0.25f; x < 0.75f; x += 0.02f)
+        {
+            for (float y = 0.3f; y < 0.7f; y += 0.02f)
+            {
+                Vector2 pixel = Device.ScreenSize * new Vector2(x, y);
+                if (!Physics.CastRayThrough(camera.RayThrough(pixel), 20).Any(hit => hit.Object.HasTag(Tags.Coins)))
+                    return pixel;
+            }
+        }
+
+        throw new InvalidOperationException("The whole dig view is full of finds.");
+    }
+
+    public void DigAt(Vector2 pixel)
+    {
+        Move(pixel);
+        RunFrames();
+        Click(pixel);
+    }
+
+    private static bool IsInTheOpen(Vector2 pixel)
+    {
+        Vector2 fraction = pixel / Device.ScreenSize - new Vector2(0.5f);
+        return Math.Abs(fraction.X) < OpenPartOfTheDigView.X / 2 && Math.Abs(fraction.Y) < OpenPartOfTheDigView.Y / 2;
+    }
+}

@@ -1,0 +1,70 @@
+using Coilwalker.Content.Digging;
+
+namespace Coilwalker.Tests;
+
+public sealed class DiggingJourneys
+{
+    private static string Word(int id) => LanguageScript.singleton!.GetTranslation(id);
+
+    private static string FindName(int type) => XMLItems.xml.getCoinsData($"Coin{type.ToText()}Name_EN");
+
+    [Fact]
+    public void A_find_too_deep_for_the_detector_is_dug_up_kept_and_its_hole_is_still_there_after_a_restart()
+    {
+        using var game = TestGame.OnTheMap();
+        game.EnterTheDigView();
+        float reach = Settings.GetFloat(MapID.Key(SaveKeys.DetectorDepth));
+        CoinScript find = game.FindsInTheDigView().First(find => find.Depth > reach);
+        (int type, int row, Vector3 spot) = (find.id, find.idGlobal, find.Owner.Position);
+        game.TakeTheSpade();
+
+        game.DigAt(game.PixelOver(spot));
+        game.Wait(4.5f);
+        Assert.DoesNotContain(FindName(type), game.Texts);
+        game.Wait(0.5f);
+        Assert.Contains(FindName(type), game.Texts);
+        Assert.Equal(1, Settings.GetInt(SaveKeys.FindCoin(type)));
+
+        game.Click("Keep");
+        game.RunFrames();
+        Assert.False(game.CanReach("Keep"));
+        Assert.False(find.Owner.IsActive);
+        Rect around = Rect.Between(spot.XZ - Vector2.One, spot.XZ + Vector2.One);
+        Assert.DoesNotContain(row, Scenes.Find<CoinsPool>()!.GetCoins(around)!.Select(buried => buried.Row));
+        Assert.Single(game.Reported(CoinsInfoScript.InteractionEvent), report => report["Status"] == "Accepted");
+        Vector2 hole = Assert.Single(OldDigs.Read(WorldCell.At(spot.XZ).Key));
+        Assert.True(Vector2.Distance(hole, spot.XZ) < 0.26f);
+
+        game.Restart();
+        game.TravelTo(SceneIndex.Outdoor);
+        game.WaitUntil(() => GridPool_v3.instance is { GridBuildProcess: false }, description: "the old holes are marked");
+        Assert.Single(Scenes.FindAll<SpriteVisual>(), mark => mark.Owner.IsActive && Vector2.Distance(mark.Owner.Position.XZ, hole) < 0.01f);
+    }
+
+    [Fact]
+    public void Digging_bare_ground_takes_the_whole_dig_ignores_a_second_tap_and_leaves_one_hole()
+    {
+        using var game = TestGame.OnTheMap();
+        game.EnterTheDigView();
+        game.TakeTheSpade();
+        Vector2 bare = game.BareGround();
+
+        game.DigAt(bare);
+        game.Wait(1);
+        game.DigAt(bare + new Vector2(120, 0));
+        game.Wait(3.5f);
+        Assert.True(game.Main.IsDigging);
+        game.Wait(1);
+
+        Assert.False(game.Main.IsDigging);
+        Assert.Contains(Word(DigWords.Nothing), game.Texts);
+        Assert.False(game.CanReach("Keep"));
+        Assert.Single(Scenes.FindAll<SpriteVisual>(), hole => hole.Owner.IsActive && hole.Owner.Name.StartsWith("Hole(", StringComparison.Ordinal));
+        Assert.Single(OldDigs.Read(WorldCell.At(game.Main.Kop_pos.XZ).Key));
+
+        game.Press(Key.Space);
+        Assert.False(game.Main.IsInDigView);
+        Vector2 walked = game.Travel(() => game.Press(Key.W, seconds: 0.5f));
+        Assert.True(walked.Length() > 0.3f, $"{walked}");
+    }
+}
