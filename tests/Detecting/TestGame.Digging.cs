@@ -58,6 +58,41 @@ public sealed partial class TestGame
         Click(pixel);
     }
 
+    /// <summary>Digs where the find lies and waits for what comes up.</summary>
+    public void DigUp(CoinScript find)
+    {
+        DigAt(PixelOver(find.Owner.Position));
+        WaitUntil(() => !Main.IsDigging, description: "the dig is over");
+        RunFrames(3);
+    }
+
+    /// <summary>Rubs the cleaning card, where it came, to and fro with the button held until the find is clean.</summary>
+    public void RubCleanIfDirty()
+    {
+        if (EraserManager.instance is not { dirtCanvas.IsActive: true } card)
+            return;
+
+        UiRect surface = card.scratchCardObj!.UiRect;
+        Rect area = surface.Area;
+        Move(surface.ToScreen(area.Min));
+        Down(Key.Mouse0);
+        for (int pass = 0; pass < 3 && card.dirtCanvas.IsActive; pass++)
+        {
+            for (float row = 0; row <= 1; row += 0.04f)
+            {
+                foreach (float across in new[] { 0f, 1f })
+                {
+                    Move(surface.ToScreen(area.Min + area.Size * new Vector2(pass % 2 == 0 ? across : 1 - across, row)));
+                    RunFrames();
+                }
+            }
+        }
+
+        Up(Key.Mouse0);
+        RunFrames();
+        Assert.False(card.dirtCanvas.IsActive, "The find is clean.");
+    }
+
     private static bool IsInTheOpen(Vector2 pixel)
     {
         Vector2 fraction = pixel / Device.ScreenSize - new Vector2(0.5f);

@@ -41,6 +41,43 @@ public sealed class DiggingJourneys
         Assert.Single(Scenes.FindAll<SpriteVisual>(), mark => mark.Owner.IsActive && Vector2.Distance(mark.Owner.Position.XZ, hole) < 0.01f);
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void A_find_is_rubbed_clean_by_the_pointer_and_kept_in_the_bag_unless_it_is_full(int capacity, bool isKept)
+    {
+        const string Before = "5";
+        using var game = TestGame.OnTheMap(() =>
+        {
+            Settings.SetInt(MapID.Key(SaveKeys.BagValue), capacity);
+            Settings.SetText(MapID.Key(SaveKeys.BagValueCur), Before);
+        });
+        game.EnterTheDigView();
+        game.TakeTheSpade();
+        CoinScript find = game.FindsInTheDigView().First();
+
+        game.DigUp(find);
+        game.RubCleanIfDirty();
+        game.Click("Keep");
+        game.RunFrames();
+
+        string after = isKept ? $"{Before};{find.id.ToText()}" : Before;
+        Assert.Equal(after, Settings.GetText(MapID.Key(SaveKeys.BagValueCur)));
+        Assert.True(game.Main.BackpackItemFull!.IsActive, "The bag says that it is full, now or from the start.");
+        if (!isKept)
+        {
+            game.Click("Close");
+            game.RunFrames();
+            Assert.True(game.CanReach("Keep"), "The find waits in its window.");
+        }
+
+        Rect around = Rect.Between(find.Owner.Position.XZ - Vector2.One, find.Owner.Position.XZ + Vector2.One);
+        Assert.Equal(!isKept, Scenes.Find<CoinsPool>()!.GetCoins(around)!.Any(buried => buried.Row == find.idGlobal));
+
+        game.Restart();
+        Assert.Equal(after, Settings.GetText(MapID.Key(SaveKeys.BagValueCur)));
+    }
+
     [Fact]
     public void Digging_bare_ground_takes_the_whole_dig_ignores_a_second_tap_and_leaves_one_hole()
     {
