@@ -17,12 +17,14 @@ public sealed class GameWindow : IDisposable
     private readonly Mouse _mouse = new();
     private readonly Renderer _renderer;
     private readonly InterfacePainter _interface;
+    private readonly (string Name, string Vendor, string Version) _graphics;
     private bool _hasFocus = true;
 
     private GameWindow()
     {
         _renderer = new Renderer(_gl, Quality.For(_gl.GetStringS(StringName.Renderer)));
         _interface = new InterfacePainter(_gl);
+        _graphics = (_gl.GetStringS(StringName.Renderer), _gl.GetStringS(StringName.Vendor), _gl.GetStringS(StringName.Version));
     }
 
     /// <summary>In pixels, of which a HiDPI screen has several to a point.</summary>
@@ -78,6 +80,7 @@ public sealed class GameWindow : IDisposable
         _mouse.Arm();
         Raylib.PollInputEvents();
         world.Device.ScreenSize = Size;
+        world.Device.Graphics = _graphics;
         _keyboard.Feed(world.Input);
         _mouse.Feed(world.Input, Size);
         Gamepad.Feed(world.Input);

@@ -38,6 +38,9 @@ public sealed class DeviceInfo
 
     public Clipboard Clipboard { get; set; } = new();
 
+    /// <summary>The name, maker and version of the graphics device, as its driver gives them; empty without a window.</summary>
+    public (string Name, string Vendor, string Version) Graphics { get; set; } = ("", "", "");
+
     /// <summary>The host draws no more frames a second than this.</summary>
     public int TargetFrameRate { get; set; } = 30;
 }

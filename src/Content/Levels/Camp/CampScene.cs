@@ -38,6 +38,7 @@ public sealed partial class CampScene
         AddBackpack();
         _roots.Add(Greeting.Canvas(_scripts.Language));
         AddAccount();
+        AddSettings();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(wiring), .. _roots, _windows];
     }
 

@@ -241,6 +241,7 @@ public sealed partial class MainScript
             return;
 
         audioShowel.Clip = clip;
+        audioShowel.Volume = Settings.GetInt(SetupGame.VolumeShovelKey, SetupGame.DefaultShovelVolume) / 100f;
         audioShowel.Play();
     }
 

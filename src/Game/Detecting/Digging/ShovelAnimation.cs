@@ -4,7 +4,7 @@ namespace Coilwalker.Game.Detecting;
 public sealed class ShovelAnimation : Component
 {
     /// <summary>The player's choice to see the spade at work; absent means yes.</summary>
-    public const string ShownKey = "ShovelAnimation";
+    public const string ShownKey = SetupGame.RPEF_SHOVEL_ANIMATION;
 
     public Animator? anim { get; set; }
 

@@ -29,6 +29,9 @@ public sealed partial class SaveAndLoad
         string prefsFromServerDate = Settings.GetText(SaveKeys.PrefsFromServerDate);
         int goPlay = Settings.GetInt(SaveKeys.GoPlay);
 
+        // The terms were accepted by the player, not by the game that ends here.
+        bool acceptedTerms = TermsOfUseScript.IsAccepted;
+
         using StoredSettings.Scope wholeOrNotAtAll = Settings.Transaction();
 
         // The time played so far belongs to the game that ends here.
@@ -41,6 +44,8 @@ public sealed partial class SaveAndLoad
             Settings.SetText(SaveKeys.PrefsFromServerDate, prefsFromServerDate);
         if (goPlay != 0)
             Settings.SetInt(SaveKeys.GoPlay, goPlay);
+        if (acceptedTerms)
+            Settings.SetInt(TermsOfUseScript.AcceptedKey, 1);
 
         SetStartParameters();
         if (saveTimeInGame)

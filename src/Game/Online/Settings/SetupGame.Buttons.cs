@@ -1,0 +1,46 @@
+namespace Coilwalker.Game.Online;
+
+// The buttons: links, letters, the rating, the reset, and the window's own closing.
+public sealed partial class SetupGame
+{
+    /// <summary>Asks before a reset, which cannot be undone.</summary>
+    public SceneObject? resetQuestion { get; set; }
+
+    public void OpenSocialWeb(string url) => Outside.OpenLink(url);
+
+    public void SendFeedback() => feedbackScript?.SendFeedback();
+
+    public void SendRait() => feedbackScript?.SendRait();
+
+    public void PlayButtonSound(int sound) => MainScript?.ButtonSound(sound);
+
+    /// <summary>Starts a new game; a player with an account has it reset on the server too.</summary>
+    public void ResetProgress()
+    {
+        resetQuestion?.Hide();
+        SaveAndLoad?.DelProgress(saveTimeInGame: true);
+    }
+
+    /// <summary>Keeps what only closing decides, and hides the window.</summary>
+    public void CloseWindow()
+    {
+        VolumeSave();
+        Owner.Hide();
+    }
+
+    public void Open()
+    {
+        // The HUD's zoom may have moved since the window last showed it.
+        if (IsOutdoors && MainScript?.GamePlayUI is { } hud)
+            VolumeCameraSlider.SetSilently(hud.zoomSlider.Value);
+        ShowCameraValue();
+        Owner.Show();
+    }
+
+    // The console and the bundle store have no place in this game; the handlers stay so that nothing bound to them breaks.
+    public void ConsoleSetup() { }
+
+    public void ShowConsoleSetup() { }
+
+    public void BundlesDeleteAll() { }
+}

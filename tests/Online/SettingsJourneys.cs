@@ -1,0 +1,157 @@
+namespace Coilwalker.Tests;
+
+public sealed class SettingsJourneys
+{
+    /// <summary>Each switch, the key that it writes, and what that key holds after one click on a new game.</summary>
+    private static readonly (string Control, string Key, int After)[] Switches =
+    [
+        ("ShowFrameRate", SetupGame.FpsKey, 1),
+        ("Comments", MonologsScript.CommentsKey, 0),
+        ("Subtitles", MonologueSubtitles.ShownKey, 0),
+        ("OldHoles", OldDigs.ShownKey, 0),
+        ("ShovelAnimation", SetupGame.RPEF_SHOVEL_ANIMATION, 0),
+        ("SoundOn", SetupGame.AudioListenerKey, 0),
+        ("DroneSound", SetupGame.PREF_QUADCOPTER_SOUND, 0),
+        ("VibrateWalking", SetupGame.Vibro1Key, 0),
+        ("VibrateDigging", SetupGame.Vibro2Key, 0),
+        ("Statistics", SaveKeys.ConsentAccept, 0),
+    ];
+
+    [Fact]
+    public void Every_switch_reaches_the_save_and_the_game_and_holds_after_a_restart()
+    {
+        using var game = TestGame.InTheCamp();
+        Assert.Equal((1, 1, 30), (Settings.GetInt(OldDigs.ShownKey), Settings.GetInt(SetupGame.PREF_QUADCOPTER_SOUND), Device.TargetFrameRate));
+        game.ClickWhenShown("Settings");
+
+        int droneKeyWhenTold = -1;
+        SetupGame.OnQuadcopterSoundChange += () => droneKeyWhenTold = Settings.GetInt(SetupGame.PREF_QUADCOPTER_SOUND);
+        foreach ((string control, string key, int after) in Switches)
+        {
+            game.Click(control);
+            Assert.True(after == Settings.GetInt(key, -1), $"{control} stores {key}");
+        }
+
+        game.Wait(1);
+        Assert.Equal(0, droneKeyWhenTold);
+        Assert.Equal(0, Sound.Volume);
+        Assert.Equal(2, game.Texts.Count(text => text == "30 fps"));
+        SetupGame setup = MainScript.instance!.setupGame!;
+        Assert.False(setup.vibro1Active || setup.vibro2Active || setup.personComments);
+
+        game.Restart();
+        Assert.Equal(0, Sound.Volume);
+        Assert.False(MainScript.instance!.setupGame!.vibro1Active);
+    }
+
+    [Fact]
+    public void The_sliders_apply_and_store_their_values_and_the_music_is_kept_on_closing()
+    {
+        using var game = TestGame.InTheCamp();
+        game.ClickWhenShown("Settings");
+
+        // A click in the middle of each slider.
+        game.Click("FrameRate");
+        game.Click("Music");
+        game.Click("PinpointerVolume");
+        game.Click("CameraDistance");
+        Assert.Equal(70, Device.TargetFrameRate);
+        Assert.Equal(70, Settings.GetInt(SetupGame.TargetFrameRateKey));
+        Assert.Equal(50, Settings.GetInt(SetupGame.VolumePinpointerKey));
+        Assert.InRange(Settings.GetFloat(SaveKeys.VolumeCameraValue), 49, 50);
+        Assert.Equal(0.5f, MainScript.instance!.musicAudio!.Volume, 0.01f);
+        Assert.False(Settings.Has(SaveKeys.EnvironmentVolume));
+
+        game.Click("Close");
+        Assert.Equal(0.5f, Settings.GetFloat(SaveKeys.EnvironmentVolume), 0.01f);
+    }
+
+    [Fact]
+    public void Outdoors_the_camera_distance_moves_the_camera_and_the_wheel_moves_the_slider()
+    {
+        using var game = TestGame.OnTheMap(() => Settings.SetFloat(SaveKeys.VolumeCameraValue, 10));
+        GamePlayUI hud = MainScript.instance!.GamePlayUI!;
+        game.ClickWhenShown("Settings");
+        game.Click("CameraDistance");
+
+        float chosen = Settings.GetFloat(SaveKeys.VolumeCameraValue);
+        Assert.InRange(chosen, 49, 50);
+        Assert.Equal(chosen, hud.zoomSlider.Value);
+        Assert.Contains($"{chosen + 1} %", string.Join("|", game.Texts));
+
+        game.Click("Close");
+        hud.zoomSlider.Value = 80;
+        Assert.Equal(80, Settings.GetFloat(SaveKeys.VolumeCameraValue));
+    }
+
+    [Fact]
+    public void Starting_over_asks_first_then_resets_the_game_and_the_account_but_not_the_terms()
+    {
+        using var game = TestGame.InTheCamp(() => Settings.SetInt(SaveKeys.Score, 500));
+        game.ClickWhenShown("Settings");
+        game.Click("StartOver");
+        Assert.Equal(500, Settings.GetInt(SaveKeys.Score));
+
+        game.ClickWhenShown("ConfirmStartOver");
+        Assert.Equal(0, Settings.GetInt(SaveKeys.Score));
+        Assert.Equal(1, Settings.GetInt(SaveKeys.NeedResetAccountOnServer));
+        Assert.True(TermsOfUseScript.IsAccepted);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_developer_has_the_panel_that_sets_the_purse(bool isDeveloper)
+    {
+        using var game = TestGame.InTheCamp(options: new DriverOptions { IsDeveloper = isDeveloper });
+        game.ClickWhenShown("Settings");
+        Assert.Equal(isDeveloper, game.CanReach("Developer"));
+        if (!isDeveloper)
+            return;
+
+        game.Click("Developer");
+        AdminScript admin = Scenes.Find<AdminScript>()!;
+        game.ClickWhenShown("NewScore");
+        game.Type("lots");
+        game.Click("SetScore");
+        Assert.Equal(("lots", 0), (admin.NewScore.Text, Settings.GetInt(SaveKeys.Score)));
+
+        admin.NewScore.Text = "";
+        game.Click("NewScore");
+        game.Type("1234");
+        game.Click("SetScore");
+        Assert.Equal(1234, Settings.GetInt(SaveKeys.Score));
+        Assert.Contains("1234", game.Texts);
+    }
+
+    [Theory]
+    [InlineData(nameof(ServiceSettings.SupportMail), "WriteToUs")]
+    [InlineData(nameof(ServiceSettings.ChatInvite), "Chat")]
+    [InlineData(nameof(ServiceSettings.TermsOfUse), "TermsOfUse")]
+    [InlineData(nameof(ServiceSettings.PrivacyPolicy), "PrivacyPolicy")]
+    public void A_button_without_its_address_is_not_there(string address, string button)
+    {
+        using var game = TestGame.InTheCamp(() => typeof(ServiceSettings).GetProperty(address)!.SetValue(Outside.Addresses, ""));
+        game.ClickWhenShown("Settings");
+
+        Assert.False(game.CanReach(button));
+        Assert.True(game.CanReach("StartOver"));
+        Assert.False(game.CanReach("Rate"), "a computer has no store");
+    }
+
+    [Fact]
+    public void The_letter_to_support_carries_the_whole_description_encoded()
+    {
+        using var game = TestGame.InTheCamp();
+        game.ClickWhenShown("Settings");
+        game.Click("WriteToUs");
+
+        string link = Assert.Single(game.DeviceServices.OpenedLinks).AbsoluteUri;
+        string start = $"mailto:{Outside.Addresses.SupportMail}?subject={FeedbackScript.MailSubject}&body=";
+        Assert.StartsWith(start, link);
+        string body = link[start.Length..];
+        Assert.DoesNotContain(body, character => character is ' ' or '\n' or '&' or '#' or '?');
+        Assert.Equal(FeedbackScript.GetSystemInfo(), Uri.UnescapeDataString(body));
+        Assert.Contains("\nProcessor count: ", FeedbackScript.GetSystemInfo());
+    }
+}
