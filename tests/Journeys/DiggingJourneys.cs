@@ -25,6 +25,7 @@ public sealed class DiggingJourneys
         Assert.Contains(FindName(type), game.Texts);
         Assert.Equal(1, Settings.GetInt(SaveKeys.FindCoin(type)));
 
+        game.RubCleanIfDirty();
         game.Click("Keep");
         game.RunFrames();
         Assert.False(game.CanReach("Keep"));
