@@ -75,7 +75,7 @@ public sealed partial class ShopWindow
         return dialog;
     }
 
-    private static SceneObject NotEnoughCoins() => Ui.Dialog("NotEnoughCoins", Words.NotEnoughCoins,
+    private SceneObject NotEnoughCoins() => _shop.BuyError = Ui.Dialog("NotEnoughCoins", Words.NotEnoughCoins,
             Ui.Picture(Icons.Coins, 150),
             Ui.Paragraph(Words.NotEnoughCoinsAdvice))
         .Closable()
