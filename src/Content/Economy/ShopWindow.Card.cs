@@ -22,9 +22,9 @@ public sealed partial class ShopWindow
             ownedColor = Theme.Cloth,
         };
 
-        SceneObject photo = Ui.Box("Photo", 236, 190,
+        SceneObject photo = Ui.Box("Photo", 236, 176,
                 Ui.Surface("Mount", Skins.Well).Stretched(),
-                Ui.Picture(null, 176).Pinned(Anchor.MiddleCentre).Giving(out Picture logo),
+                Ui.Picture(null, 164).Pinned(Anchor.MiddleCentre).Giving(out Picture logo),
                 Ui.Picture(null, 54).Named("Badge").Pinned(Anchor.UpperRight, 10, 10).Giving(out Picture badge).Hidden())
             .With(new Picture { Color = Color.Clear })
             .Clickable(product.ShowDetails);

@@ -70,7 +70,7 @@ public sealed partial class ShopWindow
             tabs.Add(tab.Require<Picture>());
             tabRow.AddChild(tab);
 
-            SceneObject grid = Ui.Grid(272, 452).Named(ShopKinds.All[kind]).Aligned(Anchor.UpperCentre);
+            SceneObject grid = Ui.Grid(272, 500).Named(ShopKinds.All[kind]).Aligned(Anchor.UpperCentre);
             SceneObject page = Ui.Scrolling("Catalog" + ShopKinds.All[kind], grid).Hidden();
             catalogs.Add(page.Require<ScrollView>());
             pages.AddChild(page);
