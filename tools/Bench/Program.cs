@@ -5,6 +5,7 @@ using Coilwalker.Bench;
 [
     ("memory", Travels.Measure),
     ("frames", Frames.Measure),
+    ("shop", Shop.Measure),
     ("logic", Logic.Measure),
     ("launch", Launch.Measure),
     ("storage", Storage.Measure),

@@ -39,6 +39,7 @@ public sealed partial class CampScene
         _roots.Add(Greeting.Canvas(_scripts.Language));
         AddAccount();
         AddSettings();
+        AddShop();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(wiring), .. _roots, _windows];
     }
 

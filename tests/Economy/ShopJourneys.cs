@@ -1,0 +1,104 @@
+using Coilwalker.Game.Economy;
+using Microsoft.Data.Sqlite;
+
+namespace Coilwalker.Tests;
+
+public sealed class ShopJourneys
+{
+    private static string Word(int id) => LanguageScript.singleton!.TranslationWords[id];
+
+    [Fact]
+    public void A_better_detector_is_paid_for_stands_in_the_camp_and_is_carried_on_the_next_outing()
+    {
+        using var game = TestGame.InTheCamp(() => Settings.SetInt(SaveKeys.Score, 1400));
+        game.OpenTheShop();
+
+        game.Buy("Detector1");
+
+        Assert.Equal((0, 1, 1), (Settings.GetInt("Score"), Settings.GetInt("DetectorId"), Settings.GetInt("Detector1")));
+        Assert.Equal((0.15f, 70f), (Settings.GetFloat("DetectorDepth"), Settings.GetFloat("DetectorError")));
+        Assert.Equal(1, Assert.Single(Scenes.FindAll<Detector>()).TemplateID);
+        Assert.Equal(Word(ShopWords.InUse), game.Card("Detector1").Price!.Text);
+        Assert.Equal(Word(ShopWords.Owned), game.Card("Detector0").Price!.Text);
+        Assert.Contains("0", game.Texts);
+        Dictionary<string, string> spend = Assert.Single(game.Reported("CurrencySpend"));
+        Assert.Equal(("BuyProducts", "Detector1", "1400"), (spend["Source"], spend["ItemName"], spend["Count"]));
+
+        game.Press(Key.Escape);
+        game.ClickWhenShown("Start");
+        game.WaitForScene(SceneIndex.Outdoor);
+        Assert.Equal(1, game.Digger.EM.GetPrimary<Detector>()!.TemplateID);
+    }
+
+    [Fact]
+    public void Too_few_coins_are_refused_and_change_nothing()
+    {
+        using var game = TestGame.InTheCamp(() => Settings.SetInt(SaveKeys.Score, 1399));
+        game.OpenTheShop();
+
+        game.Buy("Detector1");
+
+        Assert.Contains(Word(Coilwalker.Content.Economy.ShopWindowWords.NotEnoughCoins), game.Texts);
+        Assert.Equal((1399, 0, false), (Settings.GetInt("Score"), Settings.GetInt("DetectorId"), Settings.Has("Detector1")));
+        Assert.Empty(game.Reported("CurrencySpend"));
+        game.Restart();
+        Assert.Equal((1399, 0), (Settings.GetInt("Score"), Settings.GetInt("DetectorId")));
+    }
+
+    [Fact]
+    public void A_hat_is_bought_and_worn_the_old_one_put_back_on_for_nothing_and_the_new_one_sold_for_half()
+    {
+        using var game = TestGame.InTheCamp(() => Settings.SetInt(SaveKeys.Score, 300));
+        game.OpenTheShop();
+        game.Click("TabHat");
+
+        game.Buy("Hat801");
+        Assert.Equal((0, 801), (Settings.GetInt("Score"), Settings.GetInt("HatId")));
+        Assert.Equal(1, Assert.Single(Scenes.FindAll<Hat>(), hat => hat.VEC == game.Digger.VEC).TemplateID);
+
+        game.ClickCard("Hat800", "Use");
+        Assert.Equal((0, 800), (Settings.GetInt("Score"), Settings.GetInt("HatId")));
+        Assert.Equal(0, Assert.Single(Scenes.FindAll<Hat>(), hat => hat.VEC == game.Digger.VEC).TemplateID);
+        Assert.Single(game.Reported("CurrencySpend"));
+
+        game.ClickCard("Hat801", "Photo");
+        game.ClickWhenShown("Sell");
+        game.ClickWhenShown("ConfirmSell");
+
+        Assert.Equal((150, 800, false), (Settings.GetInt("Score"), Settings.GetInt("HatId"), Settings.Has("Hat801")));
+        Assert.Equal("300", game.Card("Hat801").Price!.Text);
+        Assert.Equal("150", Assert.Single(game.Reported("CurrencySource"))["Value"]);
+        game.Restart();
+        Assert.Equal((150, false), (Settings.GetInt("Score"), Settings.Has("Hat801")));
+    }
+
+    [Fact]
+    public void A_purchase_is_not_on_the_disk_halfway_through_so_an_end_there_neither_gives_nor_takes()
+    {
+        using var game = TestGame.InTheCamp(() => Settings.SetInt(SaveKeys.Score, 1400));
+        game.OpenTheShop();
+        (long? Score, long? DetectorId)? halfway = null;
+        ShopScript.instance!.BuySuccessful!.Add(new Probe([]) { Then = call => halfway ??= OnDisk(game) });
+
+        game.Buy("Detector1");
+
+        Assert.Equal(((long?)1400, (long?)0), halfway);
+        Assert.Equal(((long?)0, (long?)1), OnDisk(game));
+    }
+
+    /// <summary>What a game that ended now would find in its save.</summary>
+    private static (long? Score, long? DetectorId) OnDisk(TestGame game)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, "save.db")};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        long? Read(string key)
+        {
+            using SqliteCommand command = connection.CreateCommand();
+            command.CommandText = "SELECT value FROM settings WHERE key = $key";
+            command.Parameters.AddWithValue("$key", key);
+            return command.ExecuteScalar() is long value ? value : null;
+        }
+
+        return (Read("Score"), Read("DetectorId"));
+    }
+}
