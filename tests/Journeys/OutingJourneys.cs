@@ -16,7 +16,9 @@ public sealed class OutingJourneys
         game.ClickWhenShown("UseTent");
         game.WaitForScene(SceneIndex.Camp);
 
-        Assert.Equal(MainScript.PositionText(TestGame.OpenGround), Settings.GetText(SaveKeys.TentPosition));
+        // Where the digger stands, give or take the settling of his feet.
+        float[] pitched = [.. Settings.GetText(SaveKeys.TentPosition).Split(';').Select(number => number.ToFloat() ?? float.NaN)];
+        Assert.True(Vector2.Distance(new Vector2(pitched[0], pitched[1]), TestGame.OpenGround) < 0.01f, string.Join(';', pitched));
         Assert.Contains(Word(86), game.Texts);
         Assert.Single(MainScript.instance!.TentsScript!.TentOnStart!.Children, tent => tent.IsActive);
         Assert.Single(game.Reported("UseTent"));
