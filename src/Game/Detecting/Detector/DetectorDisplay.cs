@@ -99,7 +99,8 @@ public sealed class DetectorDisplay : Component
             <= 80 => 3,
             _ => 4,
         };
-        audioSource.PlayOnce(audioForMetals.ElementAtOrDefault(band));
+        audioSource.Clip = audioForMetals.ElementAtOrDefault(band);
+        audioSource.Play();
     }
 
     protected override void OnCreated()

@@ -31,6 +31,9 @@ public sealed partial class MetalDetectorScript
 
     protected override void OnTriggerStayed(Collider other)
     {
+        // The find that was current has been dug up: the next one under the coil takes its place.
+        if (isOn && CurCoin is null && IsInTheGround(other.Owner))
+            OnTriggerEntered(other);
         if (!isOn || CurCoin is not { } current || !Reaches(CurCoinDepth))
             return;
 
