@@ -19,8 +19,8 @@ public static partial class DetectorScreens
 
         SceneObject face = Ui.Box("Face", 400, 220, needle, Hub(pivot)).With(new Picture { Sprite = Skins.DialFace });
         SceneObject gauges = Ui.Row(Present(
-                plan.ShowsDepth ? Gauge(Icons.Depth, Bars("Depth", IndicatorTypeOfMeasure.DEPTH, 5, Theme.Ink, rising: true)) : null,
-                Gauge(Icons.Battery, Bars("Battery", IndicatorTypeOfMeasure.BATTERY, plan.BatterySegments, Theme.Good))))
+                plan.ShowsDepth ? Gauge(Icons.Depth, Bars("Depth", IndicatorTypeOfMeasure.DEPTH, 5, plan.Figures, rising: true)) : null,
+                Gauge(Icons.Battery, Bars("Battery", IndicatorTypeOfMeasure.BATTERY, plan.BatterySegments, plan.Figures))))
             .Spaced(36).Fitted().Pinned(Anchor.LowerCentre, 0, 22);
         return Ui.Group("Meter", face.Pinned(Anchor.UpperCentre, 0, -20), gauges);
     }

@@ -12,6 +12,8 @@ public static partial class DetectorScreens
     /// <summary>Ink on a lit screen.</summary>
     private static readonly Color Ink = Color.Hex(0x1B2A22);
 
+    private static readonly Color Lamp = Color.Hex(0xA8E67E);
+
     /// <summary>The glass of the dearest screens, which light their figures instead.</summary>
     private static readonly Color DarkGlass = Color.Hex(0x0E1A1F);
 
@@ -81,6 +83,7 @@ public static partial class DetectorScreens
 
         public Color Backlight => IsDark ? DarkGlass : GlassColour ?? Theme.Paper;
 
-        public Color Figures => IsDark ? GlassColour!.Value : Ink;
+        /// <summary>A meter's gauges lie on the case, where they glow like lamps.</summary>
+        public Color Figures => IsMeter ? Lamp : IsDark ? GlassColour!.Value : Ink;
     }
 }

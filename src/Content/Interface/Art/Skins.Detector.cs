@@ -6,9 +6,9 @@ namespace Coilwalker.Content.Interface;
 public static partial class Skins
 {
     /// <summary>The meter's arc, in the face's own pixels: its centre, its radius and how far it runs each side of upright.</summary>
-    public static readonly Vector2 DialCentre = new(200, 206);
+    public static readonly Vector2 DialCentre = new(200, 190);
 
-    public const float DialRadius = 150;
+    public const float DialRadius = 140;
 
     public const float DialSweep = 66;
 
