@@ -13,6 +13,7 @@ public sealed class BatteryScript : Component
     private const float TutorialCharge = 10;
 
     private Coil? _coil;
+    private float _shownPercent = -1;
 
     /// <summary>The battery has run empty, after the detector was put away.</summary>
     public static event Action? OnBatteryEnd;
@@ -110,6 +111,10 @@ public sealed class BatteryScript : Component
             return;
 
         float percent = MathF.Round(CurBatteryPower * 100 / MaxBatteryPower);
+        if (percent == _shownPercent)
+            return;
+
+        _shownPercent = percent;
         hud.BatteryValue?.Text = percent.ToText() + "%";
         hud.BatteryValueImg?.Value = percent;
         float green = Maths.Clamp01(percent / 100);

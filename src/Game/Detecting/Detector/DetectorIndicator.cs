@@ -27,6 +27,8 @@ public sealed class DetectorIndicator : Component
 
     private const int Greatest = 99;
 
+    private int _shown = -1;
+
     public IndicatorTypeOfMeasure indicatorTypeOfMeasure { get; set; }
 
     public IndicatorType indicatorType { get; set; }
@@ -42,6 +44,11 @@ public sealed class DetectorIndicator : Component
     /// <summary>0 blanks the readout.</summary>
     public void ShowDetectorScreenParameters(int curValue)
     {
+        // The battery is shown every frame, and its figure changes only now and then.
+        if (curValue == _shown)
+            return;
+
+        _shown = curValue;
         if (indicatorType == IndicatorType.SliderText)
             ShowDigits(curValue);
         else

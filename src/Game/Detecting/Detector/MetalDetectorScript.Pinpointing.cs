@@ -132,7 +132,9 @@ public sealed partial class MetalDetectorScript
 
         // Finds that have been dug up meanwhile are hidden without leaving the volume.
         curDetectedTarget.RemoveAll(find => !IsInTheGround(find));
-        float distance = curDetectedTarget.Count == 0 ? 1 : curDetectedTarget.Min(AcrossTheGround);
+        float distance = curDetectedTarget.Count == 0 ? 1 : float.MaxValue;
+        foreach (SceneObject find in curDetectedTarget)
+            distance = MathF.Min(distance, AcrossTheGround(find));
         distanceCurDetection = distance;
         radarCross?.Shown = curDetectedTarget.Count > 0 && distance < StraightBelow;
 
