@@ -1,3 +1,4 @@
+using Coilwalker.Content.Gear;
 using Coilwalker.Content.Modelling;
 
 namespace Coilwalker.Content.Digging;
@@ -35,9 +36,8 @@ public sealed class DigView
         Quaternion upright = Quaternion.FromAngles(-90, 0, 0);
         SceneObject detector = DigTools.Detector();
         SceneObject pinpointer = DigTools.Pinpointer().Hidden();
-        Holder = new SceneObject("MetalDetector") { LocalRotation = upright, Layer = Layers.ToolsInDigMode }
-            .With(detector, pinpointer)
-            .With(new SphereCollider { IsTrigger = true, Radius = 0.06f, Centre = detector.LocalPosition });
+        Holder = new SceneObject("DigDetectorHolder") { LocalRotation = upright, Layer = Layers.ToolsInDigMode }
+            .With(detector, pinpointer);
         SceneObject shovel = DigTools.Shovel().With(new ShovelAnimation());
         shovel.LocalRotation = upright;
 
@@ -51,7 +51,15 @@ public sealed class DigView
         main.Shovel = shovel;
         main.Cursor = Cursor;
         Canvas = Controls(main).Hidden();
-        Camera.With(Tools, Cursor).With(new Companion { Other = Canvas });
+
+        // The pinpointing detector rides at the tip of the tool, and its crosses come and go with the view.
+        SceneObject crosses = new("PinCrosses");
+        SceneObject field = DigViewDetector.Build(camera, crosses, out MetalDetectorScript digDetector);
+        field.LocalPosition = detector.LocalPosition;
+        Holder.AddChild(field);
+        (digDetector.MaskPinpointerLeft, digDetector.MaskPinpointerRight) = (MaskLeft, MaskRight);
+        digDetector.PinpointerMarker = PinpointerMarker;
+        Camera.With(Tools, Cursor, crosses).With(new Companion { Other = Canvas });
     }
 
     /// <summary>The dig camera, with the tools under it, so that they come and go with the view; its controls follow it.</summary>
@@ -74,12 +82,6 @@ public sealed class DigView
     /// <summary>The marker of the pinpointer, which the detector shows over a find it has found.</summary>
     public UiRect PinpointerMarker { get; private set; } = null!;
 
-    /// <summary>Where the detector puts its pin crosses.</summary>
-    public SceneObject CrossHolder { get; private set; } = null!;
-
-    /// <summary>Shown by the detector when a find lies straight under the coil.</summary>
-    public SceneObject RadarCross { get; private set; } = null!;
-
     private SceneObject Controls(MainScript main)
     {
         // First, so that it lies behind the tools and the masks, and takes only the taps that nothing else takes.
@@ -91,8 +93,6 @@ public sealed class DigView
         SceneObject maskRight = Mask("MaskRight", Anchor.MiddleRight).Giving(out UiRect right).Hidden();
         (MaskLeft, MaskRight) = (left, right);
         PinpointerMarker = Ui.Picture(Icons.Target, 150).Named("PinpointerMarker").Hidden().UiRect;
-        CrossHolder = Ui.Group("PinCrosses");
-        RadarCross = Ui.Picture(Glyphs.Plus, 120).Named("RadarCross").Tinted(Palette.Gold).Hidden();
         main.PinpointerMarker = PinpointerMarker.Owner;
 
         var group = new ToggleGroup();
@@ -119,7 +119,7 @@ public sealed class DigView
             .Fitted(widest: 760).Pinned(Anchor.MiddleCentre, 0, 120).Hidden();
         main.FindsInfoNool = nothing;
 
-        return Ui.Canvas("DigView", 5, ground, maskLeft, maskRight, RadarCross, PinpointerMarker.Owner, CrossHolder, tools, leave, progress, nothing);
+        return Ui.Canvas("DigView", 5, ground, maskLeft, maskRight, PinpointerMarker.Owner, tools, leave, progress, nothing);
     }
 
     private static SceneObject Mask(string name, Anchor edge) =>

@@ -15,6 +15,7 @@ public static class GearAssets
         StockKind(GearItems.PinpointerKey, PinpointerModels.All.Count, GearItems.Pinpointer);
         foreach (int number in Enumerable.Range(0, TentModels.All.Count))
             assets.Bundled.AddTemplate($"Models/Tents/Tent{(FirstTentId + number).ToText()}", () => GearItems.Tent(number));
+        DetectorScreens.Stock(assets);
 
         // The tutorial asks for its kit under numbers of its own, and gets what a new player owns.
         StockForTutorial(GearItems.DetectorKey, 0, () => GearItems.Detector(0));

@@ -34,6 +34,7 @@ public sealed partial class OutdoorScene
         AddSounds();
         AddTradespeople();
         AddExit();
+        AddDetector();
         AddDigging();
         AddBackpack();
         AddSettings();

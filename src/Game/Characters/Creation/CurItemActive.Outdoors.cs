@@ -31,12 +31,22 @@ public sealed partial class CurItemActive
     /// <summary>What makes the picture look like night vision.</summary>
     public IReadOnlyList<SceneObject> NightVision { get; set; } = [];
 
-    public void SetResultParametersDetector()
+    /// <summary>The detector's reach and error with the coil's bonus, from the stored values of both.</summary>
+    public static (float Depth, float Error) EffectiveParameters()
     {
         float depth = Stored(SaveKeys.DetectorDepth);
         float error = Stored(SaveKeys.DetectorError);
-        DetectorDepthCur = depth + depth * Stored(SaveKeys.CoilDepth) / 100;
-        DetectorErrorCur = error - error * Stored(SaveKeys.CoilError) / 100;
+        return (depth + depth * Stored(SaveKeys.CoilDepth) / 100, error - error * Stored(SaveKeys.CoilError) / 100);
+    }
+
+    public void SetResultParametersDetector()
+    {
+        (DetectorDepthCur, DetectorErrorCur) = EffectiveParameters();
+        foreach (MetalDetectorScript? detector in Main.SaveAndLoad.MetalDetector)
+        {
+            detector?.DetectorDepth = DetectorDepthCur;
+            detector?.DetectorError = DetectorErrorCur;
+        }
     }
 
     public void SetLampActive(bool status)

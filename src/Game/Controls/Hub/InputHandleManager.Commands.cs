@@ -13,6 +13,12 @@ public sealed partial class InputHandleManager
         if (character.EM.GetPrimary<Detector>() is null || character.EM.GetPrimary<Shovel>() is null)
             return;
 
+        if (Main.BatteryScript is { CurBatteryPower: <= 0 })
+        {
+            Hud.batteryLow?.Show();
+            return;
+        }
+
         if (controller.IsHoldRun)
             _OnHoldRun(false);
 

@@ -81,6 +81,7 @@ public sealed partial class GamePlayUI : Component
         CharacterManager.OnMainCharacterCreated -= GetCharacter;
         HandleCharacter = characterObj.Require<Character>();
         buttons.buttonHolderFlash.SetHolderVisivle(HandleCharacter.EM.GetPrimary<Flash>() is not null);
+        BuildDetectorScreen();
 
         // The character and the HUD go with their scene together, so nothing needs unsubscribing.
         CC_GamePlay controller = HandleCharacter.Controller!;

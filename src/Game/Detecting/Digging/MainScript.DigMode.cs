@@ -65,6 +65,7 @@ public sealed partial class MainScript
         inputHandleManager?.IsDigMode = status;
         InputHandleManager.IsBlockedMovement = status;
         InputHandleManager.IsBlockedDetector = status;
+        SaveAndLoad.MetalDetector[SaveAndLoad.WalkingDetectorSlot]?.AllNull();
     }
 
     /// <summary>Switches the tool at once: <see cref="DetectorTool"/>, <see cref="PinpointerTool"/>, or any other for the shovel.</summary>
@@ -79,6 +80,9 @@ public sealed partial class MainScript
         Pinpointer?.Shown = pinpointer;
         Shovel?.Shown = !detector && !pinpointer;
         CurrentTool = detector || pinpointer ? tool : ShovelTool;
+        if (SaveAndLoad.MetalDetector[SaveAndLoad.DigModeDetectorSlot] is { } digDetector)
+            (digDetector.IsOn, digDetector.IsPinpointer) = (detector || pinpointer, pinpointer);
+        BatteryScript?.isConsumpting = detector;
     }
 
     /// <summary>The tool switch's buttons. On a desktop the tools are put down and taken up, and a running dig stops.</summary>
@@ -132,6 +136,7 @@ public sealed partial class MainScript
 
         SetStatusView(false);
         ButtonSound(0);
+        BatteryScript?.isConsumpting = true;
         notification?.Hide();
         inputHandleManager?._OnDigActivate(false);
         if (switcher is not null)

@@ -40,15 +40,29 @@ public sealed partial class MainScript
 
         CheckNewCoin(find.id);
         SetEraserCopInfo();
-        if (Shovel is not { IsActive: true })
-            return;
+        MetalDetectorScript? digDetector = SaveAndLoad.MetalDetector[SaveAndLoad.DigModeDetectorSlot];
+        if (Shovel is { IsActive: true })
+        {
+            if (bagIsFull)
+            {
+                FindsInfo?.Show();
+                FindsInfoSound();
+            }
+            else
+            {
+                FindsInfoSound();
+                PinpointerMarker?.Hide();
+                if (digDetector is not null)
+                {
+                    digDetector.PointerCrosses.FirstOrDefault(cross => cross.Target == CurCoinRuntime)?.ResetPin();
+                    digDetector.CurPinnedTargets.Remove(CurCoinRuntime);
+                }
 
-        FindsInfoSound();
-        if (bagIsFull)
-            return;
+                MonologsScript.instance?.MonologsPlay(VoiceLines.Find, findType: find.id);
+            }
+        }
 
-        PinpointerMarker?.Hide();
-        MonologsScript.instance?.MonologsPlay(VoiceLines.Find, findType: find.id);
+        digDetector?.CurCoin = null;
     }
 
     /// <summary>Marks a kind of find as found, and shows that it is new if it was not yet.</summary>

@@ -1,7 +1,7 @@
 namespace Coilwalker.Game.Foundation;
 
 /// <summary>Hands the things of the outdoor map to the managers, which are the same in every scene.</summary>
-public sealed class SetupMainScene : Component
+public sealed partial class SetupMainScene : Component
 {
     /// <summary>The night's light, then the day's.</summary>
     public IReadOnlyList<SceneObject> directionalLight { get; set; } = [];
@@ -28,6 +28,7 @@ public sealed class SetupMainScene : Component
         if (MainScript.instance is not { } main)
             return;
 
+        CharacterManager.OnMainCharacterCreated += GetCharacterObject;
         main.DirectionalLight = directionalLight;
         main.NatureClips = natureClips;
         main.soundsOnlyDay = soundsOnlyDay;
@@ -37,4 +38,6 @@ public sealed class SetupMainScene : Component
         main.Kop = kopSprite ?? main.Kop;
         main.oldDig = findSprite ?? main.oldDig;
     }
+
+    protected override void OnDestroyed() => CharacterManager.OnMainCharacterCreated -= GetCharacterObject;
 }

@@ -42,7 +42,11 @@ public sealed partial class SetupGame
         Settings.Flush();
     }
 
-    public void SetVolumePinpointer(int percent) => StoreVolume(VolumePinpointerKey, percent);
+    public void SetVolumePinpointer(int percent)
+    {
+        MainScript?.SaveAndLoad.MetalDetector[SaveAndLoad.DigModeDetectorSlot]?.SetVolumePinpointer(percent / 100f);
+        StoreVolume(VolumePinpointerKey, percent);
+    }
 
     public void SetVolumeShovel(int percent) => StoreVolume(VolumeShovelKey, percent);
 

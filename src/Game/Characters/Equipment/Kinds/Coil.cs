@@ -10,12 +10,22 @@ public sealed class Coil : MeshEquipment
 
     public CapsuleCollider? ImagneticFieldArea { get; private set; }
 
-    public void SetOn(bool value) => OnEventCoilOn?.Invoke(value);
+    /// <summary>The rules that read the finds that the coil's field touches; a coil that was never carried has none.</summary>
+    public MetalDetectorScript? MDScript { get; private set; }
+
+    public void SetOn(bool value)
+    {
+        MDScript?.IsOn = value;
+        OnEventCoilOn?.Invoke(value);
+    }
 
     public override void LinkToVEC(VisualEquimpmentController controller)
     {
         ImagneticFieldArea = Owner.Get<CapsuleCollider>();
-        Owner.GetOrAdd<SoundSource>().PlaysWhenEnabled = false;
+        SoundSource sound = Owner.GetOrAdd<SoundSource>();
+        sound.PlaysWhenEnabled = false;
+        MDScript = Owner.Add<MetalDetectorScript>();
+        MDScript.audioCur = sound;
 
         // With a body of its own the coil is no part of the character's, and it goes wherever the hand takes it.
         Owner.GetOrAdd<PhysicsBody>().IsKinematic = true;

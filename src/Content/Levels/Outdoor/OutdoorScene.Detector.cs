@@ -1,0 +1,54 @@
+using Coilwalker.Content.Gear;
+
+namespace Coilwalker.Content.Levels;
+
+// What the detector needs on the map: the battery with its gauge and its window, and the
+// button that silences iron.
+public sealed partial class OutdoorScene
+{
+    public const Key DiscriminationKey = Key.Q;
+
+    private void AddDetector()
+    {
+        _scripts.Root.Add(new BatteryScript());
+
+        GamePlayUI hud = _walking.Hud.Rules;
+        _walking.Hud.Panel.AddChild(BatteryGauge(hud));
+        hud.batteryLow = _windows.AddChild(LowBatteryWindow());
+        hud.buttonOnDescrim = _walking.Hud.Panel.AddChild(DiscriminationButton()).Hidden();
+        Main.buttonsSprites = [Skins.RoundButton, Skins.RoundButtonLit];
+    }
+
+    /// <summary>Beside the way home: the charge in percent over a bar that goes from green to red.</summary>
+    private static SceneObject BatteryGauge(GamePlayUI hud)
+    {
+        SceneObject gauge = Ui.Box("BatteryGauge", 300, 64,
+                Ui.Picture(Icons.Battery, 64).Pinned(Anchor.MiddleLeft, -6, 2),
+                Ui.Bar("BatteryBar", Theme.Good, 100).Sized(130, 20).Pinned(Anchor.MiddleLeft, 66, 0).Giving(out Slider bar),
+                Ui.Text("100%", Lettering.Strong.Light with { Size = 28 }).Sized(90, 50).Pinned(Anchor.MiddleRight, -14, 0)
+                    .Giving(out Label figure))
+            .On(Skins.Plate).Pinned(Anchor.UpperLeft, 170, -52);
+
+        bar.Max = 100;
+        hud.BatteryValueImg = bar;
+        hud.BatteryValue = figure;
+        hud.BatterySlot = bar.Fill?.Owner.Get<Picture>();
+        return gauge;
+    }
+
+    private static SceneObject LowBatteryWindow() =>
+        Ui.Dialog("LowBattery", DetectorWords.BatteryEmpty,
+                Ui.Picture(Icons.BatteryLow, 170),
+                Ui.Paragraph(DetectorWords.BatteryEmptyText).Filling())
+            .Closable().With(new FadeGroup()).Hidden();
+
+    private SceneObject DiscriminationButton()
+    {
+        Picture? face = null;
+        SceneObject button = HudSlot.Extra.Button("Discrimination", Icons.Target, DetectorWords.Discrimination, DiscriminationKey, () =>
+            Main.SaveAndLoad.MetalDetector[SaveAndLoad.WalkingDetectorSlot]?.SetDescrimination(face!));
+        face = button.Require<Picture>();
+        button.Require<Button>().Shortcut = DiscriminationKey;
+        return HudSlot.Extra.Holder("DiscriminationHolder").With(button);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Coilwalker.Tests;
+
+public sealed class BatteryJourneys
+{
+    private static string Word(int id) => LanguageScript.singleton!.GetTranslation(id);
+
+    [Fact]
+    public void An_empty_battery_puts_the_detector_away_says_so_and_keeps_it_away_until_charged()
+    {
+        // A battery of a twentieth of a unit lasts fifty physics steps, which is one second.
+        using var game = TestGame.OnTheMap(() => Settings.SetFloat(SaveKeys.BatteryTime, 0.05f));
+        int ends = 0;
+        void Count() => ends++;
+        BatteryScript.OnBatteryEnd += Count;
+        game.TakeOutTheDetector();
+
+        game.Wait(3);
+        BatteryScript.OnBatteryEnd -= Count;
+
+        Assert.Equal((PlayerState.FreeRun, 1), (game.Player!.State, ends));
+        Assert.Contains(Word(Content.Gear.DetectorWords.BatteryEmpty), game.Texts);
+        game.Click("Close");
+        game.Press(Key.F, seconds: 1);
+        Assert.Equal(PlayerState.FreeRun, game.Player!.State);
+        Assert.Contains(Word(Content.Gear.DetectorWords.BatteryEmpty), game.Texts);
+
+        MainScript.instance!.BatteryScript!.RewardedResult();
+        Assert.False(game.CanReach("Close"));
+        game.TakeOutTheDetector();
+    }
+
+    [Theory]
+    [InlineData(10, "100%")]
+    [InlineData(40, "25%")]
+    public void A_video_charges_the_battery_to_ten_units_whatever_it_holds(float capacity, string shown)
+    {
+        using var game = TestGame.OnTheMap(() => Settings.SetFloat(SaveKeys.BatteryTime, capacity));
+        BatteryScript battery = MainScript.instance!.BatteryScript!;
+        battery.CurBatteryPower = 1;
+
+        battery.RewardedResult();
+
+        Assert.Equal((10f, shown), (battery.CurBatteryPower, battery.gamePlayUI!.BatteryValue!.Text));
+    }
+}

@@ -1,0 +1,32 @@
+using Coilwalker.Content.Gear;
+
+namespace Coilwalker.Tests;
+
+public sealed class DigViewDetectorJourneys
+{
+    [Fact]
+    public void The_dig_views_detector_sounds_over_a_find_shows_its_cross_and_pins_it()
+    {
+        using var game = TestGame.OnTheMap(() => Settings.SetInt(SaveKeys.PinpointerId, 600));
+        game.TakeOutTheDetector();
+        game.Wait(1);
+        SceneObject find = Scenes.FindAll<CoinScript>()
+            .First(coin => coin.Depth <= MainScript.instance!.SaveAndLoad.MetalDetector[1]!.DetectorDepth).Owner;
+        SceneObject crosses = new SceneObject("Crosses").Spawn();
+        SceneObject tool = DigViewDetector.Build(Scenes.Find<Camera>()!, crosses, out MetalDetectorScript detector);
+        tool.Position = find.Position + new Vector3(0.02f, 0, 0);
+        tool.Spawn();
+        game.RunFrames();
+        detector.pointerLevel = 1;
+        detector.IsOn = detector.IsPinpointer = true;
+
+        game.Wait(0.5f);
+
+        Assert.True(detector.audioCur!.IsPlaying);
+        Assert.True(detector.radarCross!.Shown);
+        Assert.Equal([find], detector.CurPinnedTargets);
+        crosses.Hide();
+        Assert.Empty(detector.CurPinnedTargets);
+        Assert.DoesNotContain(detector.PointerCrosses, cross => cross.IsPinned);
+    }
+}
