@@ -37,6 +37,7 @@ public sealed partial class CampScene
         AddMenu();
         _roots.Add(Greeting.Canvas(_scripts.Language));
         AddAccount();
+        AddRewards();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(wiring), .. _roots, _windows];
     }
 

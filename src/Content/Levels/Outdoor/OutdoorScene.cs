@@ -34,6 +34,7 @@ public sealed partial class OutdoorScene
         AddSounds();
         AddTradespeople();
         AddExit();
+        AddRewards();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(_wiring), .. _walking.Roots, .. _roots, _windows];
     }
 
