@@ -41,7 +41,6 @@ public sealed class CoinLadder
             cooldownCoinsImageAds = videoBadge,
             videoAdsNotification = notification,
         };
-        Window.Add(Ladder);
         broker.cooldownScript = Ladder;
     }
 
@@ -50,6 +49,7 @@ public sealed class CoinLadder
 
     public SceneObject Window { get; }
 
+    /// <summary>Belongs on an object that is always shown, such as the scene's "Scripts", so that it runs while its window is shut.</summary>
     public CooldownScript Ladder { get; }
 
     private SceneObject MenuButton(out Button button, out SceneObject videoBadge, out SceneObject notification)

@@ -9,6 +9,7 @@ public sealed partial class CampScene
     {
         var windows = new RewardWindows(_scripts, _main);
         var ladder = new CoinLadder(windows.Broker);
+        _scripts.Root.Add(ladder.Ladder);
         _serviceButtons.AddChild(ladder.Button);
         windows.Canvas.AddChild(ladder.Window).SiblingIndex = 0;
         _roots.Add(windows.Canvas);
