@@ -21,7 +21,7 @@ public sealed class CoinLadder
         // The refill under the button comes first: it is the one shown only once the whole ladder has been watched.
         Button = MenuButton(out Button button, out SceneObject videoBadge, out SceneObject notification);
         SceneObject[] windows = [.. Rewards.Index().Select(entry => LadderWindow(entry.Index, broker))];
-        Window = Ui.Dialog("CoinLadder", Words.CoinsForVideos, 1360,
+        Window = Ui.Dialog("CoinLadder", Words.CoinsForVideos, 1480,
                 Ui.Paragraph(Words.LadderRules).Filling(),
                 Ui.Row(windows).Named("Windows").Spaced(24).With(new ReadingOrder()),
                 Refill(Lettering.Strong))
@@ -66,8 +66,8 @@ public sealed class CoinLadder
 
     private SceneObject LadderWindow(int index, RewardedAdsScript broker)
     {
-        SceneObject watch = Ui.Button($"WatchVideo{index}", Words.Watch, () => broker.GetRewardedVideo(RewardedActions.Coins), icon: Icons.Video)
-            .Wide(200).Giving(out Button button);
+        SceneObject watch = Ui.Button($"WatchVideo{index}", Words.Watch, () => broker.GetRewardedVideo(RewardedActions.Coins))
+            .Wide(224).Giving(out Button button);
         _watchButtons.Add(button);
 
         SceneObject watched = Ui.Picture(Glyphs.Tick, 80).Tinted(Theme.Good).Named("Watched").Pinned(Anchor.LowerCentre, 0, 22).Hidden();
@@ -87,7 +87,7 @@ public sealed class CoinLadder
                 watch,
                 watched,
                 pause)
-            .Sized(232, 300);
+            .Sized(256, 300);
         _values.Add(value);
         return card;
     }
