@@ -1,4 +1,5 @@
 using Coilwalker.Content;
+using Coilwalker.Content.Rewards;
 using Coilwalker.Game;
 using Coilwalker.Game.Foundation;
 using Coilwalker.Services;
@@ -71,7 +72,7 @@ public sealed class GameSession : IDisposable
             new SessionFile(folder, addresses.Server),
             options.PatienceWithServer);
         IDeviceServices device = options.DeviceServices ?? new DesktopDevice();
-        return LocalServices.In(folder, options.WallClock, addresses, server) with
+        return LocalServices.In(folder, options.WallClock, addresses, server, new AdvertStage()) with
         {
             Device = _localServer is null ? new ServerBoundDevice(device, server) : device,
         };

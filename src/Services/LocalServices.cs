@@ -8,8 +8,9 @@ public static class LocalServices
     public const string MobileAnalyticsFile = "mobile-analytics.jsonl";
     public const string AttributionFile = "attribution.jsonl";
     public const string CrashesFile = "crashes.jsonl";
+    public const string AdvertsFile = "adverts.jsonl";
 
-    public static OutsideServices In(string dataFolder, TimeProvider clock, ServiceSettings addresses, IGameServer server)
+    public static OutsideServices In(string dataFolder, TimeProvider clock, ServiceSettings addresses, IGameServer server, IAdStage stage)
     {
         return new OutsideServices
         {
@@ -21,6 +22,7 @@ public static class LocalServices
             ProductAnalytics = new LocalProductAnalytics(Report(ProductAnalyticsFile)),
             Attribution = new LocalAttribution(Report(AttributionFile)),
             Device = new PretendDevice(),
+            Adverts = new LocalAdMediation(addresses.Adverts, stage, Report(AdvertsFile)),
         };
 
         JsonLinesFile Report(string name) => new(Path.Combine(dataFolder, ReportsFolder, name), clock);

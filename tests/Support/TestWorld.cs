@@ -18,7 +18,7 @@ public sealed class TestWorld : IDisposable
         World = new World(new WorldSetup
         {
             Device = new DeviceInfo { DataFolder = _dataFolder.FullName, Platform = platform },
-            Outside = LocalServices.In(_dataFolder.FullName, WallClock, new ServiceSettings(), NoServer()),
+            Outside = LocalServices.In(_dataFolder.FullName, WallClock, new ServiceSettings(), NoServer(), new NoScreen()),
             WallClock = WallClock,
             Scenes = scenes,
         });
@@ -62,6 +62,12 @@ public sealed class TestWorld : IDisposable
 
     private HttpGameServer NoServer() =>
         new(() => throw new IOException("An empty world has no server."), new SessionFile(_dataFolder.FullName, ""), TimeSpan.MaxValue);
+
+    private sealed class NoScreen : IAdStage
+    {
+        public void Play(float seconds, float closableAfter, Action clicked, Action<bool> ended) =>
+            throw new NotSupportedException("An empty world has no screen for adverts.");
+    }
 
     private void Record(LogEntry entry)
     {

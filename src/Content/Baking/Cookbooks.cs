@@ -12,6 +12,7 @@ public static class Cookbooks
         InterfaceBooks.Theme,
         Paintings.TitleBook,
         Paintings.LoadingBook,
+        Advert.Book,
         Finds.FindsDatabaseBook.Cookbook,
         VehicleIcons.Cookbook,
         Finds.FindPictures.Cookbook,

@@ -38,6 +38,7 @@ public sealed class SceneScripts
             .With(new ProductAnalyticsController(), new AttributionStartup(), new CrashReportInit()),
         new SceneObject("PlayTime").With(new UserTimeInGameScript()),
         new SceneObject("EventSounds").With(new SoundsManager(), new SoundSource()),
+        Rewards.RewardWindows.Lasting(),
         Root,
         _chooserCanvas,
     ];

@@ -19,6 +19,8 @@ public sealed record OutsideServices
 
     public required IGameServer Server { get; init; }
 
+    public required IAdMediation Adverts { get; init; }
+
     /// <summary>Opens a web page or a new mail. Any other link could start a program or read a file, and is refused.</summary>
     public void OpenLink(string link)
     {

@@ -17,4 +17,22 @@ public sealed record ServiceSettings
     public string SupportMail { get; set; } = "support@coilwalker.example";
 
     public string AttributionKey { get; set; } = "";
+
+    public AdvertSettings Adverts { get; set; } = new();
+}
+
+/// <summary>How the game's own stand-in for the video service behaves, so that every outcome can be tried.</summary>
+public sealed record AdvertSettings
+{
+    /// <summary>From asking for a video until one is ready. A negative time means that none is ever ready.</summary>
+    public float LoadSeconds { get; set; } = 2;
+
+    /// <summary>The length of a video.</summary>
+    public float PlaySeconds { get; set; } = 15;
+
+    /// <summary>Until the close button appears; it stays away for the whole video when this is longer.</summary>
+    public float CloseAfterSeconds { get; set; } = 3;
+
+    /// <summary>When not empty, every video fails to show, with this reason.</summary>
+    public string ShowFailure { get; set; } = "";
 }

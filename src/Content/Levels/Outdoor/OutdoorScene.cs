@@ -38,6 +38,7 @@ public sealed partial class OutdoorScene
         AddDigging();
         AddBackpack();
         AddSettings();
+        AddRewards();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(_wiring), .. _walking.Roots, .. _roots, _windows];
     }
 

@@ -1,0 +1,140 @@
+namespace Coilwalker.Game.Economy;
+
+// What a granted action gives, and the take button of the reward window.
+public sealed partial class RewardedAdsScript
+{
+    private const int QuestRewardSound = 5;
+
+    /// <summary>The result of an action: after a video, or at once for the actions that need none.</summary>
+    public void RewardsUser(bool isWatched)
+    {
+        AnaliticsData.progress.sendAnalitics(UserAdRewardEvent, new()
+        {
+            ["result"] = isWatched,
+            ["curAdAction"] = curAdAction,
+        });
+
+        if (isWatched)
+            Grant(curAdAction);
+
+        if (windowAdsNoWatchActions is null)
+            Log.Info("windowAdsNoWatchActions is empty!!!");
+        else
+            windowAdsNoWatchActions.Shown = !isWatched;
+
+        if (curAdAction.Length > 0)
+            lastAdAction = curAdAction;
+        curAdAction = "";
+    }
+
+    /// <summary>The take button of the reward window.</summary>
+    public void AddRewardFromAds()
+    {
+        switch (lastAdAction)
+        {
+            case RewardedActions.Coins:
+                CreditPendingReward();
+                break;
+            case RewardedActions.Reward:
+                Credit(rewardValue);
+                mainScript?.ButtonSound(QuestRewardSound);
+                break;
+            case RewardedActions.SaleItems:
+                Credit(rewardValue);
+                break;
+        }
+
+        windowRewardPlayerCoins?.Hide();
+    }
+
+    private void Grant(string action)
+    {
+        switch (action)
+        {
+            case RewardedActions.Tent:
+                mainScript?.SaveAndLoad.SaveProgress(SaveKeys.TentValue, "1");
+                Settings.SetInt(MapID.Key(CurItemActive.TentAdsKey), 1);
+                mainScript?.ExitGameAdTent();
+                break;
+            case RewardedActions.Coins:
+                GrantLadderCoins();
+                break;
+            case RewardedActions.Hired:
+                OnHiredAdReward?.Invoke();
+                break;
+            case RewardedActions.Tired:
+                OnTiredAdReward?.Invoke();
+                break;
+        }
+    }
+
+    /// <summary>
+    /// The coins are in the save from the moment they are earned, so that leaving the scene or closing the game before
+    /// the take button loses none; the take button, or failing that the next scene, credits them once.
+    /// </summary>
+    private void GrantLadderCoins()
+    {
+        if (cooldownScript is null)
+        {
+            Log.Warning("A video for coins was watched where there is no ladder of rewards.");
+            return;
+        }
+
+        using (Settings.Transaction())
+        {
+            rewardValue = cooldownScript.curAdsReward;
+            cooldownScript.SetNextWindowAds();
+            Settings.SetInt(PendingRewardKey, Settings.GetInt(PendingRewardKey) + rewardValue);
+        }
+
+        windowRewardPlayerCoinsValue?.Text = rewardValue.ToText();
+        windowRewardPlayerCoins?.Show();
+        AnaliticsData.progress.sendAnalitics(CurrencySourceEvent, new()
+        {
+            ["Source"] = CurrencySource.ADS,
+            ["PlayDay"] = AnaliticsData.GetPlayDay(),
+            ["Count"] = rewardValue,
+        });
+    }
+
+    private void CreditPendingReward()
+    {
+        if (Settings.Find(PendingRewardKey) is not int pending)
+            return;
+
+        using (Settings.Transaction())
+        {
+            Settings.Delete(PendingRewardKey);
+            Credit(pending);
+        }
+    }
+
+    private void CreditLeftOverReward()
+    {
+        object? stored = Settings.Find(PendingRewardKey);
+        if (stored is null)
+            return;
+
+        if (stored is int coins)
+        {
+            Log.Info($"{coins} coins of a video were not taken before the last scene ended; they are credited now.");
+            CreditPendingReward();
+            return;
+        }
+
+        Log.Warning($"{PendingRewardKey} holds \"{stored}\", which is no number of coins; it is dropped.");
+        Settings.Delete(PendingRewardKey);
+    }
+
+    private void Credit(int coins)
+    {
+        if (mainScript is null)
+        {
+            Log.Warning($"{coins} coins could not be credited: the scene has no controller.");
+            return;
+        }
+
+        mainScript.SaveAndLoad.SetPlayerScoreCoins(coins);
+        rewardValue = 0;
+    }
+}
