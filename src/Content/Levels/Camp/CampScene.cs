@@ -36,6 +36,7 @@ public sealed partial class CampScene
         AddSounds(wiring);
         AddMenu();
         AddBackpack();
+        AddSale();
         _roots.Add(Greeting.Canvas(_scripts.Language));
         AddAccount();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(wiring), .. _roots, _windows];
