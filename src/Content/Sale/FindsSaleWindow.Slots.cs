@@ -6,7 +6,7 @@ namespace Coilwalker.Content.Sale;
 public static partial class FindsSaleWindow
 {
     private const float SlotWidth = 200;
-    private const float SlotHeight = 320;
+    private const float SlotHeight = 306;
 
     private static SceneObject Slot(FindsSaleScript sale, BackpackScript backpack, SceneObject confirm)
     {
@@ -26,13 +26,15 @@ public static partial class FindsSaleWindow
             .Hidden();
 
         SceneObject card = Ui.Card(BackpackScript.SaleSlotName,
-                Ui.Picture(null, 130).Giving(out Picture picture),
-                Ui.Paragraph(Caption.Blank, Lettering.Strong with { Size = 24 }).Tall(62).Filling().Giving(out Label name),
+                Ui.Picture(null, 118).Giving(out Picture picture),
+                Ui.Paragraph(Caption.Blank, Lettering.Strong with { Size = 24 }).Tall(60).Filling().Giving(out Label name),
                 Ui.Amount(Icons.Coin, Caption.Blank).Giving(out Label price),
                 sellOne,
                 promised,
                 tick,
                 stamp)
+            .Spaced(4)
+            .Padded(new Margins(12, 12, 12, 10))
             .Sized(SlotWidth, SlotHeight)
             .Clickable(null)
             .With(item)

@@ -21,14 +21,13 @@ public static partial class FindsSaleWindow
         var panel = new BagDescriptions { MainScript = main, backpackScript = backpack };
         SceneObject details = Details(panel);
 
-        SceneObject selectAll = Ui.Checkbox("SelectAll", Words.SelectAll, sale.SelectAll).Wide(380).Giving(out Toggle all);
-        SceneObject waiting = Ui.Text(Words.CheckingPromises, Lettering.Small).Growing().Hidden();
+        SceneObject selectAll = Ui.Checkbox("SelectAll", Words.SelectAll, sale.SelectAll).Wide(300).Giving(out Toggle all);
+        SceneObject waiting = Ui.Paragraph(Words.CheckingPromises, Lettering.Small).Tall(70).Growing().Hidden();
         SceneObject sell = Ui.Button("SellSelected", Words.SellSelected, () => AskAboutTheSelection(backpack, confirm), icon: Icons.Coins)
             .Giving(out Button sellButton);
         SceneObject album = Ui.Column(
-                Ui.Line(selectAll, waiting),
                 Ui.Scrolling("SaleSlots", slots).Giving(out ScrollView scroll),
-                Ui.Line(Ui.Spacer(), sell))
+                Ui.Line(selectAll, waiting, Ui.Spacer(), sell))
             .Named("Album").Spaced(14).Growing().Filling();
 
         SceneObject window = Ui.Window("FindsSale", Words.SellFinds, new Vector2(1640, 900),
