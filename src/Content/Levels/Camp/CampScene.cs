@@ -36,6 +36,7 @@ public sealed partial class CampScene
         AddSounds(wiring);
         AddMenu();
         AddBackpack();
+        AddSale();
         _roots.Add(Greeting.Canvas(_scripts.Language));
         AddAccount();
         AddSettings();

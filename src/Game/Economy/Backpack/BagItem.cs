@@ -9,6 +9,11 @@ public sealed class BagItem : Component, IPressable
     /// <summary>Movement in the last frame before the release, in pixels, above which it was a drag.</summary>
     public const float DragMovement = 5;
 
+    private const int ClickSound = 0;
+
+    /// <summary>The sale window, on a slot of the sale window.</summary>
+    public FindsSaleScript? findsSaleScript { get; set; }
+
     public int id { get; set; }
 
     /// <summary>The slot's picture of the find.</summary>
@@ -46,11 +51,22 @@ public sealed class BagItem : Component, IPressable
     /// <summary>Says that a quest waits for this find.</summary>
     public SceneObject? questItem { get; set; }
 
+    /// <summary>Stamped over a sale slot whose find has just been sold.</summary>
+    public SceneObject? soldMark { get; set; }
+
     public void Fill(FindInfo find, SceneObject? panel)
     {
         (id, name, price, description, sound) = (find.Id, find.Name, find.Price, find.Description, find.Material);
         logo?.Sprite = find.Picture;
         descriptions = panel;
+    }
+
+    /// <summary>Stamps the slot as sold, and takes its sale controls away.</summary>
+    public void ShowSold()
+    {
+        soldMark?.Show();
+        curButtonSell?.Hide();
+        toggle?.Owner.Hide();
     }
 
     /// <summary>Opens the info panel on this find.</summary>
@@ -64,11 +80,16 @@ public sealed class BagItem : Component, IPressable
         panel.ShowInfo(id, logo?.Sprite, name, price, description, sound);
     }
 
+    /// <summary>The handler of the slot's tick.</summary>
     public void SelectItem()
     {
         if (toggle is not null)
             selected = toggle.IsOn;
+        findsSaleScript?.CheckSale();
     }
+
+    /// <summary>Chooses this find alone for the next sale.</summary>
+    public void SellCurFind() => findsSaleScript?.mainScript?.backpackScript?.SellCurFind(id);
 
     void IPressable.OnPressed(PointerEvent pointer) => StartRoutine(Tap());
 
@@ -96,7 +117,11 @@ public sealed class BagItem : Component, IPressable
         while (pressed)
             yield return Wait.NextFrame;
 
-        if (!drug)
-            InfoCoin();
+        if (drug)
+            yield break;
+
+        InfoCoin();
+        if (findsSaleScript is not null)
+            findsSaleScript.mainScript?.ButtonSound(ClickSound);
     }
 }

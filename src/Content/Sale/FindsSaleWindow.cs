@@ -1,0 +1,80 @@
+using Coilwalker.Content.Levels;
+using Words = Coilwalker.Content.Sale.SaleWords;
+
+namespace Coilwalker.Content.Sale;
+
+/// <summary>
+/// The dealer's counter in the camp: the finds of the bag laid out as in a collector's album, each with its price and
+/// a tick, the find that was tapped on the right, and the question that comes before a sale.
+/// </summary>
+public static partial class FindsSaleWindow
+{
+    private const float DetailsWidth = 520;
+
+    /// <summary>Puts the counter, its question and the receipt on the canvas, and gives the backpack its sale slots.</summary>
+    /// <param name="purse">Where the coins of a sale fly to.</param>
+    public static FindsSaleScript AddTo(MainScript main, BackpackScript backpack, SceneObject windows, SceneObject purse)
+    {
+        var sale = new FindsSaleScript { mainScript = main };
+        SceneObject confirm = Confirmation(backpack);
+        SceneObject slots = Ui.Grid(SlotWidth, SlotHeight, Slot(sale, backpack, confirm), EmptySlot()).Spaced(20);
+        var panel = new BagDescriptions { MainScript = main, backpackScript = backpack };
+        SceneObject details = Details(panel);
+
+        SceneObject selectAll = Ui.Checkbox("SelectAll", Words.SelectAll, sale.SelectAll).Wide(300).Giving(out Toggle all);
+        SceneObject waiting = Ui.Paragraph(Words.CheckingPromises, Lettering.Small).Tall(70).Growing().Hidden();
+        SceneObject sell = Ui.Button("SellSelected", Words.SellSelected, () => AskAboutTheSelection(backpack, confirm), icon: Icons.Coins)
+            .Giving(out Button sellButton);
+        SceneObject album = Ui.Column(
+                Ui.Scrolling("SaleSlots", slots).Giving(out ScrollView scroll),
+                Ui.Line(selectAll, waiting, Ui.Spacer(), sell))
+            .Named("Album").Spaced(14).Growing().Filling();
+
+        SceneObject window = Ui.Window("FindsSale", Words.SellFinds, new Vector2(1640, 900),
+                Ui.Row(album, Ui.Patch("Seam", Theme.Pencil.WithAlpha(0.25f)).Sized(2, 0).Filling(), details)
+                    .Named("Halves").Spaced(36).Growing().Filling())
+            .Closable()
+            .With(sale)
+            .Hidden();
+
+        (sale.catalogSaleGrid, sale.buttonSell, sale.toggleSellAll, sale.waitDataText) = (slots, sellButton, all, waiting);
+        (backpack.SaleItems, backpack.SaleItem, backpack.SaleNool) =
+            (slots, slots.Find(BackpackScript.SaleSlotName), slots.Find(BackpackScript.EmptySaleSlotName));
+        (backpack.SaleItemDescriptions, backpack.saleItemsScroll) = (details.Find("Find"), scroll);
+        (backpack.findsSaleScript, backpack.SaleConfirmWindow) = (sale, confirm);
+        windows.With(window, confirm);
+        backpack.checkBuildScript = ReceiptWindow.Build(windows, purse);
+        return sale;
+    }
+
+    /// <summary>The menu's button that opens the counter.</summary>
+    public static SceneObject MenuButton(FindsSaleScript sale) =>
+        Ui.Button("Sell", Words.Sell, () => Open(sale), Tone.Quiet, icon: Icons.Shop);
+
+    private static void Open(FindsSaleScript sale)
+    {
+        CharacterManager.MainCharacter?.Controller?.TryDeactivateDetector();
+        sale.Owner.Show();
+    }
+
+    /// <summary>A sale of what is ticked; a find that was chosen alone before and not sold is forgotten.</summary>
+    private static void AskAboutTheSelection(BackpackScript backpack, SceneObject confirm)
+    {
+        backpack.CleareCurFind();
+        confirm.Show();
+    }
+
+    private static SceneObject Confirmation(BackpackScript backpack) =>
+        Ui.Dialog("SaleConfirm", Words.SellToTheDealer,
+                Ui.Picture(Icons.Coins, 140),
+                Ui.Paragraph(Words.DealerPays),
+                Ui.Row(Ui.Button("SellNow", Words.Sell, backpack.SaleStandard, icon: Icons.Coin).WithKey(Key.Enter)).Named("Choices"))
+            .Closable(() => Decline(backpack))
+            .Hidden();
+
+    private static void Decline(BackpackScript backpack)
+    {
+        backpack.CleareCurFind();
+        backpack.SaleConfirmWindow?.Hide();
+    }
+}
