@@ -24,8 +24,12 @@ public sealed class BatteryJourneys
         Assert.Equal(PlayerState.FreeRun, game.Player!.State);
         Assert.Contains(Word(Content.Gear.DetectorWords.BatteryEmpty), game.Texts);
 
-        MainScript.instance!.BatteryScript!.RewardedResult();
-        Assert.False(game.CanReach("Close"));
+        // The stand-in video service plays its clip and says it was watched to the end.
+        game.WaitUntil(() => AdMediationApi.instance?.manager is not null, description: "the video service is ready");
+        game.Click("ChargeBattery");
+        game.Wait(40);
+        Assert.Equal(10f, MainScript.instance!.BatteryScript!.CurBatteryPower);
+        Assert.False(game.CanReach("ChargeBattery"));
         game.TakeOutTheDetector();
     }
 

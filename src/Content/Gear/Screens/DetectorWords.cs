@@ -13,4 +13,5 @@ public static class DetectorWords
     public const int BatteryEmpty = 4007;
     public const int BatteryEmptyText = 4008;
     public const int Discrimination = 4009;
+    public const int ChargeForVideo = 4010;
 }

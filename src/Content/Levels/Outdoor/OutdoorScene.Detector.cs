@@ -36,11 +36,26 @@ public sealed partial class OutdoorScene
         return gauge;
     }
 
-    private static SceneObject LowBatteryWindow() =>
-        Ui.Dialog("LowBattery", DetectorWords.BatteryEmpty,
+    /// <summary>Says that the battery is flat, and offers to charge it for a video once an hour.</summary>
+    private static SceneObject LowBatteryWindow()
+    {
+        SceneObject window = null!;
+        SceneObject charge = Ui.Button("ChargeBattery", DetectorWords.ChargeForVideo,
+                () =>
+                {
+                    window.Hide();
+                    RewardedAdsScript.instance?.GetRewardedVideo(RewardedActions.Battery);
+                },
+                Tone.Other, Icons.Battery)
+            .Wide(560)
+            .With(new CooldownButtonScript { cooldownName = CooldownButtonScript.CooldownName.CooldownBattery, translateID = DetectorWords.ChargeForVideo });
+        window = Ui.Dialog("LowBattery", DetectorWords.BatteryEmpty,
                 Ui.Picture(Icons.BatteryLow, 170),
-                Ui.Paragraph(DetectorWords.BatteryEmptyText).Filling())
+                Ui.Paragraph(DetectorWords.BatteryEmptyText).Filling(),
+                charge)
             .Closable().With(new FadeGroup()).Hidden();
+        return window;
+    }
 
     private SceneObject DiscriminationButton()
     {

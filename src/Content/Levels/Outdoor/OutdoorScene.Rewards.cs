@@ -14,5 +14,6 @@ public sealed partial class OutdoorScene
             .Wide(560)
             .With(new CooldownButtonScript { cooldownName = CooldownButtonScript.CooldownName.CooldownTent, translateID = RewardWords.SpareTent });
         Main.Exit?.Find("Choices")?.AddChild(spareTent).SiblingIndex = 1;
+
     }
 }

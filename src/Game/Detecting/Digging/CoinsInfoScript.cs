@@ -48,6 +48,7 @@ public sealed partial class CoinsInfoScript : Component
         SetFromTable(coinName, prefix + "Name_" + Language);
         SetFromTable(coinDescription, prefix + "Description_" + Language);
         SetFromTable(coinPrice, prefix + "Price");
+        Achivements.instance?.FoundCoinAchivements(XMLItems.xml.getCoinsData(prefix + "Price").ToInt() ?? 0);
         coinImage?.Sprite = BundleResources.Load<Sprite>(MainScript.FindPicture(id));
         coinCur = find;
         coinGlobal = find.Get<CoinScript>()?.idGlobal ?? 0;
@@ -133,6 +134,7 @@ public sealed partial class CoinsInfoScript : Component
         coinCur = null;
         if (find.Get<CoinScript>() is { EventName: EventName.None })
             coinsPool?.DisableCoin(coinGlobal);
+        Achivements.instance?.DropCoinAchivements();
     }
 
     private void RefuseToDiscard()

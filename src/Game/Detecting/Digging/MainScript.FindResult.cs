@@ -31,6 +31,7 @@ public sealed partial class MainScript
             return;
 
         bool bagIsFull = BagIsFull;
+        Achivements.instance?.FoundSpecificItemAchivements(find.id, find.idGlobal);
         coinsInfoScript?.GetCoinParameters(find.id, CurCoinRuntime);
         if (find.id == LastStoryFind)
         {
@@ -72,7 +73,10 @@ public sealed partial class MainScript
         bool isNew = !Settings.Has(MapID.Key(key));
         newCoinMarker?.Shown = isNew;
         if (isNew)
+        {
             SaveAndLoad.SaveProgress(key, 1);
+            Achivements.instance?.FoundUniqueAchivements();
+        }
     }
 
     /// <summary>Shows the find window. The cleaning card, where there is one, comes first half of the time.</summary>

@@ -90,6 +90,8 @@ public sealed partial class BackpackScript
         int total = checkBuildScript?.SetCheck(sum, coins - sum, 0, coins, CheckBuildScript.SaleFinds)
             ?? coins + CheckBuildScript.Bonus(CheckBuildScript.SaleFinds, sum, 0);
         Report(k, coins);
+        if (sold.Count > 0)
+            Achivements.instance?.SellingAchivements(sum);
         CommitSale(sold, total);
 
         checkBuildScript?.Owner.Show();

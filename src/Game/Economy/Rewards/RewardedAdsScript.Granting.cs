@@ -59,6 +59,9 @@ public sealed partial class RewardedAdsScript
             case RewardedActions.Coins:
                 GrantLadderCoins();
                 break;
+            case RewardedActions.Battery:
+                mainScript?.BatteryScript?.RewardedResult();
+                break;
             case RewardedActions.Hired:
                 OnHiredAdReward?.Invoke();
                 break;
