@@ -32,6 +32,9 @@ public sealed class HelpScriptCur : Component
 
     public string questDescription { get; set; } = "";
 
+    /// <summary>The row's own button: shows it whole on the detail panel.</summary>
+    public void _ShowInfo() => QuestScript.instance?.ShowInfoText(this);
+
     public void SetCurQuest(int quest, int target) => (idQuest, targetQuest) = (quest, target);
 
     /// <summary>Fills the row and what it hands to the detail panel.</summary>
