@@ -14,6 +14,7 @@ public sealed class ButtonDialogQuestScript : Component
         if ((QuestScript ?? QuestScript.instance) is not { } quests)
             return;
 
+        quests.ShowDialogPage();
         if (curQuest < QuestScript.FirstSideQuest)
             quests.SetQuestMain(curQuest);
         else

@@ -52,7 +52,6 @@ public sealed partial class QuestScript
                 QuestStatusPlayer?.Show();
                 Main?.ButtonSound(TakeSound);
                 SendQuestEvent(id, "Started");
-                questDialogMain?.Hide();
                 SetQuestAdd(id);
                 break;
             case Found:

@@ -82,10 +82,15 @@ public sealed partial class QuestScript
 
     private static void PutTheDetectorAway() => CharacterManager.MainCharacter?.Controller?.TryDeactivateDetector();
 
-    private void ShowQuest(QuestEntry quest, int state)
+    /// <summary>Turns the window back from the reward page to the dialog's page, as it opens.</summary>
+    public void ShowDialogPage()
     {
         questDialogMain?.Show();
         questDialogEnd?.Hide();
+    }
+
+    private void ShowQuest(QuestEntry quest, int state)
+    {
         QuestCoinLogo?.Sprite = BundleResources.Load<Sprite>(quest.PhotoPath);
         LanguageScript.SetText(QuestPersonName, quest.Name);
 
