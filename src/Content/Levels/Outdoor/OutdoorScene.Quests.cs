@@ -101,7 +101,6 @@ public sealed partial class OutdoorScene
         SceneObject talk = HudSlot.Vehicle.Holder("TalkHolder").With(
             marks,
             HudSlot.Vehicle.Button("Talk", Icons.Talk, QuestWindowWords.Talk, WalkingHud.ActionKey, _walking.Hub._OnQuestDialogButton));
-        marks.MoveToLast();
         talk.Add(new ButtonDialogQuestScript { QuestScript = quests });
         quests.ButtonDialog = _walking.Hud.Panel.AddChild(talk.Hidden());
 

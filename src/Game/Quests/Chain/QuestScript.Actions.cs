@@ -120,6 +120,8 @@ public sealed partial class QuestScript
 
         questDialogMain?.Hide();
         questDialogEnd?.Show();
+        foreach (Label header in TextQuestStatus)
+            LanguageScript.SetText(header, Word(QuestWords.FoundTitle));
         Main?.ButtonSound(QuestEndSound);
         SendRewardEvents(k);
         SendQuestEvent(CurQuestIdMain, "Completed");
