@@ -154,6 +154,7 @@ public static class Cast
         BusDriver, Conductress, Postwoman, Grandmother, Smith, VillageHead, Sexton, Priest, ChoirMistress,
         Gardener, Granddaughter, TractorDriver, Farmer, Shepherd, MushroomPicker, Teacher, Fisherman,
         Ferryman, Boy, Miller, Forester, Historian, VeteransSon, MuseumKeeper, Archaeologist,
+        .. Storytellers.All,
         .. Neighbours.All,
         .. Hirelings.All,
         Tradespeople.Instructor, Tradespeople.Merchant, Tradespeople.Welder,

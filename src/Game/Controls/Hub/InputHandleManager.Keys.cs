@@ -62,5 +62,7 @@ public sealed partial class InputHandleManager
             _OnVehicleButtonExitPressed();
         else if (IsCanVehicle)
             _OnVehicleButtonEnterPressed();
+        else
+            _OnQuestDialogButton();
     }
 }

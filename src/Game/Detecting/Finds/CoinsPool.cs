@@ -43,6 +43,9 @@ public sealed partial class CoinsPool : Component
     protected override void OnStart()
     {
         ConnectToBase();
+
+        // The quests decide which of their finds may be dug now.
+        SaveAndLoad.instance?.SetupCoinQuestStatuses();
     }
 
     protected override void OnDestroyed() => CharacterManager.OnMainCharacterCreated -= GetCharacterObject;

@@ -33,6 +33,7 @@ public sealed partial class MainScript
 
         bag.bagValueCurList.Add(id);
         bag.SaveBagValue();
+        QuestScript.instance?.SetStatusCurQuest(id);
         if (capacity == used + 1)
             BackpackItemFull?.Show();
         return true;

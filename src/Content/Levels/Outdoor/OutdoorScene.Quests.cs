@@ -1,0 +1,125 @@
+using Coilwalker.Content.Quests;
+using Coilwalker.Content.Valley;
+
+namespace Coilwalker.Content.Levels;
+
+// The people of the valley who want something: the giver of the main quest, the side characters and those who only
+// greet; the quest dialog and the list, and their buttons on the HUD.
+public sealed partial class OutdoorScene
+{
+    /// <summary>Beside the lamp in the row of buttons, and above the arc on a phone.</summary>
+    private static readonly HudSlot QuestsSlot = new(116, new(-664, 64), new(-560, 90));
+
+    private const float Earshot = 3;
+
+    private void AddQuests()
+    {
+        var quests = new QuestScript
+        {
+            QuestionMark = Icons.Quest,
+            QuestionGood = Icons.Done,
+            questionMarkSprite = [Icons.Question, Icons.Quest],
+            PickedTab = Color.White,
+            OtherTab = Color.White,
+        };
+        var side = new QuestAddManagerScript { QuestTake = Icons.Question, QuestFinish = Icons.Done };
+        quests.QuestAddManagerScript = side;
+        _roots.Add(new SceneObject("SideQuests").With(side));
+
+        AddMainGiver(quests);
+        side.QuestsPointsAdd = SidePlaces();
+        _roots.Add(side.QuestsPointsAdd);
+        _roots.Add(Greeters());
+
+        SceneObject dialog = QuestDialog.Build(quests);
+        SceneObject list = QuestList.Build(quests);
+        _windows.AddChild(dialog);
+        _windows.AddChild(list);
+        _walking.Hub.questDialogWindow = dialog;
+        AddQuestButtons(quests, list);
+    }
+
+    private void AddMainGiver(QuestScript quests)
+    {
+        SceneObject points = new("QuestsPoints");
+        foreach ((int index, QuestSite site) in Spots.MainQuests.Index())
+            points.AddChild(new SceneObject($"QuestPoint{index.ToText()}") { LocalPosition = site.Giver.Position, LocalRotation = site.Giver.Rotation });
+
+        SceneObject person = Figures("QuestPerson");
+        SceneObject next = Figures("QuestPersonNext");
+        SceneObject glyph = QuestGivers.Glyph("QuestStatusPerson", Icons.Quest);
+        SceneObject nextGlyph = QuestGivers.Glyph("CanvasQuestNext", Icons.Quest).Hidden();
+        next.AddChild(nextGlyph);
+        SceneObject giver = new SceneObject("QuestGiver").With(person, glyph).With(quests, QuestGivers.Earshot(Earshot));
+
+        (quests.QuestsPoints, quests.QuestPerson, quests.QuestPersonNext) = (points, person, next);
+        (quests.CanvasQuest, quests.CanvasQuestNext) = (glyph, nextGlyph);
+        quests.QuestStatusPerson = glyph.Require<SpriteVisual>();
+        _roots.AddRange([points, giver, next]);
+    }
+
+    /// <summary>One figure of every main giver, of which the quest's own is shown.</summary>
+    private static SceneObject Figures(string name) => new SceneObject(name).With(
+        QuestGivers.Main.Distinct().Select(villager => QuestGivers.Figure(villager, QuestScript.FigurePrefix + villager.Name).Hidden()));
+
+    private static SceneObject SidePlaces()
+    {
+        SceneObject places = new("QuestsPointsAdd");
+        foreach ((int index, QuestSite site) in Spots.SideQuests.Index())
+        {
+            var character = new QuestAddScript { hillbillyMonologType = (QuestAddScript.HillbillyMonologType)(index % 3) };
+            places.AddChild(new SceneObject($"QuestPlace{index.ToText()}") { LocalPosition = site.Giver.Position, LocalRotation = site.Giver.Rotation }
+                .With(QuestGivers.Figure(QuestGivers.Side[index], QuestGivers.Side[index].Name), QuestGivers.Glyph("Glyph", Icons.Quest))
+                .With(character, QuestGivers.Earshot(Earshot), new SoundSource { Range = (2, 25) }));
+        }
+
+        return places;
+    }
+
+    private static SceneObject Greeters()
+    {
+        SceneObject greeters = new("Greeters");
+        foreach ((int index, (People.Villager villager, int line)) in QuestGivers.Greeters.Index())
+        {
+            Spot spot = Spots.Greeters[index];
+            greeters.AddChild(QuestGivers.Figure(villager, villager.Name)
+                .With(new QuestsHello { curPersonNumber = line }, QuestGivers.Earshot(Earshot), new SoundSource { Range = (2, 25) }))
+                .LocalPosition = spot.Position;
+            greeters.Children[^1].LocalRotation = spot.Rotation;
+        }
+
+        return greeters;
+    }
+
+    /// <summary>The button that talks to a giver, and the one that opens the list, which wears the mark of a running quest.</summary>
+    private void AddQuestButtons(QuestScript quests, SceneObject list)
+    {
+        SceneObject marks = Ui.Box("Marks", 48, 48,
+                Ui.Picture(Icons.Question, 48).Named("Open"),
+                Ui.Picture(Icons.Done, 48).Named("Found").Hidden())
+            .Pinned(Anchor.UpperLeft, -4, 4);
+        SceneObject talk = HudSlot.Vehicle.Holder("TalkHolder").With(
+            marks,
+            HudSlot.Vehicle.Button("Talk", Icons.Talk, QuestWindowWords.Talk, WalkingHud.ActionKey, _walking.Hub._OnQuestDialogButton));
+        talk.Add(new ButtonDialogQuestScript { QuestScript = quests });
+        quests.ButtonDialog = _walking.Hud.Panel.AddChild(talk.Hidden());
+
+        SceneObject badge = Ui.Picture(Icons.Quest, 52).Named("RunningQuest").Pinned(Anchor.UpperLeft, -6, 6).Hidden();
+        SceneObject open = QuestsSlot.Button("Quests", Icons.Book, QuestWindowWords.Quests, Key.Q, () => OpenList(quests, list));
+        open.Require<Button>().Shortcut = Key.Q;
+        _walking.Hud.Panel.AddChild(QuestsSlot.Holder("QuestsHolder").With(open, badge));
+        quests.QuestStatusPlayer = badge;
+    }
+
+    private static void OpenList(QuestScript quests, SceneObject list)
+    {
+        if (list.IsActive)
+        {
+            list.Hide();
+            return;
+        }
+
+        list.Show();
+        quests.ShowTab(quests.List_Quests is not { Shown: false });
+    }
+}

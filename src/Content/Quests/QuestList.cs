@@ -1,0 +1,62 @@
+namespace Coilwalker.Content.Quests;
+
+/// <summary>
+/// The quest list: a tab of the running quests and a tab of everything the finished main quests said, with a page on
+/// the right on which the picked row is read whole.
+/// </summary>
+public static class QuestList
+{
+    private const float RowHeight = 150;
+
+    public static SceneObject Build(QuestScript quests)
+    {
+        SceneObject mainRow = Row(QuestScript.MainRowName, mainQuest: true);
+        SceneObject sideRow = Row(QuestScript.SideRowName, mainQuest: false).Hidden();
+        SceneObject finishedRow = Row("Finished", mainQuest: true).Hidden();
+        SceneObject current = Ui.Column(mainRow.Hidden(), sideRow).Named("CurrentRows").Spaced(12);
+        SceneObject finished = Ui.Column(finishedRow).Named("FinishedRows").Spaced(12);
+        SceneObject currentPage = Ui.Scrolling("CurrentQuests", current);
+        SceneObject finishedPage = Ui.Scrolling("FinishedQuests", finished).Hidden();
+
+        SceneObject tabs = Ui.Tabs(Ui.Row(
+            Ui.Tab("CurrentTab", QuestWindowWords.Current, currentPage, Icons.Quest),
+            Ui.Tab("FinishedTab", QuestWindowWords.Finished, finishedPage, Icons.Done)));
+        foreach (Toggle tab in tabs.GetAllBelow<Toggle>(includeHidden: true))
+            tab.OnChange = _ => quests.SetColorButton();
+
+        SceneObject lists = Ui.Column(tabs, currentPage, finishedPage).Named("Lists").Spaced(16).Wide(880).Filling().Growing();
+        SceneObject detail = Ui.Column(
+                Ui.Picture(null, 220).Giving(out Picture photo),
+                Ui.Text(Caption.Blank, Lettering.Heading).Giving(out Label name).Sized(560, 50),
+                Ui.Scrolling("Detail", Ui.Column(Ui.Prose(QuestWindowWords.PickARow).Giving(out Label text)).Spaced(0)))
+            .Named("Reading").Spaced(14).Wide(600).Growing();
+
+        SceneObject window = Ui.Window("QuestList", QuestWindowWords.Quests, new Vector2(1640, 920),
+                Ui.Row(lists, Ui.Divider().Sized(2, 0).Filling(), detail).Spaced(30).Filling().Growing())
+            .Closable()
+            .Hidden();
+
+        (quests.List_Quests_Greed, quests.List_Quests_Greed_End) = (current, finished);
+        (quests.templateCurrentMainQuestInQuestsList, quests.templateAddQuestInQuestsList) = (mainRow, sideRow);
+        quests.templateFinishedMainQuestInQuestsList = finishedRow;
+        (quests.List_Quests, quests.List_Quests_End) = (currentPage, finishedPage);
+        quests.scrolQuestsList = [currentPage.Require<ScrollView>(), finishedPage.Require<ScrollView>()];
+        (quests.QuestListCurText, quests.QuestListCurPhoto, quests.QuestListCurPersonName) = (text, photo, name);
+        (quests.QuestionMarkBg, quests.QuestionGoodBgMain, quests.QuestionGoodBg) = (Skins.RoundButton, Skins.RoundButtonLit, Skins.GreenButton);
+        return window;
+    }
+
+    /// <summary>A card with the giver's face, what they said and the quest's mark; a click reads it on the right.</summary>
+    private static SceneObject Row(string name, bool mainQuest)
+    {
+        var row = new HelpScriptCur { mainQuest = mainQuest };
+        SceneObject card = Ui.Line(
+                Ui.Picture(null, 110).Giving(out Picture photo),
+                Ui.Prose(Caption.Blank, Lettering.Body with { Size = 24 }).Giving(out Label description).Tall(RowHeight - 30).Growing(),
+                Ui.Box("Status", 84, 84, Ui.Picture(Icons.Quest, 64).Giving(out Picture glyph).Pinned(Anchor.MiddleCentre))
+                    .On(Skins.RoundButton).Giving(out Picture badge))
+            .Named(name).Spaced(18).Padded(new Margins(16, 10)).Tall(RowHeight).On(Skins.Card).With(row);
+        (row.photo, row.description, row.statusGlyph, row.statusBackground) = (photo, description, glyph, badge);
+        return card.Clickable(row._ShowInfo);
+    }
+}

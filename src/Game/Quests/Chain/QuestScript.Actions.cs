@@ -1,0 +1,132 @@
+namespace Coilwalker.Game.Quests;
+
+// The dialog's one action: take the quest, or hand its find in and be paid.
+public sealed partial class QuestScript
+{
+    /// <summary>The reward of the last completion, and the banner that says that it is done.</summary>
+    public Label? QuestionGold { get; set; }
+
+    public SceneObject? QuestFinish { get; set; }
+
+    /// <summary>1 from the dialog's buttons, 2 when the reward was granted after a video.</summary>
+    public void GoQuest(int k)
+    {
+        ComputeReward();
+        if (CurQuestIdMain < FirstSideQuest)
+            GoMainQuest(k);
+        else
+            GoSideQuest(k);
+
+        StartRoutine(SetStatusCurQuestMain());
+        Progress?.SetupCoinQuestStatuses();
+    }
+
+    private void GoMainQuest(int k)
+    {
+        switch (Status)
+        {
+            case Offered:
+                Progress?.SaveProgress(SaveKeys.QuestStatus, Taken);
+                SetQuest();
+                StartRoutine(ShowQuestStatusPlayer());
+                ButtonDialog?.Hide();
+                Main?.ButtonSound(TakeSound);
+                SendQuestEvent(CurQuestIdMain, "Started");
+                break;
+            case Found:
+                CompleteMain(k);
+                break;
+        }
+
+        SetQuestsListMain();
+    }
+
+    private void GoSideQuest(int k)
+    {
+        int id = CurQuestIdMain;
+        switch (SideState(id))
+        {
+            case Offered:
+                Progress?.SaveProgress(SaveKeys.QuestAdd(id), Taken);
+                QuestAddManagerScript?.SetStatusQuest(SaveKeys.QuestAdd(id), Taken);
+                QuestStatusPlayer?.Show();
+                Main?.ButtonSound(TakeSound);
+                SendQuestEvent(id, "Started");
+                SetQuestAdd(id);
+                break;
+            case Found:
+                CompleteSide(id, k);
+                break;
+        }
+
+        SetQuestsListAdd();
+    }
+
+    /// <summary>The quest is done, its find handed over and its reward paid: all of it reaches the save at once.</summary>
+    private void CompleteMain(int k)
+    {
+        int target = Settings.GetInt(MapID.Key(SaveKeys.QuestTarget));
+        using (Settings.Transaction())
+        {
+            Progress?.SaveProgress(SaveKeys.QuestNumber, Number + 1);
+            HandOver(target);
+            Progress?.SaveProgress(SaveKeys.QuestTarget, NoTarget);
+            Progress?.SaveProgress(SaveKeys.QuestStatus, Completed);
+            Progress?.SaveProgress(SaveKeys.QuestPrice, 0);
+        }
+
+        QuestStatusPerson?.Owner.Hide();
+        ButtonDialog?.Hide();
+        CanvasQuestNext?.Show();
+        StartRoutine(ShowQuestStatusPlayer());
+        ShowReward(k);
+        ButtonDialog?.Get<ButtonDialogQuestScript>()?.curQuest = Number;
+    }
+
+    private void CompleteSide(int id, int k)
+    {
+        QuestAddScript? character = QuestAddManagerScript?.Place(id);
+        int target = character?.TargetQuest ?? XMLItems.xml.getQuestsData("Quest" + id.ToText() + "Target").ToInt() ?? 0;
+        using (Settings.Transaction())
+        {
+            Progress?.SaveProgress(SaveKeys.QuestAdd(id), Done);
+            HandOver(target);
+        }
+
+        character?.QuestStatusPerson?.Owner.Hide();
+        character?.DelQuest = true;
+        ButtonDialog?.Hide();
+        ShowReward(k);
+    }
+
+    /// <summary>The find leaves the bag and the reward arrives, both inside the caller's transaction.</summary>
+    private void HandOver(int target)
+    {
+        curQuestReward = PaidReward;
+        Main?.DelCoin(target);
+        Main?.backpackScript?.SaveBagValue();
+        Progress?.SetPlayerScoreCoins(curQuestReward);
+    }
+
+    private void ShowReward(int k)
+    {
+        StartRoutine(ShowQuestFinish());
+        if (QuestionGold is { } gold)
+        {
+            ArabicRtlText.Release(gold, "+" + curQuestReward.ToText());
+            gold.Owner.Show();
+            gold.Owner.Get<QuestGoldAnimScript>()?.GoldAnim();
+        }
+
+        questDialogMain?.Hide();
+        questDialogEnd?.Show();
+        foreach (Label header in TextQuestStatus)
+            LanguageScript.SetText(header, Word(QuestWords.FoundTitle));
+        Main?.ButtonSound(QuestEndSound);
+        SendRewardEvents(k);
+        SendQuestEvent(CurQuestIdMain, "Completed");
+        CompletedFirstQuest(CurQuestIdMain);
+    }
+
+    private const int QuestEndSound = 5;
+}
