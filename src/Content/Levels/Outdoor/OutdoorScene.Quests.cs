@@ -7,6 +7,9 @@ namespace Coilwalker.Content.Levels;
 // greet; the quest dialog and the list, and their buttons on the HUD.
 public sealed partial class OutdoorScene
 {
+    /// <summary>The quest list is the digger's journal.</summary>
+    public const Key QuestsKey = Key.J;
+
     /// <summary>Beside the lamp in the row of buttons, and above the arc on a phone.</summary>
     private static readonly HudSlot QuestsSlot = new(116, new(-664, 64), new(-560, 90));
 
@@ -105,8 +108,8 @@ public sealed partial class OutdoorScene
         quests.ButtonDialog = _walking.Hud.Panel.AddChild(talk.Hidden());
 
         SceneObject badge = Ui.Picture(Icons.Quest, 52).Named("RunningQuest").Pinned(Anchor.UpperLeft, -6, 6).Hidden();
-        SceneObject open = QuestsSlot.Button("Quests", Icons.Book, QuestWindowWords.Quests, Key.Q, () => OpenList(quests, list));
-        open.Require<Button>().Shortcut = Key.Q;
+        SceneObject open = QuestsSlot.Button("Quests", Icons.Book, QuestWindowWords.Quests, QuestsKey, () => OpenList(quests, list));
+        open.Require<Button>().Shortcut = QuestsKey;
         _walking.Hud.Panel.AddChild(QuestsSlot.Holder("QuestsHolder").With(open, badge));
         quests.QuestStatusPlayer = badge;
     }
