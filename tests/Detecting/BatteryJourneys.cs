@@ -12,6 +12,7 @@ public sealed class BatteryJourneys
         int ends = 0;
         void Count() => ends++;
         BatteryScript.OnBatteryEnd += Count;
+        Assert.Equal(100, MainScript.instance!.GamePlayUI!.BatteryValueImg!.Value);
         game.TakeOutTheDetector();
 
         game.Wait(3);

@@ -60,6 +60,9 @@ public sealed class BatteryScript : Component
 
         gamePlayUI = mainScript.GamePlayUI;
         CurBatteryPower = MaxBatteryPower = Settings.GetFloat(MapID.Key(SaveKeys.BatteryTime));
+
+        // The gauge is right from the start, not only once the detector draws on it.
+        ShowCharge();
     }
 
     protected override void OnPhysicsStep()
