@@ -33,6 +33,35 @@ public sealed class FindsDatabaseTests : IDisposable
     }
 
     [Fact]
+    public void An_area_read_finds_what_a_read_of_the_whole_map_finds_there_also_in_a_copy_without_the_index()
+    {
+        var database = FindsDatabase.OfMap("");
+        List<BuriedFind> everywhere = database.Within(Boundary.Scenery);
+
+        // Across z = 0, where truncation folds two strips into one, below it, and on the lines between strips.
+        Rect[] areas =
+        [
+            Rect.Between(new Vector2(-300, -6), new Vector2(-280, 6)),
+            Rect.Between(new Vector2(-500, -47), new Vector2(-470, -9)),
+            Rect.Between(new Vector2(-120, 8), new Vector2(-100, 16)),
+            Rect.Between(new Vector2(-700, 95.5f), new Vector2(-699, 260)),
+        ];
+        database.ExecuteQuery("DROP INDEX coins_by_strip");
+        foreach (FindsDatabase reader in new[] { new FindsDatabase(Copy), database })
+        {
+            foreach (Rect area in areas)
+            {
+                List<BuriedFind> expected = everywhere.FindAll(find =>
+                    find.Position.X > area.Min.X && find.Position.X <= area.Max.X
+                    && find.Position.Y > area.Min.Y && find.Position.Y <= area.Max.Y);
+
+                Assert.NotEmpty(expected);
+                Assert.Equal(expected.Select(find => find.Row).Order(), reader.Within(area).Select(find => find.Row).Order());
+            }
+        }
+    }
+
+    [Fact]
     public void What_is_gone_follows_digs_quests_restored_lists_and_new_games_and_never_touches_the_shipped_file()
     {
         var database = FindsDatabase.OfMap("");

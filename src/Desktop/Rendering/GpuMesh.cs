@@ -5,6 +5,10 @@ namespace Coilwalker.Desktop.Rendering;
 /// <summary>A mesh on the graphics card. Its attributes are in the order of <c>mesh.vert</c>.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    /// <summary>Meshes are uploaded on the thread that draws.</summary>
+    [ThreadStatic]
+    private static Vertex[]? _packing;
+
     private readonly GL _gl;
     private readonly uint _vertexArray;
     private readonly uint _indexCount;
@@ -20,7 +24,14 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindVertexArray(_vertexArray = gl.GenVertexArray());
         Upload<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
 
-        Upload<Vertex>(BufferTargetARB.ArrayBuffer, [.. mesh.Positions.Select((_, index) => Vertex.Of(mesh, index))]);
+        // Tiles of ground keep coming into view as the player walks, so their vertices are packed into one array,
+        // which soon fits the largest mesh of all.
+        int count = mesh.Positions.Length;
+        if (_packing is null || _packing.Length < count)
+            _packing = new Vertex[count];
+        for (int index = 0; index < count; index++)
+            _packing[index] = Vertex.Of(mesh, index);
+        Upload<Vertex>(BufferTargetARB.ArrayBuffer, _packing.AsSpan(0, count));
         Describe<Vertex>([(3, GLEnum.Float), (3, GLEnum.Float), (4, GLEnum.UnsignedByte), (4, GLEnum.UnsignedByte), (2, GLEnum.Float)]);
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);

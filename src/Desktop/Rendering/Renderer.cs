@@ -7,6 +7,12 @@ internal sealed partial class Renderer
 {
     private const int FramesBetweenSweeps = 1800;
 
+    /// <summary>
+    /// While the interface hides the world, it is drawn on one frame in so many: enough for a new scene's meshes, textures
+    /// and shaders to be made ready behind the loading screen, instead of in a stutter when it fades.
+    /// </summary>
+    private const int FramesPerHiddenDrawing = 4;
+
     private readonly GL _gl;
     private readonly Quality _quality;
     private readonly ShaderLibrary _shaders;
@@ -20,6 +26,7 @@ internal sealed partial class Renderer
     private RenderTarget? _screen;
     private Scene? _shownScene;
     private int _framesToSweep;
+    private int _hiddenFrames;
 
     public Renderer(GL gl, Quality quality)
     {
@@ -45,6 +52,14 @@ internal sealed partial class Renderer
         _gl.CullFace(TriangleFace.Back);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         ListCameras(stage);
+
+        bool isHidden = Canvases.HidesTheWorld;
+        _hiddenFrames = isHidden ? _hiddenFrames + 1 : 0;
+        if (isHidden && _hiddenFrames % FramesPerHiddenDrawing != 1)
+        {
+            Present(null, size);
+            return;
+        }
 
         bool isScreenBlank = true;
         foreach (Camera camera in _cameras)

@@ -10,7 +10,6 @@ public static class FindsDatabaseBook
         CREATE TABLE coins (
             id INTEGER PRIMARY KEY, posX REAL, posZ REAL, coin_id INTEGER, coin_material INTEGER, coin_depth REAL, coin_status INTEGER);
         CREATE TABLE grids (posX REAL, posZ REAL, nameGrid TEXT);
-        CREATE INDEX coins_by_position ON coins (posX, posZ);
         """;
 
     public static Cookbook Cookbook =>
@@ -52,7 +51,8 @@ public static class FindsDatabaseBook
             insert.ExecuteNonQuery();
         }
 
-        using var finish = new SqliteCommand("COMMIT; VACUUM", database);
+        // The index is made once the rows are in, which is quicker than keeping it up to date row by row.
+        using var finish = new SqliteCommand($"{FindsDatabase.AreaIndex}; COMMIT; VACUUM", database);
         finish.ExecuteNonQuery();
     }
 }

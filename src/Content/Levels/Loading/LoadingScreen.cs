@@ -25,7 +25,7 @@ public static class LoadingScreen
 
         SceneObject content = Ui.Group("Content", screen.visualSections).With(new FadeGroup());
         screen.loadingAnimator = content.Add(new Animator { Graph = Travelling, UsesRealTime = true });
-        var background = new Picture { Sprite = Paintings.Endpaper, Fit = PictureFit.Cover, BlocksPointer = true };
+        var background = new Picture { Sprite = Paintings.Endpaper, Fit = PictureFit.Cover, BlocksPointer = true, IsOpaque = true };
         return new SceneObject("LoadingScreen")
             .With(new UiCanvas { SortingOrder = SortingOrder }, background, new FadeGroup(), screen, tips)
             .With(content);

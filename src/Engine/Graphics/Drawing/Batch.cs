@@ -24,10 +24,11 @@ public sealed class Batch
 
     public void Add(in Matrix4x4 pose, Color tint) => _instances.Add(new Instance(pose, tint));
 
-    internal void Reset(BatchKey key)
+    internal Batch Reset(BatchKey key)
     {
         Key = key;
         _instances.Clear();
+        return this;
     }
 
     /// <summary>Solids go from near to far, to spare the shading of what they hide; blended things from far to near.</summary>

@@ -16,9 +16,18 @@ public sealed class DrawList
 
     public const int ParticleOrder = 60;
 
-    private readonly Dictionary<BatchKey, Batch> _byKey = [];
     private readonly List<Batch> _batches = [];
-    private readonly List<Batch> _pool = [];
+
+    /// <summary>Batches that no key took last time, with their lists' room kept.</summary>
+    private readonly Stack<Batch> _spare = [];
+
+    private Dictionary<BatchKey, Batch> _byKey = [];
+
+    /// <summary>Last time's batches, for the same keys to take again: the room of each list then fits its own mesh.</summary>
+    private Dictionary<BatchKey, Batch> _before = [];
+
+    private int _made;
+    private int _room;
 
     public Viewpoint View { get; } = new();
 
@@ -27,9 +36,11 @@ public sealed class DrawList
     /// <summary>Aim <see cref="View"/> first.</summary>
     public void Collect(Stage stage, int layerMask)
     {
-        _batches.ForEach(static batch => batch.Reset(default));
-        _batches.Clear();
+        foreach (Batch unclaimed in _before.Values)
+            _spare.Push(unclaimed.Reset(default));
+        (_before, _byKey) = (_byKey, _before);
         _byKey.Clear();
+        _batches.Clear();
         foreach (Visual visual in stage.Visuals)
         {
             if ((layerMask >> visual.Owner.Layer & 1) != 0)
@@ -48,11 +59,24 @@ public sealed class DrawList
         if (_byKey.TryGetValue(key, out Batch? batch))
             return batch;
 
-        if (_pool.Count == _batches.Count)
-            _pool.Add(new Batch());
-        _byKey[key] = batch = _pool[_batches.Count];
+        if (!_before.Remove(key, out batch))
+            batch = _spare.TryPop(out Batch? spare) ? spare : Made();
+        _byKey[key] = batch.Reset(key);
         _batches.Add(batch);
-        batch.Reset(key);
         return batch;
+    }
+
+    /// <summary>A new batch, and room for it in all that may hold it, so that a view seen before allocates nothing.</summary>
+    private Batch Made()
+    {
+        if (++_made > _room)
+        {
+            _room = 2 * _made;
+            _spare.EnsureCapacity(_room);
+            _byKey.EnsureCapacity(_room);
+            _before.EnsureCapacity(_room);
+        }
+
+        return new Batch();
     }
 }

@@ -37,6 +37,9 @@ public sealed class Picture : Graphic
     /// <summary>Draws nothing while there is no sprite, as a slot that is filled later should.</summary>
     public bool NeedsSprite { get; set; }
 
+    /// <summary>Its sprite has no see-through pixels, so that at full strength nothing behind it shows.</summary>
+    public bool IsOpaque { get; set; }
+
     protected internal override void Draw(Brush brush, SKRect box)
     {
         if (Fill <= 0 || box.Width <= 0 || box.Height <= 0 || (NeedsSprite && Sprite is null))

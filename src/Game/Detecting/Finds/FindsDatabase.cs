@@ -13,9 +13,24 @@ public sealed class FindsDatabase(string path)
 {
     private const string InList = "IN (SELECT value FROM json_each(@list))";
 
+    /// <summary>Metres of z in a strip of the index by which areas are read, as <see cref="Strip"/> has it.</summary>
+    private const int StripMetres = 8;
+
+    /// <summary>
+    /// Rows are indexed by the strip of z that they lie in and then by x, so an area is read as a few short runs however
+    /// far the map reaches; an index that started with x or z would read a whole band across the map. It holds all that
+    /// an area read returns, so the table itself is not visited.
+    /// </summary>
+    public const string AreaIndex =
+        $"CREATE INDEX IF NOT EXISTS coins_by_strip ON coins ({Strip}, posX, posZ, coin_status, coin_id)";
+
+    private const string Strip = "CAST(posZ / 8 AS INTEGER)";
+
     // Never "create": an empty file must not take the place of the shipped one.
     private readonly string _connection =
         new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadWrite, Pooling = false }.ConnectionString;
+
+    private volatile bool _hasAreaIndex;
 
     public static string FileName(string mapSuffix) => $"coins_db{mapSuffix}.bytes";
 
@@ -42,9 +57,20 @@ public sealed class FindsDatabase(string path)
     }
 
     /// <summary>The finds still buried in an area. Its lower edges are outside it and its upper edges inside.</summary>
-    public List<BuriedFind> Within(Rect area) => Read(
-        "SELECT * FROM coins WHERE posX > @xMin AND posX <= @xMax AND posZ > @zMin AND posZ <= @zMax AND coin_status = 1",
-        ("@xMin", area.Min.X), ("@xMax", area.Max.X), ("@zMin", area.Min.Y), ("@zMax", area.Max.Y));
+    public List<BuriedFind> Within(Rect area)
+    {
+        // A copy made by an older version of the game lacks the index; it is added once, and is a no-op ever after.
+        if (!_hasAreaIndex)
+        {
+            ExecuteQuery(AreaIndex);
+            _hasAreaIndex = true;
+        }
+
+        return Read(
+            $"SELECT id, posX, posZ, coin_id FROM coins WHERE {Strip} {InList} "
+            + "AND posX > @xMin AND posX <= @xMax AND posZ > @zMin AND posZ <= @zMax AND coin_status = 1",
+            List(StripsOver(area)), ("@xMin", area.Min.X), ("@xMax", area.Max.X), ("@zMin", area.Min.Y), ("@zMax", area.Max.Y));
+    }
 
     /// <summary>The first find of a type, buried or not.</summary>
     public BuriedFind? FirstOf(int type) =>
@@ -69,6 +95,18 @@ public sealed class FindsDatabase(string path)
         List(buried.Union(gone)), List(gone, "@gone"));
 
     public void ExecuteQuery(string query, params ReadOnlySpan<(string Name, object Value)> parameters) => Read(query, parameters);
+
+    /// <summary>Every strip that holds some of the area: the database truncates towards zero, and so does this.</summary>
+    private static IEnumerable<int> StripsOver(Rect area)
+    {
+        int first = StripOf(area.Min.Y);
+        int last = StripOf(area.Max.Y);
+        for (int strip = first; strip <= last; strip++)
+            yield return strip;
+    }
+
+    /// <summary>In the database's double precision, and held within the map's reach so that a wild area cannot loop for ever.</summary>
+    private static int StripOf(float z) => (int)Math.Clamp(Math.Truncate((double)z / StripMetres), -1e5, 1e5);
 
     /// <summary>One parameter however long the list, which may have more entries than a statement can have parameters.</summary>
     private static (string, object) List(IEnumerable<int> numbers, string name = "@list") => (name, $"[{string.Join(',', numbers)}]");

@@ -21,6 +21,7 @@ public sealed class GroundCover(Land land) : Visual
 
     private readonly Square[] _squares = [.. Enumerable.Range(0, SquaresKept * SquaresKept).Select(_ => new Square())];
     private readonly List<(Vector2 Centre, float Radius)> _clearings = [];
+    private readonly List<Seedling> _sowing = new(SpotsAcross * SpotsAcross);
 
     public override void Submit(DrawList list)
     {
@@ -85,14 +86,22 @@ public sealed class GroundCover(Land land) : Visual
     private void Sow(Square square)
     {
         square.IsSown = true;
-        square.Seedlings.Clear();
+        _sowing.Clear();
         for (int spot = 0; spot < SpotsAcross * SpotsAcross; spot++)
         {
             int column = square.Place.Column * SpotsAcross + spot % SpotsAcross;
             int row = square.Place.Row * SpotsAcross + spot / SpotsAcross;
             if (Sprout(column, row) is { } seedling)
-                square.Seedlings.Add(seedling);
+                _sowing.Add(seedling);
         }
+
+        // Squares are sown again and again as the view moves: a list that grew by doubling would waste memory and
+        // keep allocating, so it is given the room that it needs at once, and all there is when that falls short.
+        List<Seedling> seedlings = square.Seedlings;
+        seedlings.Clear();
+        if (seedlings.Capacity < _sowing.Count)
+            seedlings.Capacity = seedlings.Capacity == 0 ? _sowing.Count : SpotsAcross * SpotsAcross;
+        seedlings.AddRange(_sowing);
     }
 
     private Seedling? Sprout(int column, int row)

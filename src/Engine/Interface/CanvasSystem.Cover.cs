@@ -1,0 +1,40 @@
+namespace Coilwalker.Engine.Interface;
+
+public sealed partial class CanvasSystem
+{
+    /// <summary>Rounding in the layout may leave the edge of a full-screen picture this far short of the screen's.</summary>
+    private const float EdgeSlack = 1;
+
+    /// <summary>
+    /// Whether an opaque picture that is a canvas's own fills the whole screen at full strength, so that nothing of the
+    /// world can be seen behind the interface. Read it after the layout.
+    /// </summary>
+    public bool HidesTheWorld
+    {
+        get
+        {
+            Rect screen = new Rect(0, 0, Device.ScreenSize.X, Device.ScreenSize.Y).Grown(-EdgeSlack);
+            foreach (UiCanvas canvas in _canvases)
+            {
+                if (canvas.IsSeen && Fills(canvas, screen))
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
+    private static bool Fills(UiCanvas canvas, Rect screen)
+    {
+        SceneObject root = canvas.Owner;
+        if (root.GetEnabled<Picture>() is not { IsOpaque: true, Fill: >= 1 } picture || picture.Color.A < 1)
+            return false;
+        if ((picture.Sprite is not null && picture.Fit == PictureFit.Inside) || FadeGroup.AlphaOf(root) < 1)
+            return false;
+
+        var plane = new PlaneOnScreen(root, canvas.WorldToScreen);
+        Rect covered = plane.BoundsOf(root.UiRect.LaidOut);
+        return plane.IsInFront && covered.Min.X <= screen.Min.X && covered.Min.Y <= screen.Min.Y
+            && covered.Max.X >= screen.Max.X && covered.Max.Y >= screen.Max.Y;
+    }
+}
