@@ -1,3 +1,4 @@
+using Coilwalker.Content.Economy;
 using Words = Coilwalker.Content.Backpack.BackpackWords;
 
 namespace Coilwalker.Content.Backpack;
@@ -26,6 +27,7 @@ public static partial class BackpackWindow
                 Ui.Picture(null, 300).Giving(out Picture logo),
                 Ui.Heading(Caption.Blank).Filling().Giving(out Label name),
                 Ui.Amount(Icons.Coin, Caption.Blank, Lettering.Heading).Giving(out Label price),
+                FavouriteStar.Build(),
                 metal,
                 Ui.Divider(),
                 Ui.Prose(Caption.Blank).Growing().Giving(out Label description),

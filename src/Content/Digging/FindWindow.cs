@@ -1,3 +1,4 @@
+using Coilwalker.Content.Economy;
 using Coilwalker.Content.Modelling;
 
 namespace Coilwalker.Content.Digging;
@@ -37,6 +38,7 @@ public static class FindWindow
                 Ui.Heading(Caption.Blank).Giving(out Label name),
                 Ui.Amount(Icons.Coin, Caption.Blank, Lettering.Strong with { Size = 34 }).Giving(out Label price),
                 Ui.Paragraph(Caption.Blank).Giving(out Label description),
+                FavouriteStar.Build(),
                 Ui.Row(
                         Ui.Button("Discard", DigWords.ThrowAway, info._DelCoin, Tone.Quiet, Icons.Bin),
                         Ui.Button("Keep", DigWords.Keep, () => Keep(main, info), icon: Icons.Bag).WithKey(Key.Enter))

@@ -36,6 +36,7 @@ public sealed partial class OutdoorScene
         AddExit();
         AddDigging();
         AddBackpack();
+        AddFavourites();
         AddSettings();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(_wiring), .. _walking.Roots, .. _roots, _windows];
     }
