@@ -36,9 +36,9 @@ public static class FindWindow
         SceneObject window = Ui.Dialog("FindsInfo", DigWords.FindTitle, 900,
                 picture,
                 Ui.Heading(Caption.Blank).Giving(out Label name),
-                Ui.Amount(Icons.Coin, Caption.Blank, Lettering.Strong with { Size = 34 }).Giving(out Label price),
+                Ui.Row(Ui.Amount(Icons.Coin, Caption.Blank, Lettering.Strong with { Size = 34 }).Giving(out Label price), FavouriteStar.Build())
+                    .Spaced(36),
                 Ui.Paragraph(Caption.Blank).Giving(out Label description),
-                FavouriteStar.Build(),
                 Ui.Row(
                         Ui.Button("Discard", DigWords.ThrowAway, info._DelCoin, Tone.Quiet, Icons.Bin),
                         Ui.Button("Keep", DigWords.Keep, () => Keep(main, info), icon: Icons.Bag).WithKey(Key.Enter))

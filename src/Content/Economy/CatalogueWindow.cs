@@ -40,12 +40,13 @@ public sealed partial class CatalogueWindow
     {
         SceneObject level = Ui.Column(
                 Ui.Line(
-                    Ui.Picture(Icons.Book, 64),
-                    Ui.Text(Words.Collected, Lettering.Body with { Size = 28 }).Aligned(Anchor.MiddleLeft).Growing(),
-                    Ui.Text(Caption.Blank, Lettering.Title with { Size = 44 }).Wide(130).Aligned(Anchor.MiddleRight).Giving(out Label percent)),
-                Ui.Bar("Collection", Theme.Brass).Giving(out Slider bar),
+                    Ui.Picture(Icons.Book, 60),
+                    Ui.Text(Words.Collected, Lettering.Strong with { Size = 28 }).Aligned(Anchor.MiddleLeft).Growing()),
+                Ui.Line(
+                    Ui.Bar("Collection", Theme.Brass).Sized(100, 24).Growing().Giving(out Slider bar),
+                    Ui.Text(Caption.Blank, Lettering.Title with { Size = 40 }).Wide(110).Aligned(Anchor.MiddleRight).Giving(out Label percent)),
                 Ui.Text(Caption.Blank, Lettering.Small with { Size = 24 }).Tall(32).Filling().Giving(out Label count))
-            .Named("Level").Spaced(10).Padded(new Margins(20, 16)).Filling().On(Skins.Paper);
+            .Named("Level").Spaced(8).Padded(new Margins(20, 14)).Filling().On(Skins.Paper);
 
         (_level, _bar, _count) = (percent, bar, count);
         SceneObject tabs = Ui.Column().Named("Sections").Spaced(8).Filling();
