@@ -10,6 +10,9 @@ public sealed partial class CatalogueWindow
     private const float CardHeight = 318;
     private const float PhotoSize = 188;
 
+    /// <summary>A find still to find stays legible: a brown shape on a faded mount, rather than a greyed-out button.</summary>
+    private static readonly ControlLook CardLook = ControlLook.Usual with { Disabled = new Shade(0.96f, 0.45f, 0.8f) };
+
     /// <summary>An index tab: the section's drawing and its name, on a strip that turns to canvas while it is open.</summary>
     private SceneObject SectionTab()
     {
@@ -47,7 +50,7 @@ public sealed partial class CatalogueWindow
     /// <summary>A find on its mount, with its name and worth; one still to find is a dark shape with a lock.</summary>
     private SceneObject Card()
     {
-        var product = new ShopProduct { autoTranslate = true, inactiveColor = Theme.Ink.WithAlpha(0.5f) };
+        var product = new ShopProduct { autoTranslate = true, inactiveColor = Theme.Pencil.WithAlpha(0.8f) };
         SceneObject photo = Ui.Box("Photo", PhotoSize, PhotoSize,
             Ui.Surface("Mount", Skins.Well).Stretched(),
             Ui.Picture(null, PhotoSize - 28).Pinned(Anchor.MiddleCentre).Giving(out Picture logo),
@@ -63,6 +66,7 @@ public sealed partial class CatalogueWindow
             .With(product);
         (product.Logo, product.Name, product.Price, product.LockMark) = (logo, name, price, lockMark);
         product.curButton = card.Require<Button>();
+        product.curButton.Look = CardLook;
         return card.Hidden();
     }
 
