@@ -7,5 +7,4 @@ public static class CatalogueWords
     public const int Album = 5401;
     public const int Collected = 5402;
     public const int Favourite = 5403;
-    public const int NotFoundYet = 5404;
 }
