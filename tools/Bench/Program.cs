@@ -6,6 +6,7 @@ using Coilwalker.Bench;
     ("memory", Travels.Measure),
     ("frames", Frames.Measure),
     ("shop", Shop.Measure),
+    ("catalogue", Catalogue.Measure),
     ("logic", Logic.Measure),
     ("launch", Launch.Measure),
     ("storage", Storage.Measure),

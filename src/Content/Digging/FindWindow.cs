@@ -1,3 +1,4 @@
+using Coilwalker.Content.Economy;
 using Coilwalker.Content.Modelling;
 
 namespace Coilwalker.Content.Digging;
@@ -35,7 +36,8 @@ public static class FindWindow
         SceneObject window = Ui.Dialog("FindsInfo", DigWords.FindTitle, 900,
                 picture,
                 Ui.Heading(Caption.Blank).Giving(out Label name),
-                Ui.Amount(Icons.Coin, Caption.Blank, Lettering.Strong with { Size = 34 }).Giving(out Label price),
+                Ui.Row(Ui.Amount(Icons.Coin, Caption.Blank, Lettering.Strong with { Size = 34 }).Giving(out Label price), FavouriteStar.Build())
+                    .Spaced(36),
                 Ui.Paragraph(Caption.Blank).Giving(out Label description),
                 Ui.Row(
                         Ui.Button("Discard", DigWords.ThrowAway, info._DelCoin, Tone.Quiet, Icons.Bin),

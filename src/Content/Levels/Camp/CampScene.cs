@@ -42,6 +42,7 @@ public sealed partial class CampScene
         AddSettings();
         AddShop();
         AddRewards();
+        AddCatalogue();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(wiring), .. _roots, _windows];
     }
 

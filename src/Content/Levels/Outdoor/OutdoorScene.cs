@@ -37,6 +37,7 @@ public sealed partial class OutdoorScene
         AddDetector();
         AddDigging();
         AddBackpack();
+        AddFavourites();
         AddSettings();
         AddRewards();
         AddQuests();

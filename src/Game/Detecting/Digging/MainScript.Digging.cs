@@ -114,6 +114,7 @@ public sealed partial class MainScript
         CurCoinRuntime = find;
         curImageCoinRuntime = BundleResources.Load<Sprite>(FindPicture(type));
         SendCopInfoToEraserManager(type);
+        CatalogFavorites.singleton?.curId = type;
     }
 
     /// <summary>Stops a running dig on its next step, without a result.</summary>

@@ -72,6 +72,7 @@ public sealed class BagItem : Component, IPressable
     /// <summary>Opens the info panel on this find.</summary>
     public void InfoCoin()
     {
+        CatalogFavorites.singleton?.curId = id;
         if (descriptions?.Get<BagDescriptions>() is not { } panel)
             return;
 

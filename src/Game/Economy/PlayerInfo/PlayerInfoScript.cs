@@ -90,6 +90,7 @@ public sealed class PlayerInfoScript : Component
     /// <summary>A find card's pop-up.</summary>
     public void ShowCoinDescription(ShopProduct card)
     {
+        CatalogFavorites.singleton?.curId = card.id;
         if (DescriptionsCoin is not { } popUp)
             return;
 
