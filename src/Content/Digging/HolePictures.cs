@@ -32,7 +32,7 @@ public static class HolePictures
         var dice = new Dice(77);
         Figure patch = Ragged(50, 50, 22, 18, 0.16f, dice);
         sketch.Fill(patch.Grown(2), Palette.Rubber.WithAlpha(0.18f), blur: 3);
-        sketch.Wash(patch, new Vector2(38, 36), new Vector2(62, 68), Loam.Mix(Crumb, 0.45f), Loam.Mix(Crumb, 0.15f));
+        sketch.Wash(patch, new Vector2(38, 36), new Vector2(62, 68), Loam.Mix(Crumb, 0.25f), Loam.Mix(Dark, 0.1f));
         Strew(sketch, dice, 50, 50, 19, 15, 40, 1.6f, Crumb.Mix(Palette.Sand, 0.2f));
         Fringe(sketch, dice, 50, 50, 21, 17, 30, inwards: true);
         Fringe(sketch, dice, 50, 50, 8, 6, 8, inwards: false);
