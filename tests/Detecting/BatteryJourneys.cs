@@ -47,4 +47,21 @@ public sealed class BatteryJourneys
 
         Assert.Equal((10f, shown), (battery.CurBatteryPower, battery.gamePlayUI!.BatteryValue!.Text));
     }
+
+    [Fact]
+    public void A_battery_that_runs_empty_in_the_dig_view_leaves_it_for_the_walk()
+    {
+        using var game = TestGame.OnTheMap();
+        game.EnterTheDigView();
+        Assert.True(game.CanReach("DetectorTool"));
+
+        // A fiftieth of a unit lasts twenty physics steps.
+        game.Main.BatteryScript!.CurBatteryPower = 0.02f;
+        game.WaitUntil(() => !game.Main.IsInDigView, withinSeconds: 3, description: "the dig view is closed");
+        game.Wait(1);
+
+        Assert.False(game.CanReach("ShovelTool"));
+        Assert.Equal(PlayerState.FreeRun, game.Player!.State);
+        Assert.True(game.Travel(() => game.Press(Key.W, seconds: 0.5f)).Length() > 0.3f);
+    }
 }

@@ -8,6 +8,12 @@ public sealed class DiggingJourneys
 
     private static string FindName(int type) => XMLItems.xml.getCoinsData($"Coin{type.ToText()}Name_EN");
 
+    private static bool IsStillBuried(CoinScript find)
+    {
+        Rect around = Rect.Between(find.Owner.Position.XZ - Vector2.One, find.Owner.Position.XZ + Vector2.One);
+        return Scenes.Find<CoinsPool>()!.GetCoins(around)!.Any(buried => buried.Row == find.idGlobal);
+    }
+
     [Fact]
     public void A_find_too_deep_for_the_detector_is_dug_up_kept_and_its_hole_is_still_there_after_a_restart()
     {
@@ -104,5 +110,59 @@ public sealed class DiggingJourneys
         Assert.False(game.Main.IsInDigView);
         Vector2 walked = game.Travel(() => game.Press(Key.W, seconds: 0.5f));
         Assert.True(walked.Length() > 0.3f, $"{walked}");
+    }
+
+    [Fact]
+    public void A_discarded_find_leaves_its_window_and_the_ground_for_good_and_never_reaches_the_bag()
+    {
+        using var game = TestGame.OnTheMap();
+        string bag = Settings.GetText(MapID.Key(SaveKeys.BagValueCur));
+        game.EnterTheDigView();
+        game.TakeTheSpade();
+        CoinScript find = game.FindsInTheDigView().First();
+
+        game.DigUp(find);
+        game.RubCleanIfDirty();
+        game.Click("Discard");
+        game.RunFrames();
+
+        Assert.False(game.CanReach("Keep"));
+        Assert.False(find.Owner.IsActive);
+        Assert.False(IsStillBuried(find));
+        Assert.Equal(bag, Settings.GetText(MapID.Key(SaveKeys.BagValueCur)));
+        game.Restart();
+        game.TravelTo(SceneIndex.Outdoor);
+        Assert.False(IsStillBuried(find));
+        Assert.Equal(bag, Settings.GetText(MapID.Key(SaveKeys.BagValueCur)));
+    }
+
+    [Fact]
+    public void On_a_phone_the_whole_dig_is_done_by_touch_and_the_walking_controls_come_back_after_it()
+    {
+        using var game = TestGame.OnTheMap(options: new DriverOptions { Platform = Platform.Android });
+        game.TakeOutTheDetector();
+        game.Wait(0.5f);
+        game.Click("Dig");
+        game.WaitUntil(() => game.Main.IsInDigView, description: "the dig view is open");
+
+        // The button goes in through a fade, which the keyboard's key skips.
+        game.Wait(1);
+        Assert.False(game.CanReach("WalkStick"));
+
+        game.TakeTheSpade();
+        CoinScript find = game.FindsInTheDigView().First();
+        game.Click(game.PixelOver(find.Owner.Position));
+        game.WaitUntil(() => !game.Main.IsDigging, description: "the dig is over");
+        game.RunFrames(3);
+        game.RubCleanIfDirty();
+        game.Click("Keep");
+        game.RunFrames();
+        Assert.EndsWith(find.id.ToText(), Settings.GetText(MapID.Key(SaveKeys.BagValueCur)));
+
+        game.Click("LeaveDigView");
+        game.WaitUntil(() => !game.Main.IsInDigView, description: "the dig view is closed");
+        game.Wait(1);
+        Assert.True(game.CanReach("WalkStick"));
+        Assert.False(game.CanReach("ShovelTool"));
     }
 }

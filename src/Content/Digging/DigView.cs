@@ -26,6 +26,7 @@ public sealed class DigView
             Near = 0.05f,
             Far = 8,
             ShadowDistance = 8,
+            LayerMask = Engine.Graphics.Camera.AllLayers & ~(1 << Layers.Plants),
         };
         Camera = new SceneObject("CameraDetector") { Shown = false, Angles = new Vector3(90, 0, 0) }.With(camera);
         main.CameraDetector = Camera;
@@ -59,7 +60,7 @@ public sealed class DigView
         Holder.AddChild(field);
         (digDetector.MaskPinpointerLeft, digDetector.MaskPinpointerRight) = (MaskLeft, MaskRight);
         digDetector.PinpointerMarker = PinpointerMarker;
-        Camera.With(Tools, Cursor, crosses).With(new Companion { Other = Canvas });
+        Camera.With(Tools, Cursor, crosses, DigTurf.Build()).With(new Companion { Other = Canvas });
     }
 
     /// <summary>The dig camera, with the tools under it, so that they come and go with the view; its controls follow it.</summary>

@@ -28,7 +28,9 @@ public static class FindWindow
         SceneObject stamp = Ui.Row(Ui.Text(DigWords.New, Lettering.Strong.Light with { Size = 28 }))
             .Named("NewFind").Padded(new Margins(22, 6)).On(Skins.RedButton).Fitted().Pinned(Anchor.UpperRight, -10, -10);
         SceneObject picture = Ui.Box("Find", PictureSize + 80, PictureSize + 40,
-            Ui.Surface("Glow", Skins.Glow).Tinted(Palette.Lamplight.WithAlpha(0.8f)).Stretched(new Margins(-30, -30)),
+            // Warm light on a pale page needs colour as well as brightness to show; the rays reach past the picture.
+            Ui.Surface("Rays", Skins.Rays).Tinted(Palette.Gold.Mix(Palette.Orange, 0.2f).WithAlpha(0.5f)).Stretched(new Margins(-20, -40)),
+            Ui.Surface("Glow", Skins.Glow).Tinted(Palette.Gold.Mix(Palette.Lamplight, 0.35f)).Stretched(new Margins(0, -20)),
             Ui.Picture(null, PictureSize).Giving(out Picture image).Pinned(Anchor.MiddleCentre),
             stamp);
         (info.coinImage, main.newCoinMarker) = (image, stamp);

@@ -14,7 +14,9 @@ public static class Grounds
 
     public static SceneObject Tutorial() => Of(Glade.Tutorial);
 
-    private static SceneObject Of(Land land) => new SceneObject("Terrain").With(new Terrain(land), new GroundCover(land));
+    /// <summary>The plants lie on a layer of their own, which the close-up of the dig view leaves out.</summary>
+    private static SceneObject Of(Land land) => new SceneObject("Terrain").With(new Terrain(land))
+        .With(new SceneObject("GroundCover") { Layer = Layers.Plants }.With(new GroundCover(land)));
 
     /// <summary>The worn dashes down the middle of the highway, too fine for the maps.</summary>
     private static SceneObject CentreLine()

@@ -21,6 +21,9 @@ public sealed class Terrain : Visual
         _tiles = new TerrainTile?[(int)MathF.Ceiling(land.Area.Width / land.TileSize), (int)MathF.Ceiling(land.Area.Height / land.TileSize)];
     }
 
+    /// <summary>What the ground is, point by point.</summary>
+    public Land Land => _land;
+
     public override void Submit(DrawList list)
     {
         if (list.View.IsShadow)

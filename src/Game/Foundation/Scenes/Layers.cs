@@ -16,4 +16,7 @@ public static class Layers
     public const int SoundZones = 12;
 
     public const int ToolsInDigMode = 13;
+
+    /// <summary>The small plants of the ground.</summary>
+    public const int Plants = 14;
 }
