@@ -298,6 +298,11 @@ public sealed partial class TutorialEvents : Component
         while (!isBundleChecked)
             yield return Wait.EndOfFrame;
 
+        // The digger is dressed over several frames; whether or not that succeeds, the tutorial goes on.
+        while (MainScript.instance is { IsBuildingCharacter: true })
+            yield return Wait.NextFrame;
+
+        player ??= CharacterManager.MainCharacter?.Owner;
         if (player is null)
             Log.Warning("Player is NULL");
         else
