@@ -108,6 +108,11 @@ public sealed partial class BootScene
         _tutorial.joystickLeftUI = hud.roundLeftJoysickUI.Owner;
         _tutorial.joystickRightUI = hud.roundRightJoysickUI.Owner;
         _tutorial.leftJoystick = hud.roundLeftJoysickUI;
-        _windows.Find("Keep")!.Require<Button>().OnClick += _tutorial._OnButtonTakeCoin;
+        // The meadow has no backpack to refuse a find, so the take button always closes the window.
+        _windows.Find("Keep")!.Require<Button>().OnClick += () =>
+        {
+            _tutorial._OnButtonTakeCoin();
+            Main.FindsInfo?.Hide();
+        };
     }
 }

@@ -78,6 +78,13 @@ public sealed class SetupTutorialScene : Component
             slots[SaveAndLoad.WalkingDetectorSlot] = walking;
         }
 
-        slots[SaveAndLoad.DigModeDetectorSlot]?.IsOn = false;
+        // The dig view's own detector is found by its name, as on the map, and rests until the view opens.
+        slots[SaveAndLoad.DigModeDetectorSlot] ??= Scenes.FindAll<MetalDetectorScript>(includeHidden: true)
+            .FirstOrDefault(detector => detector.Owner.Name == MetalDetectorScript.DigModeObjectName);
+        if (slots[SaveAndLoad.DigModeDetectorSlot] is { } digMode)
+        {
+            digMode.MainScript ??= mainScript;
+            digMode.IsOn = false;
+        }
     }
 }
