@@ -135,6 +135,7 @@ public sealed partial class TutorialEvents
 
             if (isFindSomething)
             {
+                fingerDigShovel?.Hide();
                 InstructorPanel?.Hide();
                 StartRoutine(TakeFind());
                 SendTutorialEvent("Diggin");
