@@ -15,10 +15,12 @@ public sealed partial class BootScene
         _boot.loadingOverlay = ExtractionOverlay();
 
         SceneObject version = Ui.Text(Caption.Blank, Lettering.Small.Light).Sized(200, 36).Aligned(Anchor.MiddleRight);
+        _boot.title = Ui.Group("Name",
+            GameName().Pinned(Anchor.UpperCentre, 0, -70),
+            version.Pinned(Anchor.LowerRight, -28, 16).With(new VersionGame()));
         return Ui.Canvas("Title", TitleOrder,
             Ui.Group("SafeArea",
-                GameName().Pinned(Anchor.UpperCentre, 0, -70),
-                version.Pinned(Anchor.LowerRight, -28, 16).With(new VersionGame()),
+                _boot.title,
                 _boot.buttonPlay).With(new SafeAreaPanel()),
             _boot.panelSkipTutorial,
             ConsentWindow(),

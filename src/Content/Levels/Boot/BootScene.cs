@@ -1,6 +1,9 @@
 namespace Coilwalker.Content.Levels;
 
-/// <summary>The title. On Android it opens before the bundles are ready, so all that it shows is on the built-in shelf.</summary>
+/// <summary>
+/// The title, and behind it the meadow of the first-start tutorial. On Android it opens before the bundles are ready,
+/// so all that it shows is on the built-in shelf.
+/// </summary>
 public sealed partial class BootScene
 {
     private readonly SceneScripts _scripts = new();
@@ -12,6 +15,11 @@ public sealed partial class BootScene
     {
         _scripts.Language.textAssetLocal = Assets.BuiltIn.Require<TextAsset>(LanguageScript.WordTable);
         _scripts.Root.Add(_boot);
-        return [.. _scripts.Roots, TitlePainting(), TitleCanvas()];
+        SceneObject painting = TitlePainting();
+        SceneObject title = TitleCanvas();
+        IEnumerable<SceneObject> tutorial = [.. Tutorial(painting.Find("Painting")!)];
+        _tutorial.titleCanvas = _boot.title;
+        _tutorial.buttonPlay = _boot.buttonPlay;
+        return [.. _scripts.Roots, .. tutorial, painting, title];
     }
 }

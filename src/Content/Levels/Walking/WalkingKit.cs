@@ -3,9 +3,10 @@ namespace Coilwalker.Content.Levels;
 /// <summary>Everything that a scene needs for the player to walk in it: the managers, the follow camera and the HUD.</summary>
 public sealed class WalkingKit
 {
-    public WalkingKit(SceneScripts scripts)
+    /// <param name="withBuriedFinds">False where the finds of the map must not come up, as in the tutorial's meadow.</param>
+    public WalkingKit(SceneScripts scripts, bool withBuriedFinds = true)
     {
-        Main = scripts.AddCentralController(isOutdoors: true);
+        Main = scripts.AddCentralController(isOutdoors: true, withBuriedFinds);
         Hud = new WalkingHud(Hub, Camera);
         Main.CameraPlayer = Camera.Camera.Owner;
         Main.Dual_Joystick_Canvas = Hud.Canvas;

@@ -25,16 +25,22 @@ public sealed partial class InputHandleManager
         if (!character.Abilities!.CanSearch)
             Main.DayForbidDig();
         else if (controller.TryActivateDetector())
-            OnDetectorState?.Invoke(true);
+            TookOutDetector();
     }
 
     public void _OnDetectorButtonOffPressed()
     {
-        if (Controller is not { } controller || IsBlockedDetector)
+        if (Controller is not { } controller || IsBlockedDetector || !IsHoldDetectorButton)
             return;
 
         controller.TryDeactivateDetector();
         OnDetectorState?.Invoke(false);
+    }
+
+    private static void TookOutDetector()
+    {
+        OnDetectorState?.Invoke(true);
+        TutorialEvents.instance?._OnDetectorButtonPressed();
     }
 
     public void _OnHoldRun(bool value)

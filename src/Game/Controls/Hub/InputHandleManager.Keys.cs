@@ -3,6 +3,9 @@ namespace Coilwalker.Game.Controls;
 // The six command keys, whose codes the HUD holds because it shows them on its buttons.
 public sealed partial class InputHandleManager
 {
+    /// <summary>The tutorial's step in which the coil pinpoints; until it is over the detector stays in the hand.</summary>
+    private const int PinpointingStep = 5;
+
     private void ReadCommandKeys()
     {
         if (Canvases.IsTyping)
@@ -25,16 +28,28 @@ public sealed partial class InputHandleManager
             OnDigKey();
     }
 
-    /// <summary>The key goes into the dig view and out of it at once, without the fades of the buttons.</summary>
+    /// <summary>
+    /// The key goes into the dig view and out of it at once, without the fades of the buttons. It does only what the
+    /// button of the moment could do, so that a key cannot skip a step that the buttons hold back.
+    /// </summary>
     private void OnDigKey()
     {
         bool entering = !IsDigMode;
+        if (entering ? Hud.buttonDig?.GetBelow<Control>() is { Interactable: false } : !Main.CanLeaveDigView)
+            return;
+
         _OnDigActivate(entering);
         Main.SetStatusView(entering);
+        if (entering)
+            TutorialEvents.instance?._OnDigPressed();
     }
 
+    /// <summary>In the tutorial the key waits for its step, and the detector stays out until the find is pinpointed.</summary>
     private void OnDetectorKey()
     {
+        if (TutorialEvents.instance is { CurStep: var step } && (step == 0 || (IsSearching && step <= PinpointingStep)))
+            return;
+
         if (IsSearching)
             _OnDetectorButtonOffPressed();
         else

@@ -30,6 +30,9 @@ public sealed partial class InputHandleManager : Component
     /// <summary>Of the command keys only the action key works.</summary>
     public static bool IsBlockedKeyCodes { get; set; }
 
+    /// <summary>False while the detector must stay in the hand: it cannot be put away by its button or its key.</summary>
+    public static bool IsHoldDetectorButton { get; set; } = true;
+
     public InputVariant inputVariant { get; set; } = InputVariant.KeyboardMouse;
 
     /// <summary>The layout of the controls while driving.</summary>
@@ -59,6 +62,7 @@ public sealed partial class InputHandleManager : Component
 
         // The flags outlive a scene, and whatever had set them is gone with it.
         IsBlockedMovement = IsBlockedDetector = IsBlockedKeyCodes = false;
+        IsHoldDetectorButton = true;
 
         CharacterManager.OnMainCharacterCreated += GetCharacter;
         if (!Device.IsPhone)

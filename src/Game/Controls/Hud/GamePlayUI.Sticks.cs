@@ -26,10 +26,13 @@ public sealed partial class GamePlayUI
 
     public bool IsVehicle { get; private set; }
 
+    /// <summary>The look stick stays hidden on foot, so that a beginner has one stick to think about.</summary>
+    public static bool IsBlockedShowingManipulationRightJoystick { get; set; }
+
     private void ShowWalkingSticks(bool withLookStick)
     {
         SetLeftJoystick(roundLeftJoysickUI, true);
-        SetRightJoystick(roundRightJoysickUI, withLookStick);
+        SetRightJoystick(roundRightJoysickUI, withLookStick && !IsBlockedShowingManipulationRightJoystick);
     }
 
     private void ShowVehicleUI(bool value)

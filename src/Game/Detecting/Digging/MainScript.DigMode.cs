@@ -41,6 +41,11 @@ public sealed partial class MainScript
 
     public bool IsInDigView => CameraDetector is { IsActive: true };
 
+    /// <summary>The dig view's way out; while it is held back, neither key leaves the view.</summary>
+    public Control? leaveDigViewButton { get; set; }
+
+    public bool CanLeaveDigView => leaveDigViewButton is not { Interactable: false };
+
     /// <summary>Fades into the dig view. A second press while the view changes is not counted.</summary>
     public void _OnDigActivate()
     {

@@ -225,7 +225,9 @@ public sealed partial class MainScript
                 OnDigUpNothing?.Invoke();
             }
 
-            StartRoutine(SaveOldDig());
+            // The tutorial's meadow is no part of the map, so its holes are not the map's.
+            if (!IsTutorial)
+                StartRoutine(SaveOldDig());
             yield return Wait.NextFrame;
         }
     }

@@ -80,8 +80,10 @@ public sealed partial class MainScript
         if (Canvases.HasUsedShortcut)
             return;
 
-        if (IsInDigView)
+        if (IsInDigView && CanLeaveDigView)
             _OnDigDeactivate(null);
+        else if (IsInDigView)
+            return;
         else if (StartScene is { Shown: true })
             ExitGame();
         else if (CameraPlayer is { IsActive: true })

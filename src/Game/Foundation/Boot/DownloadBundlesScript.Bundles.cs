@@ -81,6 +81,7 @@ public sealed partial class DownloadBundlesScript
         }
         else if (IsReturningPlayer)
         {
+            TutorialEvents.instance?.HideFirstStepHints();
             _OnButtonYes();
         }
         else
@@ -88,6 +89,7 @@ public sealed partial class DownloadBundlesScript
             loadingOverlay?.Hide();
             yield return Wait.Seconds(PauseBeforePlayButton);
             buttonPlay?.Show();
+            TutorialEvents.instance?.ShowFingerOnFirstStep(buttonPlay);
         }
     }
 

@@ -11,9 +11,12 @@ public sealed partial class DownloadBundlesScript : Component
     /// <summary>Asks a player who presses Play before finishing the tutorial whether they mean it.</summary>
     public SceneObject? panelSkipTutorial { get; set; }
 
+    /// <summary>The title's name and version, which give way to the tutorial when the player asks to be taught.</summary>
+    public SceneObject? title { get; set; }
+
     public void _OnButtonPlay()
     {
-        bool isTutorialFinished = false;
+        bool isTutorialFinished = TutorialEvents.instance?.isTutorialFinished ?? false;
         if (isTutorialFinished)
             _OnButtonYes();
         else
@@ -29,11 +32,20 @@ public sealed partial class DownloadBundlesScript : Component
         Settings.SetInt(SaveKeys.GoPlay, 1);
         Settings.Flush();
         SceneLoading.singleton?.PreparingLoadingNextScene();
-        TrySendAnalytics("Tutorial", new() { ["Status"] = "Skipping", ["Time"] = 0f });
+        TrySendAnalytics("Tutorial", new() { ["Status"] = "Skipping", ["Time"] = TutorialEvents.instance?.GetTimePassed() ?? 0 });
         SceneLoading.singleton?.LoadNextScene(SceneIndex.Camp);
     }
 
-    public void _OnButtonNo() => panelSkipTutorial?.Hide();
+    /// <summary>"Teach me first": the title steps aside, and the tutorial opens behind it.</summary>
+    public void _OnButtonNo()
+    {
+        panelSkipTutorial?.Hide();
+        if (TutorialEvents.instance is null)
+            return;
+
+        title?.Hide();
+        buttonPlay?.Hide();
+    }
 
     public void RestartGame() => Scenes.Load(Scenes[SceneIndex.Boot]);
 
