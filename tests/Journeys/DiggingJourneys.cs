@@ -142,6 +142,8 @@ public sealed class DiggingJourneys
         using var game = TestGame.OnTheMap(options: new DriverOptions { Platform = Platform.Android });
         game.TakeOutTheDetector();
         game.Wait(0.5f);
+        Vector2 stick = game.PixelOf("WalkStick");
+        float searchingPace = game.Travel(() => game.DragAndHold(stick, stick + 50 * Vector2.UnitY, 1)).Length();
         game.Click("Dig");
         game.WaitUntil(() => game.Main.IsInDigView, description: "the dig view is open");
 
@@ -164,5 +166,7 @@ public sealed class DiggingJourneys
         game.Wait(1);
         Assert.True(game.CanReach("WalkStick"));
         Assert.False(game.CanReach("ShovelTool"));
+        float pace = game.Travel(() => game.DragAndHold(stick, stick + 50 * Vector2.UnitY, 1)).Length();
+        Assert.True(pace > 0.1f && Math.Abs(pace - searchingPace) < 0.05f, $"{pace} after, {searchingPace} before");
     }
 }
