@@ -58,9 +58,11 @@ public sealed class BatteryJourneys
         // A fiftieth of a unit lasts twenty physics steps.
         game.Main.BatteryScript!.CurBatteryPower = 0.02f;
         game.WaitUntil(() => !game.Main.IsInDigView, withinSeconds: 3, description: "the dig view is closed");
-        game.Wait(1);
+        game.Wait(1.5f);
 
         Assert.False(game.CanReach("ShovelTool"));
+        Assert.Contains(Word(Content.Gear.DetectorWords.BatteryEmpty), game.Texts);
+        game.Click("Close");
         Assert.Equal(PlayerState.FreeRun, game.Player!.State);
         Assert.True(game.Travel(() => game.Press(Key.W, seconds: 0.5f)).Length() > 0.3f);
     }
