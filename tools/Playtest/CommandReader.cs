@@ -49,10 +49,13 @@ public sealed class CommandReader(GameDriver game, GameWindow? window = null)
     private static string After(int words, string line) =>
         line.Split(' ', words + 1, StringSplitOptions.RemoveEmptyEntries).ElementAtOrDefault(words) ?? "";
 
+    /// <summary>The main camera, or in a close-up such as the dig view the camera that is showing it.</summary>
+    private static Camera? ViewingCamera => Camera.Main ?? World.Current.Stage.Cameras.FirstOrDefault(camera => camera.Owner.IsActive);
+
     private static object Objects(string tag) => new
     {
         objects = from thing in Scenes.FindAllTagged(tag)
-                  let pixel = Camera.Main?.WorldToScreen(thing.Position)
+                  let pixel = ViewingCamera?.WorldToScreen(thing.Position)
                   select new
                   {
                       thing.Name,
