@@ -24,5 +24,6 @@ public static class Cookbooks
         Sounds.SoundBooks.Events,
         Valley.GroundMaps.Book,
         Digging.HolePictures.Cookbook,
+        Valley.ValleyMap.Book,
     ];
 }
