@@ -40,6 +40,7 @@ public sealed partial class CampScene
         AddAccount();
         AddSettings();
         AddShop();
+        AddWorldMap();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(wiring), .. _roots, _windows];
     }
 

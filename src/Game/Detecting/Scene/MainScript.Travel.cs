@@ -58,8 +58,12 @@ public sealed partial class MainScript
     }
 
     /// <summary>The place in the valley that a button of the world map stands for, as it is stored.</summary>
-    public static string SavePlayerPosition(SceneObject point) =>
-        MapScript.singleton is { } map ? PositionText(map.GetWorldPosition(point.LocalPosition.XY)) : PositionText(Vector2.Zero);
+    public static string SavePlayerPosition(SceneObject point)
+    {
+        // To the centimetre: what the picture's rounding adds beyond that is noise, and would only clutter the save.
+        Vector2 place = MapScript.singleton?.GetWorldPosition(point.LocalPosition.XY) ?? Vector2.Zero;
+        return PositionText(new Vector2(MathF.Round(place.X, 2), MathF.Round(place.Y, 2)));
+    }
 
     public void _OnButtonExitWithoutTent() => StartGame(Player);
 
