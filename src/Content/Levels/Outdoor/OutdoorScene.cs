@@ -37,6 +37,7 @@ public sealed partial class OutdoorScene
         AddDigging();
         AddBackpack();
         AddSettings();
+        AddMinimap();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(_wiring), .. _walking.Roots, .. _roots, _windows];
     }
 

@@ -134,7 +134,8 @@ public sealed partial class MapScript
     /// <summary>Buys the closed point that was chosen last. Too few coins change nothing.</summary>
     public void OpenStartPointMap()
     {
-        if (!openPointsPrice.ContainsKey(CurNameStartPointOpen) || MainScript is null)
+        // A second press after the purchase must not take the price again.
+        if (!openPointsPrice.ContainsKey(CurNameStartPointOpen) || Settings.GetInt(CurNameStartPointOpen) == 1 || MainScript is null)
             return;
 
         int score = Settings.GetInt(SaveKeys.Score);
@@ -253,9 +254,27 @@ public sealed partial class MapScript
             return;
         }
 
+        Vector3 onMap = GetMinimapPosition(east, 0, north);
+        if (!IsOnThePicture(onMap))
+        {
+            Log.Warning($"The tent was stored at \"{tent}\", which is no place on the map; it is left out of the map.");
+            B_Continue_Map.Hide();
+            return;
+        }
+
         B_Continue_Map.SetParent(MapImage, keepWorldPose: false);
-        B_Continue_Map.LocalPosition = GetMinimapPosition(east, 0, north);
+        B_Continue_Map.LocalPosition = onMap;
         B_Continue_Map.Show();
+    }
+
+    /// <summary>Between the first corner and the far one; without corners everything is.</summary>
+    private bool IsOnThePicture(Vector3 onMap)
+    {
+        if (MapPoint.Count < 3)
+            return true;
+
+        Vector3 first = MapPoint[0].LocalPosition, far = MapPoint[2].LocalPosition;
+        return onMap.X >= first.X && onMap.X <= far.X && onMap.Y >= first.Y && onMap.Y <= far.Y;
     }
 
     private void SetWarnings()
