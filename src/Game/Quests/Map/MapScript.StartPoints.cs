@@ -248,22 +248,19 @@ public sealed partial class MapScript
             return;
 
         string tent = Settings.GetText(MapID.Key(SaveKeys.TentPosition));
-        if (tent.Split(';') is not [var x, var z, ..] || x.ToFloat() is not { } east || z.ToFloat() is not { } north)
+        Vector3? onMap = tent.Split(';') is [var x, var z] && x.ToFloat() is { } east && z.ToFloat() is { } north
+            ? GetMinimapPosition(east, 0, north)
+            : null;
+        if (onMap is not { } place || !IsOnThePicture(place))
         {
-            B_Continue_Map.Hide();
-            return;
-        }
-
-        Vector3 onMap = GetMinimapPosition(east, 0, north);
-        if (!IsOnThePicture(onMap))
-        {
-            Log.Warning($"The tent was stored at \"{tent}\", which is no place on the map; it is left out of the map.");
+            if (tent != "")
+                Log.Warning($"The tent was stored at \"{tent}\", which is no place on the map; it is left out of the map.");
             B_Continue_Map.Hide();
             return;
         }
 
         B_Continue_Map.SetParent(MapImage, keepWorldPose: false);
-        B_Continue_Map.LocalPosition = onMap;
+        B_Continue_Map.LocalPosition = place;
         B_Continue_Map.Show();
     }
 
