@@ -14,6 +14,9 @@ internal static class MapPieces
         Boundary.Map.Min, new(Boundary.Map.Min.X, Boundary.Map.Max.Y), Boundary.Map.Max, new(Boundary.Map.Max.X, Boundary.Map.Min.Y),
     ];
 
+    /// <summary>How far from the edges a name keeps, so that the longest is not cut off.</summary>
+    private static readonly Vector2 NameRoom = new(120, 24);
+
     private static readonly Anchor[] PictureCorners = [Anchor.LowerLeft, Anchor.UpperLeft, Anchor.UpperRight, Anchor.LowerRight];
 
     /// <summary>As wide as asked, and as high as the valley's shape makes it.</summary>
@@ -50,7 +53,8 @@ internal static class MapPieces
     public static IEnumerable<SceneObject> PlaceNames(Vector2 size, Func<Place, bool> include) =>
         from pair in Places.All.Zip(MapWords.Places)
         where include(pair.First)
-        select Name(pair.Second, OnPicture(pair.First.Centre, size) + new Vector2(0, -pair.First.Radius * 0.35f * size.Y / Boundary.Map.Height));
+        let below = OnPicture(pair.First.Centre, size) + new Vector2(0, -pair.First.Radius * 0.35f * size.Y / Boundary.Map.Height)
+        select Name(pair.Second, Vector2.Clamp(below, -size / 2 + NameRoom, size / 2 - NameRoom));
 
     /// <summary>A word on the map, such as the name of a place or of a marker.</summary>
     public static SceneObject Name(Caption word, Vector2 at, float fontSize = 24)

@@ -30,6 +30,7 @@ public static class MapWords
     public const int CoastAbout = 5639;
     public const int Play = 5640;
     public const int You = 5641;
+    public const int Buy = 5642;
     public const int Open = CurMapSelectItem.OpenWord;
     public const int Coming = CurMapSelectItem.ComingWord;
     public const int ForSale = CurMapSelectItem.ForSaleWord;

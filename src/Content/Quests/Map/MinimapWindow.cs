@@ -44,7 +44,7 @@ public sealed class MinimapWindow
         Window = Ui.Window("Minimap", MapWords.Title, new Vector2(1800, 960),
                 Ui.Row(Framed(view), Side()).Spaced(30).Growing().Filling())
             .Closable().Hidden();
-        World = [MapPieces.WorldCorners(out IReadOnlyList<SceneObject> world), _map.cars = new SceneObject("Vehicles")];
+        World = [MapPieces.WorldCorners(out IReadOnlyList<SceneObject> world), _map.cars = new SceneObject("OwnedVehicles")];
         _map.WorldPoint = world;
     }
 
@@ -64,8 +64,8 @@ public sealed class MinimapWindow
             .Giving(out Label scaleLabel);
         _map.MapScaleText = scaleLabel;
         return Ui.Column(
-                Ui.RoundButton("ZoomIn", Glyphs.Plus, () => _panZoom.Zoom(0.5f, _map.PlayerMiniMap), 96).WithKey(Key.Equals),
-                Ui.RoundButton("ZoomOut", Glyphs.Minus, () => _panZoom.Zoom(-0.5f, _map.PlayerMiniMap), 96).WithKey(Key.Minus),
+                Ui.RoundButton("ZoomIn", Glyphs.Plus, () => _panZoom.Zoom(0.5f, _map.PlayerMiniMap), 96),
+                Ui.RoundButton("ZoomOut", Glyphs.Minus, () => _panZoom.Zoom(-0.5f, _map.PlayerMiniMap), 96),
                 scale,
                 Ui.Spacer(),
                 Ui.Button("FindMe", MapWords.You, _panZoom.SetScaleNool, Tone.Other, icon: Icons.Person))

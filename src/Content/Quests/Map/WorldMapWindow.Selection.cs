@@ -28,7 +28,7 @@ public sealed partial class WorldMapWindow
                 Ui.Heading(name).Filling().Giving(out Label title),
                 Ui.Paragraph(about, Lettering.Body with { Size = 26 }).Filling().Growing().Giving(out Label description),
                 Ui.Text(Caption.Blank, Lettering.Small).Filling().Giving(out Label price),
-                Ui.Button($"PlayMap{id}", status == 0 ? MapWords.Play : MapWords.ForSale, play, status == 0 ? Tone.Main : Tone.Other)
+                Ui.Button($"PlayMap{id}", status == 0 ? MapWords.Play : MapWords.Buy, play, status == 0 ? Tone.Main : Tone.Other)
                     .Giving(out Button button))
             .Sized(440, 660).Padded(24);
         var item = new CurMapSelectItem

@@ -33,8 +33,9 @@ public sealed partial class WorldMapWindow
         _map.MapImage = picture;
         _map.B_Continue_Map = picture.AddChild(TentPin(_map).Hidden());
 
+        SceneObject frame = Framed(picture);
         _map.Map = Ui.Window("WorldMap", MapWords.Title, new Vector2(1800, 960),
-                Ui.Row(Framed(picture), Side().Wide(SideWidth).Filling()).Spaced(30).Growing().Filling())
+                Ui.Row(frame, Side(frame).Wide(SideWidth).Filling()).Spaced(30).Growing().Filling())
             .Closable().Hidden();
         _windows.Add(_map.Map);
         AddDayOrNight();
@@ -71,24 +72,29 @@ public sealed partial class WorldMapWindow
         return points;
     }
 
-    private SceneObject Side()
+    /// <summary>
+    /// The buttons beside the map. The notes that they open lie over the map's corners, so that the column never
+    /// overflows, and a tap on a note puts it away again.
+    /// </summary>
+    private SceneObject Side(SceneObject frame)
     {
+        Lettering small = Lettering.Body with { Size = 24 };
         SceneObject warningInfo = Ui.Note("WarningInfo",
-                Ui.Paragraph(MapWords.BagHoldsFinds, Lettering.Body with { Size = 24 }).Filling().As(out SceneObject bag),
-                Ui.Paragraph(MapWords.NoTent, Lettering.Body with { Size = 24 }).Filling().As(out SceneObject tent))
-            .Filling().Hidden();
+                Ui.Heading(MapWords.BeforeYouGo).Filling(),
+                Ui.Prose(MapWords.BagHoldsFinds, small).As(out SceneObject bag),
+                Ui.Prose(MapWords.NoTent, small).As(out SceneObject tent))
+            .Wide(470).Fitted().Pinned(Anchor.UpperRight, -18, -18).Clickable(_map.SetMessages).Hidden();
         (_map.WarningInfo, _map.WarningBag, _map.WarningTent) = (warningInfo, bag, tent);
 
-        _map.MapDetails = Ui.Note("MapDetails", Ui.Paragraph(MapWords.LegendText, Lettering.Body with { Size = 24 }).Filling())
-            .Filling().Hidden();
+        _map.MapDetails = Ui.Note("MapDetails", Ui.Heading(MapWords.Legend).Filling(), Ui.Prose(MapWords.LegendText, small))
+            .Wide(470).Fitted().Pinned(Anchor.LowerRight, -18, 18).Clickable(_map.GetMapDetails).Hidden();
+        frame.With(warningInfo, _map.MapDetails);
         _map.ButtonWarning = Ui.Button("Warnings", MapWords.BeforeYouGo, _map.SetMessages, Tone.Danger, icon: Icons.Warning).Filling();
 
         return Ui.Column(
                 Ui.Paragraph(MapWords.ChooseStart, Lettering.Strong).Filling(),
                 _map.ButtonWarning,
-                warningInfo,
                 Ui.Button("Legend", MapWords.Legend, _map.GetMapDetails, Tone.Quiet, icon: Icons.Book).Filling(),
-                _map.MapDetails,
                 Ui.Spacer(),
                 Ui.Button("OtherMaps", MapWords.OtherMaps, () => _selection?.Show(), Tone.Quiet, icon: Icons.Globe).Filling())
             .Named("Side").Spaced(16);
