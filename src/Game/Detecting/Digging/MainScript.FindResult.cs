@@ -86,6 +86,7 @@ public sealed partial class MainScript
     {
         Settings.SetInt(BalloonKey, 1);
         Settings.Flush();
+        MapScript?.ShowBayedVehicles();
     }
 
     public void FindsInfoSound()
