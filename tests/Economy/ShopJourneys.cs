@@ -25,8 +25,8 @@ public sealed class ShopJourneys
         Assert.Equal(("BuyProducts", "Detector1", "1400"), (spend["Source"], spend["ItemName"], spend["Count"]));
 
         game.Press(Key.Escape);
-        game.ClickWhenShown("Start");
-        game.WaitForScene(SceneIndex.Outdoor);
+        game.OpenTheWorldMap();
+        game.SetOutFrom(SaveKeys.PointStart(0));
         Assert.Equal(1, game.Digger.EM.GetPrimary<Detector>()!.TemplateID);
     }
 

@@ -42,8 +42,8 @@ public sealed class OutingJourneys
         using var game = TestGame.InTheCamp();
         InputHandleManager.IsBlockedMovement = InputHandleManager.IsBlockedKeyCodes = InputHandleManager.IsBlockedDetector = true;
 
-        game.ClickWhenShown("Start");
-        game.WaitForScene(SceneIndex.Outdoor);
+        game.OpenTheWorldMap();
+        game.SetOutFrom(SaveKeys.PointStart(0));
 
         Assert.True(game.Travel(() => game.Press(Key.W, seconds: 0.5f)).Y > 1);
         game.TakeOutTheDetector();

@@ -25,5 +25,6 @@ public static class Cookbooks
         Sounds.SoundBooks.Events,
         Valley.GroundMaps.Book,
         Digging.HolePictures.Cookbook,
+        Valley.ValleyMap.Book,
     ];
 }

@@ -43,6 +43,7 @@ public sealed partial class CampScene
         AddShop();
         AddRewards();
         AddCatalogue();
+        AddWorldMap();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(wiring), .. _roots, _windows];
     }
 

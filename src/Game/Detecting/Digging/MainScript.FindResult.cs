@@ -104,6 +104,7 @@ public sealed partial class MainScript
     {
         Settings.SetInt(BalloonKey, 1);
         Settings.Flush();
+        MapScript?.ShowBayedVehicles();
     }
 
     public void FindsInfoSound()

@@ -11,6 +11,9 @@ public sealed partial class MainScript
     /// <summary>Where an outing may start; null for a scene that has only the one start, at the origin.</summary>
     public Rect? StartArea { get; set; }
 
+    /// <summary>The world map of the scene.</summary>
+    public MapScript? MapScript => field ??= Owner.Get<MapScript>();
+
     /// <summary>The camp's main panel.</summary>
     public SceneObject? StartScene { get; set; }
 
@@ -33,9 +36,34 @@ public sealed partial class MainScript
 
     /// <summary>Travels to the other of the camp and the map.</summary>
     /// <param name="point">The player when leaving the map, and the chosen point of the world map when setting out.</param>
-    public void StartGame(SceneObject? point) =>
+    public void StartGame(SceneObject? point)
+    {
         SceneLoading.singleton?.LoadNextScene(
             Scenes.Active.BuildIndex == SceneIndex.Outdoor ? SceneIndex.Camp : SceneIndex.Outdoor);
+        if (point is null || point.HasTag(Tags.Player))
+            return;
+
+        if (Settings.GetInt(point.Name) == 1 || point.Name == MapScript.ContinueButtonName)
+        {
+            using (Settings.Transaction())
+            {
+                TentsScript?.SetNoolPositionPlayer();
+                SaveAndLoad.SaveProgress(SaveKeys.StartPlayerPosition, SavePlayerPosition(point));
+            }
+        }
+        else
+        {
+            MapScript.singleton?.PointStartBlockInfo?.Show();
+        }
+    }
+
+    /// <summary>The place in the valley that a button of the world map stands for, as it is stored.</summary>
+    public static string SavePlayerPosition(SceneObject point)
+    {
+        // To the centimetre: what the picture's rounding adds beyond that is noise, and would only clutter the save.
+        Vector2 place = MapScript.singleton?.GetWorldPosition(point.LocalPosition.XY) ?? Vector2.Zero;
+        return PositionText(new Vector2(MathF.Round(place.X, 2), MathF.Round(place.Y, 2)));
+    }
 
     public void _OnButtonExitWithoutTent() => StartGame(Player);
 

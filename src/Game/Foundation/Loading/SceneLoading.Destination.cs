@@ -36,8 +36,10 @@ public sealed partial class SceneLoading
     private void SetMapInfo()
     {
         bool isDay = Settings.GetInt(SaveKeys.DayStatus) == 1;
-        LanguageScript.SetDecoratedText(mapName, LanguageScript.singleton?.GetTranslation(CampWord) ?? "");
-        mapIcon?.Sprite = BundleResources.Load<Sprite>(HeaderPath(leadsToMap: false, isDay));
+        string name = MapScript.singleton?.GetCurMapPointName() ?? LanguageScript.singleton?.GetTranslation(CampWord) ?? "";
+        LanguageScript.SetDecoratedText(mapName, name);
+        bool leadsToMap = MapScript.singleton is { EnterInGlobalMap: true };
+        mapIcon?.Sprite = BundleResources.Load<Sprite>(HeaderPath(leadsToMap, isDay));
         mapTimeIcon?.Sprite = BundleResources.Load<Sprite>(isDay ? SunIcon : MoonIcon);
         mapTemperature?.Text = Chance.Whole(10, 24).ToText();
 

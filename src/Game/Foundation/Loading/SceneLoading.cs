@@ -92,6 +92,7 @@ public sealed partial class SceneLoading : Component
     {
         yield return Wait.Until(AreWordsLoaded);
         yield return Wait.Until(() => MainScript.instance is not { IsBuildingCharacter: true });
+        BusScript.singleton?.BusGo();
         StartRoutine(Greet());
         yield return Wait.EndOfFrame;
 

@@ -88,6 +88,9 @@ public sealed partial class QuestScript
         foreach (QuestEntry quest in QuestEntry.ReadAll(XMLItems.SideQuestsTable))
         {
             int state = SideState(quest.Id);
+            bool isOnTheMap = state is Taken or Found || !Settings.Has(MapID.Key(SaveKeys.QuestAdd(quest.Id)));
+            if (isOnTheMap && QuestAddManagerScript?.Place(quest.Id) is { } person)
+                MapScript.singleton?.SetAddQuestOnMiniMap(person.Owner.Position.X, person.Owner.Position.Z, SaveKeys.QuestAdd(quest.Id), state);
             if (state is not (Taken or Found))
                 continue;
 

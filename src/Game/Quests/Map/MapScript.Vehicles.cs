@@ -1,0 +1,84 @@
+using System.Xml.Linq;
+
+namespace Coilwalker.Game.Quests;
+
+// The vehicles that the player owns: where they stand in the scene, and where they were left.
+public sealed partial class MapScript
+{
+    public const string VehicleModelFolder = "Models/Vehicles/Vehicle";
+
+    private const string VehicleKind = "Vehicle";
+    private const string PositionSuffix = "Position";
+
+    /// <summary>Holds the owned vehicles of the scene, each named by its item code.</summary>
+    public SceneObject? cars { get; set; }
+
+    /// <summary>A rebuild of the vehicles is running; another waits for it to end.</summary>
+    public bool showBayedVehiclesProcess { get; private set; }
+
+    /// <summary>Puts every owned vehicle where it was left. A second call waits for the first to end.</summary>
+    public void ShowBayedVehicles() => StartRoutine(RebuildVehicles());
+
+    private IEnumerable<Wait> RebuildVehicles()
+    {
+        while (showBayedVehiclesProcess)
+            yield return Wait.EndOfFrame;
+
+        if (cars is null)
+            yield break;
+
+        showBayedVehiclesProcess = true;
+        foreach (SceneObject car in cars.Children)
+            car.Destroy();
+        yield return Wait.EndOfFrame;
+
+        string table = MapID.Key(XMLItems.ShopTable);
+        foreach (XElement row in BundleResources.Load<TextAsset>(table).Rows(VehicleKind))
+        {
+            string code = VehicleKind + row.Text("id");
+            if (Settings.GetInt(code) == 1)
+                PlaceVehicle(code);
+        }
+
+        BundleResources.UnloadBundle(table);
+        yield return Wait.EndOfFrame;
+
+        // The old vehicles are only gone at the end of the frame.
+        CarReal = [.. cars.Children.Where(car => !car.IsDestroyed)];
+        CarMiniMap = new SceneObject?[CarReal.Count];
+        StartRoutine(MarkVehicles());
+    }
+
+    private void PlaceVehicle(string code)
+    {
+        if (BundleResources.Load<Template>(VehicleModelFolder + code[VehicleKind.Length..]) is not { } model)
+        {
+            Log.Warning($"The player owns {code}, but there is no model of it to put on the map.");
+            return;
+        }
+
+        SceneObject vehicle = model.Build();
+        vehicle.Name = code;
+        string[] stored = Settings.GetText(code + PositionSuffix).Split(';');
+        if (stored is [var x, var z, var yaw, ..] && x.ToFloat() is { } east && z.ToFloat() is { } north && yaw.ToFloat() is { } heading)
+        {
+            vehicle.LocalPosition = vehicle.LocalPosition with { X = east, Z = north };
+            vehicle.LocalAngles = vehicle.LocalAngles with { Y = heading };
+        }
+
+        vehicle.Spawn(cars);
+    }
+
+    /// <summary>On the map, where the vehicles are driven, the places they were left in are kept for the next outing.</summary>
+    private void LeaveVehicles()
+    {
+        if (MainScript is not { itsMainGameScene: true } || cars is null)
+            return;
+
+        foreach (SceneObject car in cars.Children)
+        {
+            Vector3 place = car.Position;
+            Settings.SetText(car.Name + PositionSuffix, $"{place.X.ToText()};{place.Z.ToText()};{car.Angles.Y.ToText()}");
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using Coilwalker.Content.Valley;
+
+namespace Coilwalker.Tests;
+
+public sealed class MinimapJourneys
+{
+    [Fact]
+    public void The_minimap_marks_the_player_where_he_stands_and_facing_his_way_at_any_zoom()
+    {
+        using var game = TestGame.OnTheMap();
+        game.Press(Key.D, seconds: 0.6f);
+        game.Press(Key.M);
+        MapScript map = game.WorldMap;
+        Assert.True(game.CanReach("MapView"));
+
+        Vector2 size = MarkerOnScreen(out Vector2 facing);
+        foreach (float notches in new[] { 0f, 8f, 30f })
+        {
+            game.Move(PixelOf(map.PlayerMiniMap!) + new Vector2(40, -25));
+            game.Wheel(notches);
+
+            Vector2 across = (game.Place - Boundary.Map.Min) / Boundary.Map.Size;
+            Rect picture = ScreenRect(map.MiniMap!);
+            Vector2 expected = picture.Min + across * picture.Size;
+            Assert.True(Vector2.Distance(expected, map.PlayerMiniMap!.UiRect.ScreenCentre) < 1, $"At {notches}: {expected}.");
+            Assert.True(Vector2.Distance(size, MarkerOnScreen(out Vector2 now)) < 0.5f, $"The marker is {MarkerOnScreen(out _)}.");
+            Assert.True(Vector2.Dot(now, new Vector2(Maths.Sin(game.Player!.Heading), Maths.Cos(game.Player.Heading))) > 0.99f);
+        }
+
+        Assert.Equal(3, map.MiniMap!.LocalScale.X, 3);
+        game.Press(Key.Escape);
+        Assert.False(game.CanReach("MapView"));
+
+        Vector2 MarkerOnScreen(out Vector2 up)
+        {
+            UiRect marker = map.PlayerMiniMap!.UiRect;
+            up = (marker.ToScreen(Vector2.UnitY) - marker.ToScreen(Vector2.Zero)).Unit;
+            Rect area = ScreenRect(map.PlayerMiniMap!);
+            return area.Size;
+        }
+    }
+
+    /// <summary>The bounds on the screen, in pixels from the bottom left.</summary>
+    private static Rect ScreenRect(SceneObject piece)
+    {
+        Rect area = piece.UiRect.Area;
+        Vector2[] corners = [piece.UiRect.ToScreen(area.Min), piece.UiRect.ToScreen(area.Max)];
+        return Rect.Between(Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]));
+    }
+
+    /// <summary>From the top left, as the pointer is fed.</summary>
+    private static Vector2 PixelOf(SceneObject piece) =>
+        new(piece.UiRect.ScreenCentre.X, Device.ScreenSize.Y - piece.UiRect.ScreenCentre.Y);
+}

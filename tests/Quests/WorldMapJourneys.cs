@@ -1,0 +1,132 @@
+using Coilwalker.Content.Valley;
+
+namespace Coilwalker.Tests;
+
+public sealed class WorldMapJourneys
+{
+    private static string Word(int id) => LanguageScript.singleton!.GetTranslation(id);
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(800, true)]
+    public void Only_the_first_point_is_free_and_another_is_bought_with_coins(int coins, bool isBought)
+    {
+        using var game = TestGame.InTheCamp(() => Settings.SetInt(SaveKeys.Score, coins));
+        game.OpenTheWorldMap();
+        Assert.Equal((false, true), game.Pin(0));
+        Assert.True(game.WorldMap.MapImage!.Find("Free")!.Shown);
+        Assert.All(Enumerable.Range(1, 7), point => Assert.Equal((true, false), game.Pin(point)));
+
+        game.Click(SaveKeys.PointStart(2));
+        Assert.Contains(game.Texts, text => text.Contains("500", StringComparison.Ordinal));
+        game.ClickWhenShown("OpenPoint");
+
+        Assert.Equal(coins - (isBought ? 500 : 0), Settings.GetInt(SaveKeys.Score));
+        Assert.Equal(isBought, Settings.GetInt(SaveKeys.PointStart(2)) == 1);
+        Assert.Equal((!isBought, isBought), game.Pin(2));
+        Assert.Equal(isBought ? Word(5612) : Word(5613), game.Texts.Single(text => text == Word(5612) || text == Word(5613)));
+        Assert.Equal(
+            isBought ? [new() { ["Source"] = "OpenMapPoint", ["ItemName"] = "PointStart2", ["PlayDay"] = "1", ["Count"] = "500" }] : [],
+            game.Reported("CurrencySpend"));
+        Assert.Single(game.Reported(MapScript.FirstPlayOnMapKey));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_first_point_by_day_is_reached_once_the_digger_has_had_his_say(bool comments)
+    {
+        using var game = TestGame.InTheCamp(() => Settings.SetInt(MonologsScript.CommentsKey, comments ? 1 : 0));
+        game.OpenTheWorldMap();
+        game.Click(SaveKeys.PointStart(0));
+        game.ClickWhenShown("Day");
+
+        SoundSource voice = MonologsScript.instance!.monologsSource!;
+        Assert.Equal(comments, voice.IsPlaying);
+        Assert.Equal(!comments, SceneLoading.singleton!.IsLoading);
+        game.WaitUntil(() => SceneLoading.singleton.IsLoading, description: "the journey has begun");
+        Assert.False(voice.Exists() && voice.IsPlaying);
+        Assert.Equal(Word(5620), SceneLoading.singleton.mapName!.Text);
+
+        game.WaitForScene(SceneIndex.Outdoor);
+        Assert.True(Vector2.Distance(Spots.Starts[0].Spot.Point, game.Place) < 0.1f, $"The digger is at {game.Place}.");
+        Assert.Equal((1, 0), (Settings.GetInt(SaveKeys.DayStatus), Settings.GetInt(CurItemActive.TentAdsKey)));
+        Assert.True(MainScript.instance!.IsDay);
+        Assert.Single(game.Reported(MapScript.FirstDayOrNightKey));
+    }
+
+    [Fact]
+    public void A_pitched_tent_is_on_the_map_and_the_next_outing_goes_back_to_it_by_night()
+    {
+        using var game = TestGame.OnTheMap(() => Settings.SetInt(SaveKeys.TentValue, 1));
+        game.Press(Key.Escape, seconds: 0.3f);
+        game.ClickWhenShown("UseTent");
+        game.WaitForScene(SceneIndex.Camp);
+
+        game.Press(Key.Enter);
+        game.WaitUntil(() => game.CanReach(MapScript.ContinueButtonName), description: "the tent is on the map");
+        Assert.True(game.CanReach("Warnings"));
+        game.Click(MapScript.ContinueButtonName);
+        game.Press(Key.N);
+        game.WaitUntil(() => SceneLoading.singleton!.IsLoading, description: "the journey has begun");
+        Assert.Equal(Word(MapScript.TentWord), SceneLoading.singleton!.mapName!.Text);
+        game.WaitForScene(SceneIndex.Outdoor);
+
+        Assert.True(Vector2.Distance(TestGame.OpenGround, game.Place) < 0.1f, $"The digger is at {game.Place}.");
+        Assert.Equal((0, ""), (Settings.GetInt(SaveKeys.DayStatus), Settings.GetText(SaveKeys.TentPosition)));
+        Assert.False(MainScript.instance!.IsDay);
+    }
+
+    [Theory]
+    [InlineData("by the old oak")]
+    [InlineData("NaN;4")]
+    [InlineData("5000;4")]
+    public void A_tent_that_is_stored_nowhere_on_the_map_is_left_off_it_and_said_so(string tent)
+    {
+        using var game = TestGame.InTheCamp(() => Settings.SetText(SaveKeys.TentPosition, tent));
+
+        List<string> log = TestGame.Logged(game.OpenTheWorldMap);
+
+        Assert.False(game.CanReach(MapScript.ContinueButtonName));
+        Assert.Contains(log, line => line.Contains(tent, StringComparison.Ordinal));
+        game.SetOutFrom(SaveKeys.PointStart(0));
+        Assert.True(Vector2.Distance(Vector2.Zero, game.Place) < 0.1f, $"The digger is at {game.Place}.");
+    }
+
+    [Theory]
+    [InlineData("", 2, false)]
+    [InlineData("122", 2, true)]
+    [InlineData("", 0, true)]
+    public void The_map_warns_of_finds_still_in_the_backpack_and_of_no_tent(string bag, int tents, bool warns)
+    {
+        using var game = TestGame.InTheCamp(() =>
+        {
+            Settings.SetText(SaveKeys.BagValueCur, bag);
+            Settings.SetInt(SaveKeys.TentValue, tents);
+        });
+        game.OpenTheWorldMap();
+        Assert.Equal(warns, game.CanReach("Warnings"));
+        if (!warns)
+            return;
+
+        game.Click("Warnings");
+        Assert.Equal((bag != "", tents == 0), (game.Texts.Contains(Word(5608)), game.Texts.Contains(Word(5609))));
+    }
+
+    [Fact]
+    public void The_other_maps_are_still_to_come()
+    {
+        using var game = TestGame.InTheCamp();
+        game.OpenTheWorldMap();
+        game.Click("OtherMaps");
+        Assert.Equal([true, true, false], new[] { "PlayMap0", "PlayMap1", "PlayMap2" }.Select(IsEnabled));
+
+        game.Click("PlayMap1");
+        Assert.Contains(Word(5618), game.Texts);
+        game.Press(Key.Escape);
+        game.Click("PlayMap0");
+        Assert.True(game.CanReach(SaveKeys.PointStart(0)));
+
+        bool IsEnabled(string control) => game.Controls.Single(reachable => reachable.Name == control).IsEnabled;
+    }
+}
