@@ -55,7 +55,7 @@ internal static class Fences
         Shape bank = Silhouette(
                 [new(0.4f, 0), new(0.4f, 0.6f), new(0.1f, 0.66f), new(-0.22f, 0.6f), new(-0.5f, 0.4f), new(-0.78f, 0.16f), new(-1.05f, 0)],
                 2 * Half + 0.2f)
-            .Subdivide(0.45f).Roughen(0.09f, 0.35f, dice.Index(99)).Smooth(50)
+            .Subdivide(0.8f).Roughen(0.08f, 0.45f, dice.Index(99)).Smooth(50)
             .Gradient(Khaki.Mix(Grass, 0.6f), Soil.Mix(Clay, 0.4f))
             .Mottle(Moss.Mix(Khaki, 0.35f), 0.6f, 0.7f, dice.Index(99))
             .Mottle(Soil * 0.85f, 0.35f, 0.4f, dice.Index(99));
