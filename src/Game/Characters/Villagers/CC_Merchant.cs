@@ -6,5 +6,5 @@ public sealed class CC_Merchant : Onlooker
     /// <summary>The animator trigger fired when the player goes.</summary>
     public const string Farewell = "Action_02";
 
-    protected override void OnPlayerLeft() => Animator?.Fire(Farewell);
+    protected override void OnPlayerLeft() => anim?.Fire(Farewell);
 }

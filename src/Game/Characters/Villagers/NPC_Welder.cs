@@ -15,6 +15,9 @@ public sealed class NPC_Welder : Component
     /// <summary>1 with the hands at work, 0 with them lowered.</summary>
     public float weight { get; private set; } = 1;
 
+    /// <summary>The length of the last frame in which the hands moved.</summary>
+    public float delta { get; private set; }
+
     protected override void OnTriggerEntered(Collider other) => React(other, targetWeight: 0);
 
     protected override void OnTriggerLeft(Collider other) => React(other, targetWeight: 1);
@@ -32,7 +35,8 @@ public sealed class NPC_Welder : Component
     {
         while (weight != target)
         {
-            HandR.Weight = HandL.Weight = weight = Maths.Approach(weight, target, WeightPerSecond * Clock.Delta);
+            delta = Clock.Delta;
+            HandR.Weight = HandL.Weight = weight = Maths.Approach(weight, target, WeightPerSecond * delta);
             Arc?.Shown = weight == 1;
             yield return Wait.NextFrame;
         }

@@ -10,9 +10,9 @@ public abstract class Onlooker : Component
     private const float CloseEnough = 0.01f;
     private const float EyeHeight = 1.7f;
 
-    private SceneObject? _headAimTarget;
-    private SceneObject? _bodyAimTarget;
-    private SceneObject? _defaultLookTarget;
+    private SceneObject? headAimTARGET;
+    private SceneObject? bodyAimTARGET;
+    private SceneObject? defaultLookTarget;
 
     /// <summary>Where the gaze rests when nobody is near, in the figure's own space.</summary>
     public Vector3 defaultLookTargetDir { get; init; } = new(0, 1.2f, 2);
@@ -22,16 +22,20 @@ public abstract class Onlooker : Component
 
     public bool isLookingTarget { get; private set; }
 
-    protected Animator? Animator => Owner.Get<Animator>();
+    /// <summary>The length of the last frame that the player spent in range.</summary>
+    public float delta { get; private set; }
+
+    protected Animator? anim { get; private set; }
 
     protected override void OnStart()
     {
-        _headAimTarget = FindAimTarget("Head");
-        _bodyAimTarget = FindAimTarget("Body");
-        _defaultLookTarget = Owner.AddChild(new SceneObject("[DefaultLookTarget]") { LocalPosition = defaultLookTargetDir });
-        curLookTarget = _defaultLookTarget.Position;
-        _headAimTarget?.Position = curLookTarget;
-        _bodyAimTarget?.Position = curLookTarget;
+        anim = Owner.Get<Animator>();
+        headAimTARGET = FindAimTarget("Head");
+        bodyAimTARGET = FindAimTarget("Body");
+        defaultLookTarget = Owner.AddChild(new SceneObject("[DefaultLookTarget]") { LocalPosition = defaultLookTargetDir });
+        curLookTarget = defaultLookTarget.Position;
+        headAimTARGET?.Position = curLookTarget;
+        bodyAimTARGET?.Position = curLookTarget;
     }
 
     protected override void OnTriggerEntered(Collider other)
@@ -40,13 +44,16 @@ public abstract class Onlooker : Component
             return;
 
         LookAt(other.Owner.Position, keepsLooking: true);
-        Animator?.Fire(Greeting);
+        anim?.Fire(Greeting);
     }
 
     protected override void OnTriggerStayed(Collider other)
     {
-        if (other.HasTag(Tags.Player))
-            curLookTarget = other.Owner.Position + other.Owner.Up * EyeHeight;
+        if (!other.HasTag(Tags.Player))
+            return;
+
+        curLookTarget = other.Owner.Position + other.Owner.Up * EyeHeight;
+        delta = Clock.Delta;
     }
 
     protected override void OnTriggerLeft(Collider other)
@@ -54,7 +61,7 @@ public abstract class Onlooker : Component
         if (!other.HasTag(Tags.Player))
             return;
 
-        LookAt(_defaultLookTarget?.Position ?? curLookTarget, keepsLooking: false);
+        LookAt(defaultLookTarget?.Position ?? curLookTarget, keepsLooking: false);
         OnPlayerLeft();
     }
 
@@ -68,9 +75,13 @@ public abstract class Onlooker : Component
         curLookTarget = point;
         isLookingTarget = keepsLooking;
         StopRoutines();
-        StartRoutine(ChangeAimTarget(_headAimTarget));
-        StartRoutine(ChangeAimTarget(_bodyAimTarget));
+        StartRoutine(ChangeHeadAimTarget());
+        StartRoutine(ChangeBodyAimTarget());
     }
+
+    private IEnumerable<Wait> ChangeHeadAimTarget() => ChangeAimTarget(headAimTARGET);
+
+    private IEnumerable<Wait> ChangeBodyAimTarget() => ChangeAimTarget(bodyAimTARGET);
 
     private IEnumerable<Wait> ChangeAimTarget(SceneObject? target)
     {

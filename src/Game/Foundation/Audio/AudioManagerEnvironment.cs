@@ -1,12 +1,8 @@
-using static Coilwalker.Game.Foundation.AudioTriggerZoneEnvironment;
-
 namespace Coilwalker.Game.Foundation;
 
 /// <summary>Holds the clips of every kind of sound zone, and never draws the same one of a kind twice in a row.</summary>
 public sealed class AudioManagerEnvironment : Component
 {
-    private readonly Dictionary<triggerTypes, int> _lastDrawn = [];
-
     public static AudioManagerEnvironment? instance { get => field.OrNull(); private set; }
 
     public SoundClip[] bushSounds { get; init; } = [];
@@ -29,32 +25,63 @@ public sealed class AudioManagerEnvironment : Component
 
     public SoundClip[] dayHouseMusicSound { get; init; } = [];
 
+    // The clip of each kind that was drawn last; a scene may start them elsewhere than at the first.
+    public int randomBushAudio { get; set; }
+
+    public int randomGrassAudio { get; set; }
+
+    public int randomStoneAudio { get; set; }
+
+    public int randomBridgeAudio { get; set; }
+
+    public int randomDayHouseAudio { get; set; }
+
+    public int randomHorseAudio { get; set; }
+
+    public int randomDryBushAudio { get; set; }
+
+    public int randomNightHouseSoftAudio { get; set; }
+
+    public int randomNightHouseHardAudio { get; set; }
+
+    public int randomDayHouseMusicAudio { get; set; }
+
     /// <summary>Any index but the previous one, unless the list has no other.</summary>
     public static int GetRandomSound(int previous, IReadOnlyList<SoundClip> clips) =>
-        (previous + Chance.Whole(1, clips.Count - 1)) % clips.Count;
+        (int)(((long)previous + Chance.Whole(1, clips.Count - 1)) % clips.Count + clips.Count) % clips.Count;
 
-    public SoundClip? PlayBushAudio() => Draw(triggerTypes.bush, bushSounds);
+    public SoundClip? PlayBushAudio() => Draw(bushSounds, randomBushAudio, drawn => randomBushAudio = drawn);
 
-    public SoundClip? PlayGrassAudio() => Draw(triggerTypes.grass, grassSounds);
+    public SoundClip? PlayGrassAudio() => Draw(grassSounds, randomGrassAudio, drawn => randomGrassAudio = drawn);
 
-    public SoundClip? PlayStoneAudio() => Draw(triggerTypes.stone, stoneSounds);
+    public SoundClip? PlayStoneAudio() => Draw(stoneSounds, randomStoneAudio, drawn => randomStoneAudio = drawn);
 
-    public SoundClip? PlayBridgeAudio() => Draw(triggerTypes.bridge, bridgeSounds);
+    public SoundClip? PlayBridgeAudio() => Draw(bridgeSounds, randomBridgeAudio, drawn => randomBridgeAudio = drawn);
 
-    public SoundClip? PlayDayHouseAudio() => Draw(triggerTypes.dayHouse, dayHouseSounds);
+    public SoundClip? PlayDayHouseAudio() => Draw(dayHouseSounds, randomDayHouseAudio, drawn => randomDayHouseAudio = drawn);
 
-    public SoundClip? PlayHorseAudio() => Draw(triggerTypes.horse, horseSounds);
+    public SoundClip? PlayHorseAudio() => Draw(horseSounds, randomHorseAudio, drawn => randomHorseAudio = drawn);
 
-    public SoundClip? PlayDryBushAudio() => Draw(triggerTypes.dryBush, dryBushSounds);
+    public SoundClip? PlayDryBushAudio() => Draw(dryBushSounds, randomDryBushAudio, drawn => randomDryBushAudio = drawn);
 
-    public SoundClip? PlayNightHouseSoftAudio() => Draw(triggerTypes.nightHouseSoft, nightHouseSoftSounds);
+    public SoundClip? PlayNightHouseSoftAudio() =>
+        Draw(nightHouseSoftSounds, randomNightHouseSoftAudio, drawn => randomNightHouseSoftAudio = drawn);
 
-    public SoundClip? PlayNightHouseHardAudio() => Draw(triggerTypes.nightHouseHard, nightHouseHardSounds);
+    public SoundClip? PlayNightHouseHardAudio() =>
+        Draw(nightHouseHardSounds, randomNightHouseHardAudio, drawn => randomNightHouseHardAudio = drawn);
 
-    public SoundClip? PlayDayHouseMusicAudio() => Draw(triggerTypes.dayHouseMusic, dayHouseMusicSound);
+    public SoundClip? PlayDayHouseMusicAudio() =>
+        Draw(dayHouseMusicSound, randomDayHouseMusicAudio, drawn => randomDayHouseMusicAudio = drawn);
 
     protected override void OnCreated() => instance = this;
 
-    private SoundClip? Draw(triggerTypes kind, SoundClip[] clips) =>
-        clips.Length == 0 ? null : clips[_lastDrawn[kind] = GetRandomSound(_lastDrawn.GetValueOrDefault(kind), clips)];
+    private static SoundClip? Draw(SoundClip[] clips, int last, Action<int> remember)
+    {
+        if (clips.Length == 0)
+            return null;
+
+        int drawn = GetRandomSound(last, clips);
+        remember(drawn);
+        return clips[drawn];
+    }
 }

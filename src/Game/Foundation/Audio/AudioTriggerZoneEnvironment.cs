@@ -4,6 +4,7 @@ namespace Coilwalker.Game.Foundation;
 public sealed class AudioTriggerZoneEnvironment : Component
 {
     private SoundSource? audioSource;
+    private float delayCur;
     private bool delayWait;
 
     public enum triggerTypes
@@ -72,7 +73,7 @@ public sealed class AudioTriggerZoneEnvironment : Component
     private IEnumerable<Wait> DelayWait()
     {
         delayWait = true;
-        for (float delayCur = delay; delayCur > 0; delayCur -= Clock.Delta)
+        for (delayCur = delay; delayCur > 0; delayCur -= Clock.Delta)
             yield return Wait.EndOfFrame;
         delayWait = false;
     }

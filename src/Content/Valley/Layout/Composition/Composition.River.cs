@@ -43,6 +43,15 @@ internal static partial class Composition
         site.Put(Parasol, -1, -13, heading: 240, variant: 0);
         site.Put(Parasol, -5, 18, heading: 280, variant: 1);
         site.Put(Willow, 11, 13);
+
+        // Somebody's afternoon: a bicycle against the shed, lunch under the parasol, the day's gear by the jetty.
+        site.Put(Bicycle, 8.2f, 4.4f, heading: 20);
+        site.Put(Table, 2.2f, -10.6f, heading: 15);
+        site.Put(Bench, 2.6f, -8.9f, heading: 15);
+        site.Put(Crates, -11.6f, 0.2f, heading: 30);
+        site.Put(Barrel, -11.2f, -1.6f);
+        site.Put(Sacks, -10.4f, 5.6f, heading: 70);
+        site.Strew(Stones, 10, -15, 0, 12);
         site.Strew(Stones, 16, -5, 0, 24);
         site.Strew(FeatherGrass, 22, 6, 0, 18);
         site.Strew(Boulder, 4, -4, 0, 30);

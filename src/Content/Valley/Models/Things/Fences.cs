@@ -51,8 +51,14 @@ internal static class Fences
     /// <summary>A bank of earth topped with sandbags, boarded on its +z side.</summary>
     public static Shape Parapet(Dice dice)
     {
-        Shape bank = Silhouette([new(0.4f, 0), new(0.4f, 0.6f), new(-0.1f, 0.62f), new(-0.5f, 0.32f), new(-0.95f, 0)], 2 * Half + 0.2f).Subdivide(0.8f)
-            .Roughen(0.06f, 0.5f, dice.Index(99)).Gradient(Khaki.Mix(Grass, 0.35f), Soil.Mix(Clay, 0.5f));
+        // The spoil was thrown up years ago: grass has crept over its foot, and only the crest is still bare.
+        Shape bank = Silhouette(
+                [new(0.4f, 0), new(0.4f, 0.6f), new(0.1f, 0.66f), new(-0.22f, 0.6f), new(-0.5f, 0.4f), new(-0.78f, 0.16f), new(-1.05f, 0)],
+                2 * Half + 0.2f)
+            .Subdivide(0.8f).Roughen(0.08f, 0.45f, dice.Index(99)).Smooth(50)
+            .Gradient(Khaki.Mix(Grass, 0.6f), Soil.Mix(Clay, 0.4f))
+            .Mottle(Moss.Mix(Khaki, 0.35f), 0.6f, 0.7f, dice.Index(99))
+            .Mottle(Soil * 0.85f, 0.35f, 0.4f, dice.Index(99));
         Shape revetment = Many(3, board => Box(2 * Half, 0.19f, 0.05f).Turn(z: dice.Spread(2)).Move(0, 0.12f + board * 0.21f, 0.46f).Paint(dice.Vary(OldWood)))
             + Post(0.06f, 0.9f, Bark, 5).Move(0.85f, 0, 0.53f).MirrorX();
         Shape bags = Many(6, bag => Ellipsoid(0.36f, 0.13f, 0.24f, 6).Smooth().Turn(y: dice.Spread(12)).Paint(dice.Vary(Canvas * 0.92f))
