@@ -72,7 +72,7 @@ public sealed partial class ShopWindow
                         Offer("VideoOffer", Words.AfterAVideo, out Label afterVideo,
                             Ui.Button("SellForVideo", Caption.Blank, _shop.SellAfterVideo, Tone.Other, Icons.Video)
                                 .Giving(out Label onButton).WithKey(Key.V)))
-                    .Named("Offers").Spaced(30),
+                    .Named("Offers").Spaced(30).With(new ReadingOrder()),
                 Ui.Button("KeepIt", Words.KeepIt, () => _shop.SellDialog?.Hide(), Tone.Quiet))
             .Closable()
             .Hidden();

@@ -73,7 +73,7 @@ public static partial class FindsSaleWindow
                         Ui.Button("SellNow", Words.Sell, backpack.SaleStandard, Tone.Quiet, Icons.Coin).WithKey(Key.Enter),
                         Ui.Button("SellForVideo", Words.MoreForAVideo, () => broker.GetRewardedVideo(RewardedActions.SaleCoins), Tone.Other, Icons.Video)
                             .WithKey(Key.V))
-                    .Named("Choices").Spaced(24))
+                    .Named("Choices").Spaced(24).With(new ReadingOrder()))
             .Closable(() => Decline(backpack))
             .Hidden();
 
