@@ -38,7 +38,7 @@ public sealed class SaleJourneys
         [.. ShownRows().Select(row => row.lineValue!.Text), Bag.checkBuildScript!.lineCheckResult!.lineValue!.Text];
 
     private static void WaitForTheReceipt(TestGame game) =>
-        game.WaitUntil(() => game.CanReach("TakeCoins") && !Bag.IsSelling, description: "the receipt is shown");
+        game.WaitUntil(() => game.CanReach("TakeReward") && !Bag.IsSelling, description: "the receipt is shown");
 
     [Fact]
     public void Everything_is_ticked_at_first_and_a_sale_pays_the_prices_and_half_again_which_a_restart_keeps()
@@ -56,7 +56,7 @@ public sealed class SaleJourneys
         Assert.Equal("377", MainScript.instance!.SaveAndLoad.InfoPanel!.Text);
         Assert.Empty(SaleSlots);
         game.Press(Key.Enter);
-        Assert.False(game.CanReach("TakeCoins"));
+        Assert.False(game.CanReach("TakeReward"));
         Assert.False(game.Controls.Single(control => control.Name == "SellSelected").IsEnabled);
 
         Assert.Equal(("225", "NO"), (game.Reported("SaleFinds")[0]["SaleMoney"], game.Reported("SaleFinds")[0]["ViewAds"]));
@@ -166,7 +166,8 @@ public sealed class SaleJourneys
     [InlineData(35, 0, 0, 0, "SaleFinds", new[] { "35", "+ 17" }, 52)]
     [InlineData(35, 17, 0, 52, "SaleFinds", new[] { "35", "+ 17", "+ 17" }, 69)]
     [InlineData(0, 0, 0, 0, "SaleFinds", new[] { "+ 0" }, 0)]
-    [InlineData(100, 0, 0, 0, "adSailItems", new[] { "100", "+ 60" }, 160)]
+    [InlineData(100, 0, 0, 0, "adSailItems", new[] { "100" }, 100)]
+    [InlineData(150, 90, 0, 0, "adSailItems", new[] { "150", "+ 90" }, 240)]
     [InlineData(35, 0, 0, 0, "adHired", new[] { "35", "+ 17" }, 52)]
     [InlineData(40, 40, 20, 3, "adReward", new[] { "40", "+ 20", "+ 40", "+ 60" }, 160)]
     [InlineData(90, 0, 0, 90, null, new[] { "90", "+ 0" }, 90)]

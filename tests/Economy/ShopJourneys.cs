@@ -86,6 +86,48 @@ public sealed class ShopJourneys
         Assert.Equal(((long?)0, (long?)1), OnDisk(game));
     }
 
+    [Fact]
+    public void Every_listed_item_can_be_bought_for_its_price_and_is_then_owned_and_in_use()
+    {
+        using var game = TestGame.InTheCamp(() => Settings.SetInt(SaveKeys.Score, 10_000_000));
+        game.OpenTheShop();
+        List<(string Kind, int Id)> listed =
+        [
+            .. from catalog in ShopScript.instance!.ProductCatalogs
+               from card in catalog.Owner.GetAllBelow<ShopProduct>(includeHidden: true)
+               select (card.tipe, card.id),
+        ];
+        Assert.True(listed.Count > 100, $"{listed.Count} items are listed");
+
+        List<string> faults = [];
+        int paidPurchases = 0;
+        foreach ((string kind, int id) in listed)
+        {
+            string code = ShopKinds.Code(kind, id);
+            ShopProduct card = game.Card(code);
+            bool wasOwned = ShopKinds.IsOwned(kind, id, card.premium, card.patreon) && !ShopKinds.IsUsedUp(kind);
+            int price = wasOwned ? 0 : XMLItems.xml.getShopData(code + "Price").ToInt() ?? -1;
+            int tents = Settings.GetInt(SaveKeys.TentValue);
+            int before = Settings.GetInt(SaveKeys.Score);
+
+            ShopScript.instance!.Buy(card.Owner, card, fromShop: true);
+            ShopScript.instance.GetPrice();
+            game.Wait(0.1f);
+            paidPurchases += price > 0 ? 1 : 0;
+
+            bool owned = kind == ShopKinds.Tent
+                ? Settings.GetInt(SaveKeys.TentValue) > tents
+                : ShopKinds.IsOwned(kind, id, card.premium, card.patreon);
+            bool inUse = ShopKinds.InUseKey(kind) is null || ShopKinds.IsInUse(kind, id);
+            int paid = before - Settings.GetInt(SaveKeys.Score);
+            if (paid != price || !owned || !inUse)
+                faults.Add($"{code}: paid {paid} of {price}, owned {owned}, in use {inUse}");
+        }
+
+        Assert.Empty(faults);
+        Assert.Equal(paidPurchases, game.Reported("CurrencySpend").Count);
+    }
+
     /// <summary>What a game that ended now would find in its save.</summary>
     private static (long? Score, long? DetectorId) OnDisk(TestGame game)
     {

@@ -25,15 +25,12 @@ public sealed partial class CatalogueWindow
                 Ui.Row(Index(), Ui.Divider().Sized(2, 0).Filling(), Pages()).Spaced(30).Filling().Growing())
             .Closable()
             .Hidden();
-        Button = Ui.Button("Catalogue", Words.Catalogue, Open, Tone.Quiet, icon: Icons.Book).WithKey(Key.C);
+
         Canvas = Ui.Canvas("CatalogueCanvas", SortingOrder, _window, FindPage()).With(_favourites, _builder);
     }
 
     /// <summary>A root of the scene.</summary>
     public SceneObject Canvas { get; }
-
-    /// <summary>For the camp's menu.</summary>
-    public SceneObject Button { get; }
 
     /// <summary>How much has been found, and below it the sections' tabs.</summary>
     private SceneObject Index()
@@ -64,7 +61,7 @@ public sealed partial class CatalogueWindow
         return pages;
     }
 
-    private void Open()
+    public void Open()
     {
         _window.Show();
         ArabicRtlText.Release(_level, $"{FindsCatalogBuilder.CollectionLevel(_builder.FoundCount, _builder.TotalCount).ToText()} %");

@@ -61,19 +61,32 @@ public sealed partial class ShopWindow
         _shop.SetCurProductColor();
     }
 
+    /// <summary>The sale's question: half the price at once, or more after a video, side by side.</summary>
     private SceneObject SaleDialog()
     {
-        SceneObject dialog = Ui.Dialog("SellQuestion", Words.SellBack,
+        SceneObject dialog = Ui.Dialog("SellQuestion", Words.SellBack, 1000,
                 Ui.Paragraph(Caption.Blank).Filling().Giving(out Label question),
-                Ui.Amount(Icons.Coin, Caption.Blank, Lettering.Title).Giving(out Label standard),
                 Ui.Row(
-                    Ui.Button("KeepIt", Words.KeepIt, () => _shop.SellDialog?.Hide(), Tone.Quiet),
-                    Ui.Button("ConfirmSell", Words.Sell, _shop.SellWithoutVideo, Tone.Danger)))
+                        Offer("PlainOffer", Words.RightAway, out Label standard,
+                            Ui.Button("ConfirmSell", Words.Sell, _shop.SellWithoutVideo, Tone.Danger)),
+                        Offer("VideoOffer", Words.AfterAVideo, out Label afterVideo,
+                            Ui.Button("SellForVideo", Caption.Blank, _shop.SellAfterVideo, Tone.Other, Icons.Video)
+                                .Giving(out Label onButton).WithKey(Key.V)))
+                    .Named("Offers").Spaced(30).With(new ReadingOrder()),
+                Ui.Button("KeepIt", Words.KeepIt, () => _shop.SellDialog?.Hide(), Tone.Quiet))
             .Closable()
             .Hidden();
         (_shop.SellDialog, _shop.sellDescription, _shop.sellPriceStandart) = (dialog, question, standard);
+        (_shop.sellPriceAds, _shop.sellPriceAdsButton) = (afterVideo, onButton);
         return dialog;
     }
+
+    /// <summary>One way of selling: when, for how much, and its button.</summary>
+    private static SceneObject Offer(string name, int when, out Label price, SceneObject button) => Ui.Card(name,
+            Ui.Text(when, Lettering.Strong).Tall(44).Filling(),
+            Ui.Amount(Icons.Coin, Caption.Blank, Lettering.Title).Giving(out price),
+            button)
+        .Spaced(14).Padded(new Margins(24, 20)).Wide(400);
 
     private SceneObject NotEnoughCoins() => _shop.BuyError = Ui.Dialog("NotEnoughCoins", Words.NotEnoughCoins,
             Ui.Picture(Icons.Coins, 150),

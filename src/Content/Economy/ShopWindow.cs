@@ -31,16 +31,12 @@ public sealed partial class ShopWindow
                 Ui.Row(PlayerPage(), Ui.Divider().Sized(2, 0).Filling(), Counter()).Spaced(30).Filling().Growing())
             .Closable(Close)
             .Hidden();
-        Button = Ui.RoundButton("Shop", Icons.Shop, Open, 120);
         Canvas = Ui.Canvas("ShopCanvas", SortingOrder, _window, Details(), SaleDialog(), NotEnoughCoins(), ItemPopUp(), BoughtNote())
             .With(_shop, _info);
     }
 
     /// <summary>A root of the scene.</summary>
     public SceneObject Canvas { get; }
-
-    /// <summary>For the camp's menu.</summary>
-    public SceneObject Button { get; }
 
     private void SetColours()
     {
@@ -87,7 +83,8 @@ public sealed partial class ShopWindow
         kindName.Owner.Require<WordLabel>().WordId = Words.FirstKind + kind;
     }
 
-    private void Open()
+    /// <summary>What the camp's menu button does.</summary>
+    public void Open()
     {
         _window.Show();
         _info.SetPlayerParam();

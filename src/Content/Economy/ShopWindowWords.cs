@@ -13,4 +13,6 @@ public static class ShopWindowWords
     public const int Ok = 4625;
     public const int FindsCollected = 4626;
     public const int KeepIt = 4627;
+    public const int AfterAVideo = 8102;
+    public const int RightAway = 8103;
 }

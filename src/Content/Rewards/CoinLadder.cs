@@ -59,8 +59,9 @@ public sealed class CoinLadder
         notification = Ui.Surface("Notification", Skins.Dot).Tinted(Palette.Red).Sized(40, 40).Pinned(Anchor.UpperRight, 6, 6)
             .With(Ui.Text("", Lettering.Strong.Light with { Size = 24 }).Stretched());
 
-        // Under the button, while the whole ladder has been watched: how long until it is full again.
-        SceneObject wait = Refill(Lettering.Strong.Outlined).Pinned(Anchor.LowerCentre, 20, -58);
+        // Beside the button, while the whole ladder has been watched: how long until it is full again. Beneath it is
+        // the menu's word.
+        SceneObject wait = Refill(Lettering.Strong.Outlined).Pinned(Anchor.MiddleLeft, -150, 0);
         return round.With(videoBadge, notification, wait);
     }
 

@@ -1,4 +1,5 @@
 using Coilwalker.Content.Levels;
+using Coilwalker.Content.Sale;
 using Words = Coilwalker.Content.Rewards.RewardWords;
 
 namespace Coilwalker.Content.Rewards;
@@ -8,7 +9,8 @@ public sealed class RewardWindows
 {
     private const int SortingOrder = 70;
 
-    public RewardWindows(SceneScripts scripts, MainScript main)
+    /// <param name="purse">Where the coins of a reward fly to, if the scene shows one.</param>
+    public RewardWindows(SceneScripts scripts, MainScript main, SceneObject? purse = null)
     {
         Broker = new RewardedAdsScript
         {
@@ -22,16 +24,11 @@ public sealed class RewardWindows
                 Ui.Paragraph(Words.NoVideoYet).Filling()).Closable().With(new AdsWaitRepeatRequests()).Hidden(),
         };
 
-        Broker.windowRewardPlayerCoins = Ui.Dialog("VideoReward", Words.YourReward,
-                Ui.Picture(Icons.Coins, 190),
-                Ui.Amount(Icons.Coin, Caption.Blank, Lettering.Title with { Size = 64 }).Giving(out Label value),
-                Ui.Button("TakeReward", Words.Take, Broker.AddRewardFromAds, icon: Icons.Coin).WithKey(Key.Enter))
-            .Hidden();
-        Broker.windowRewardPlayerCoinsValue = value;
+        SceneObject reward = ReceiptWindow.Build(Broker, purse);
 
         scripts.Root.With(Broker, new Achivements());
         Canvas = Ui.Canvas("RewardCanvas", SortingOrder,
-            Broker.windowAdsNoInternet, Broker.windowAdsNoWatchActions, Broker.AdsWait, Broker.windowRewardPlayerCoins);
+            Broker.windowAdsNoInternet, Broker.windowAdsNoWatchActions, Broker.AdsWait, reward);
     }
 
     public RewardedAdsScript Broker { get; }

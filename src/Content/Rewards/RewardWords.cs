@@ -15,4 +15,7 @@ public static class RewardWords
     public const int FindingAVideo = 5019;
     public const int NoVideoYet = 5020;
     public const int SpareTent = 5021;
+
+    /// <summary>Beneath the camp's button of video coins.</summary>
+    public const int ForAVideo = 8100;
 }

@@ -11,12 +11,14 @@ public static partial class FindsSaleWindow
 {
     private const float DetailsWidth = 520;
 
-    /// <summary>Puts the counter, its question and the receipt on the canvas, and gives the backpack its sale slots.</summary>
-    /// <param name="purse">Where the coins of a sale fly to.</param>
-    public static FindsSaleScript AddTo(MainScript main, BackpackScript backpack, SceneObject windows, SceneObject purse)
+    /// <summary>
+    /// Puts the counter and its question on the canvas, and gives the backpack its sale slots and the broker's reward
+    /// window for the receipt.
+    /// </summary>
+    public static FindsSaleScript AddTo(MainScript main, BackpackScript backpack, SceneObject windows, RewardedAdsScript broker)
     {
         var sale = new FindsSaleScript { mainScript = main };
-        SceneObject confirm = Confirmation(backpack);
+        SceneObject confirm = Confirmation(backpack, broker);
         SceneObject slots = Ui.Grid(SlotWidth, SlotHeight, Slot(sale, backpack, confirm), EmptySlot()).Spaced(20);
         var panel = new BagDescriptions { MainScript = main, backpackScript = backpack };
         SceneObject details = Details(panel);
@@ -43,15 +45,12 @@ public static partial class FindsSaleWindow
         (backpack.SaleItemDescriptions, backpack.saleItemsScroll) = (details.Find("Find"), scroll);
         (backpack.findsSaleScript, backpack.SaleConfirmWindow) = (sale, confirm);
         windows.With(window, confirm);
-        backpack.checkBuildScript = ReceiptWindow.Build(windows, purse);
+        (broker.backpackScript, backpack.checkBuildScript) = (backpack, broker.windowRewardPlayerCoins?.Get<CheckBuildScript>());
         return sale;
     }
 
-    /// <summary>The menu's button that opens the counter.</summary>
-    public static SceneObject MenuButton(FindsSaleScript sale) =>
-        Ui.Button("Sell", Words.Sell, () => Open(sale), Tone.Quiet, icon: Icons.Shop);
-
-    private static void Open(FindsSaleScript sale)
+    /// <summary>What the camp's menu button does.</summary>
+    public static void Open(FindsSaleScript sale)
     {
         CharacterManager.MainCharacter?.Controller?.TryDeactivateDetector();
         sale.Owner.Show();
@@ -64,11 +63,17 @@ public static partial class FindsSaleWindow
         confirm.Show();
     }
 
-    private static SceneObject Confirmation(BackpackScript backpack) =>
+    /// <summary>A plain sale, or half as much again for the finds after a video.</summary>
+    private static SceneObject Confirmation(BackpackScript backpack, RewardedAdsScript broker) =>
         Ui.Dialog("SaleConfirm", Words.SellToTheDealer,
                 Ui.Picture(Icons.Coins, 140),
                 Ui.Paragraph(Words.DealerPays),
-                Ui.Row(Ui.Button("SellNow", Words.Sell, backpack.SaleStandard, icon: Icons.Coin).WithKey(Key.Enter)).Named("Choices"))
+                Ui.Paragraph(Words.VideoPays, Lettering.Small),
+                Ui.Row(
+                        Ui.Button("SellNow", Words.Sell, backpack.SaleStandard, Tone.Quiet, Icons.Coin).WithKey(Key.Enter),
+                        Ui.Button("SellForVideo", Words.MoreForAVideo, () => broker.GetRewardedVideo(RewardedActions.SaleCoins), Tone.Other, Icons.Video)
+                            .WithKey(Key.V))
+                    .Named("Choices").Spaced(24).With(new ReadingOrder()))
             .Closable(() => Decline(backpack))
             .Hidden();
 

@@ -3,18 +3,19 @@ using Words = Coilwalker.Content.Sale.SaleWords;
 namespace Coilwalker.Content.Sale;
 
 /// <summary>
-/// The reward window: a shop's slip of paper with a row for each part of a reward and the total under a rule, and a
-/// shower of coins that flies from it to the purse each time it opens.
+/// The reward window: a shop's slip of paper with a row for each part of a reward and the total under a rule, the
+/// button that takes the coins, and a shower of coins that flies from it to the purse each time it opens. Every reward
+/// of coins is shown here, whoever pays it.
 /// </summary>
 public static class ReceiptWindow
 {
     private const float RowWidth = 560;
 
-    /// <summary>Puts the window, hidden, on the canvas of windows.</summary>
-    /// <param name="purse">Where the coins fly to.</param>
-    public static CheckBuildScript Build(SceneObject windows, SceneObject purse)
+    /// <summary>The window, hidden, which becomes the broker's reward window.</summary>
+    /// <param name="purse">Where the coins fly to; where there is none, they fly nowhere.</param>
+    public static SceneObject Build(RewardedAdsScript broker, SceneObject? purse)
     {
-        var receipt = new CheckBuildScript();
+        var receipt = new CheckBuildScript { rewardedAdsScript = broker };
         SceneObject rows = Ui.Column(
                 Row("Standard", Words.Reward, out CheckLineScript standard),
                 Row("Video", Words.ForTheVideo, out CheckLineScript video),
@@ -29,25 +30,28 @@ public static class ReceiptWindow
         SceneObject slip = Ui.Column(rows, Ui.Divider(), totalRow)
             .Named("Slip").Spaced(16).Wide(RowWidth + 64).Padded(new Margins(32, 26)).On(Skins.Paper);
 
-        SceneObject coin = Ui.Picture(Icons.Coin, 64).Named("FlyingCoin").Pinned(Anchor.MiddleCentre)
-            .With(new CoinAnim { finalPoint = purse.Find("Picture") ?? purse })
-            .Hidden();
-        SceneObject shower = Ui.Box("CoinShower", 0, 0, Ui.Box("Spout", 0, 0, coin).With(new CoinAnimManager { coinObject = coin }))
-            .Pinned(Anchor.MiddleCentre, 0, -60);
-
-        SceneObject window = Ui.Dialog("RewardCoins", Words.Receipt, 800,
+        SceneObject window = Ui.Dialog("RewardCoins", Rewards.RewardWords.YourReward, 800,
                 slip,
-                Ui.Button("TakeCoins", Words.TakeTheCoins, null, icon: Icons.Coins).WithKey(Key.Enter).Giving(out Button take))
-            .With(shower)
+                Ui.Button("TakeReward", Words.TakeTheCoins, broker.AddRewardFromAds, icon: Icons.Coins).WithKey(Key.Enter))
             .With(receipt)
             .Hidden();
-        take.OnClick = window.Hide;
+        if (purse is not null)
+            window.AddChild(CoinShower(purse));
 
         (receipt.CheckRows, receipt.lineCheckRewardStandart, receipt.lineCheckAds, receipt.lineCheckHelp) = (rows, standard, video, hints);
         receipt.lineCheckResult = new CheckLineScript { lineValue = total };
         totalRow.Add(receipt.lineCheckResult);
-        windows.With(window);
-        return receipt;
+        (broker.windowRewardPlayerCoins, broker.windowRewardPlayerCoinsValue) = (window, total);
+        return window;
+    }
+
+    private static SceneObject CoinShower(SceneObject purse)
+    {
+        SceneObject coin = Ui.Picture(Icons.Coin, 64).Named("FlyingCoin").Pinned(Anchor.MiddleCentre)
+            .With(new CoinAnim { finalPoint = purse.Find("Picture") ?? purse })
+            .Hidden();
+        return Ui.Box("CoinShower", 0, 0, Ui.Box("Spout", 0, 0, coin).With(new CoinAnimManager { coinObject = coin }))
+            .Pinned(Anchor.MiddleCentre, 0, -60);
     }
 
     /// <summary>A template of a row, hidden; the receipt shows copies of it, and may word a copy otherwise.</summary>

@@ -19,4 +19,5 @@ public static class SaleWords
     public const int Promised = 5220;
     public const int MoreForAVideo = 5221;
     public const int Sold = 5222;
+    public const int VideoPays = 8101;
 }

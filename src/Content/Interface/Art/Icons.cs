@@ -130,6 +130,15 @@ public static partial class Icons
         sketch.Fill(awning & "M20 12 H35 L29 40 V52 H0 Z M50 12 H65 L71 40 V52 H50 Z", Palette.Red);
     });
 
+    /// <summary>A price tag on its string, for selling.</summary>
+    public static Artwork PriceTag => Icon(sketch =>
+    {
+        Figure tag = (Figure)"M42 18 H82 Q90 18 90 26 V66 Q90 74 82 74 H42 L14 46 Z" - Disc(30, 46, 6);
+        sketch.Rod("M33 38 C24 20 14 14 6 8", Theme.Ink, 4);
+        sketch.Part(tag.Turned(24), Palette.Straw);
+        DrawCoin(sketch, 62, 51, 0.4f);
+    });
+
     public static Artwork Gift => Icon(sketch =>
     {
         sketch.Rod("M50 30 C20 32 24 0 50 28 C76 0 80 32 50 30", Palette.Gold, 6);

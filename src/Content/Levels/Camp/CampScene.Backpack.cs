@@ -7,7 +7,6 @@ public sealed partial class CampScene
     private void AddBackpack()
     {
         BackpackWindow.AddTo(_scripts, _main, _windows);
-        _menuButtons.AddChild(
-            Ui.Button("Backpack", HudWords.Backpack, _main.GetBackpackItem, Tone.Quiet, icon: Icons.Bag).WithKey(WalkingHud.BackpackKey));
+        _menuButtons.AddChild(MenuItem(Place("Backpack", Icons.Bag, _main.GetBackpackItem), HudWords.Backpack, WalkingHud.BackpackKey));
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class CampScene
     private void AddCatalogue()
     {
         var catalogue = new CatalogueWindow();
-        _menuButtons.AddChild(catalogue.Button);
+        _menuButtons.AddChild(MenuItem(Place("Catalogue", Icons.Book, catalogue.Open), CatalogueWords.Catalogue, Key.C));
         _roots.Add(catalogue.Canvas);
     }
 }

@@ -4,14 +4,16 @@ namespace Coilwalker.Content.Levels;
 
 public sealed partial class CampScene
 {
-    /// <summary>The broker of rewarded actions, and the ladder of video coins beside the account's button.</summary>
+    private RewardWindows? _rewards;
+
+    /// <summary>The broker of rewarded actions with the reward window, and the ladder of video coins under the purse.</summary>
     private void AddRewards()
     {
-        var windows = new RewardWindows(_scripts, _main);
-        var ladder = new CoinLadder(windows.Broker);
+        _rewards = new RewardWindows(_scripts, _main, _main.StartScene!.Find("Coins"));
+        var ladder = new CoinLadder(_rewards.Broker);
         _scripts.Root.Add(ladder.Ladder);
-        _serviceButtons.AddChild(ladder.Button);
-        windows.Canvas.AddChild(ladder.Window).SiblingIndex = 0;
-        _roots.Add(windows.Canvas);
+        _serviceButtons.AddChild(MenuItem(ladder.Button, RewardWords.ForAVideo, Key.V));
+        _rewards.Canvas.AddChild(ladder.Window).SiblingIndex = 0;
+        _roots.Add(_rewards.Canvas);
     }
 }

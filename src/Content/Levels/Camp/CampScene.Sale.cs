@@ -4,11 +4,10 @@ namespace Coilwalker.Content.Levels;
 
 public sealed partial class CampScene
 {
-    /// <summary>The dealer's counter, which buys the finds of the bag. It needs the backpack, and the purse to pay into.</summary>
+    /// <summary>The dealer's counter, which buys the finds of the bag. It needs the backpack, and the reward window to pay through.</summary>
     private void AddSale()
     {
-        SceneObject purse = _main.StartScene!.Find("Coins")!;
-        FindsSaleScript sale = FindsSaleWindow.AddTo(_main, _main.backpackScript!, _windows, purse);
-        _menuButtons.AddChild(FindsSaleWindow.MenuButton(sale));
+        FindsSaleScript sale = FindsSaleWindow.AddTo(_main, _main.backpackScript!, _windows, _rewards!.Broker);
+        _menuButtons.AddChild(MenuItem(Place("Sell", Icons.PriceTag, () => FindsSaleWindow.Open(sale)), SaleWords.Sell, Key.T));
     }
 }

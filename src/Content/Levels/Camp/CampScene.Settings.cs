@@ -8,7 +8,7 @@ public sealed partial class CampScene
     {
         var settings = new SettingsPanel(_main);
         _scripts.Root.Add(settings.Builder);
-        _serviceButtons.AddChild(settings.RoundButton());
+        _serviceButtons.AddChild(MenuItem(settings.RoundButton(), SettingsWords.Settings, Key.O));
         _main.StartScene!.AddChild(ServiceWindows.Thermometer().Pinned(Anchor.UpperLeft, 60, -40));
         _roots.AddRange([settings.Canvas, ServiceWindows.Canvas()]);
     }

@@ -35,13 +35,13 @@ public sealed partial class CampScene
         PersonSetup wiring = AddLandscape();
         AddSounds(wiring);
         AddMenu();
+        AddRewards();
         AddBackpack();
         AddSale();
         _roots.Add(Greeting.Canvas(_scripts.Language));
+        AddShop();
         AddAccount();
         AddSettings();
-        AddShop();
-        AddRewards();
         AddCatalogue();
         AddWorldMap();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(wiring), .. _roots, _windows];

@@ -40,7 +40,9 @@ public sealed partial class RewardedAdsScript
                 mainScript?.ButtonSound(QuestRewardSound);
                 break;
             case RewardedActions.SaleItems:
-                Credit(rewardValue);
+                // The sale waits in the save, and is paid from there: exactly once, with the item taken back.
+                SettleItemSale();
+                rewardValue = 0;
                 break;
         }
 
@@ -58,6 +60,12 @@ public sealed partial class RewardedAdsScript
                 break;
             case RewardedActions.Coins:
                 GrantLadderCoins();
+                break;
+            case RewardedActions.SaleCoins:
+                backpackScript?.Sale(rewardShopSaleK);
+                break;
+            case RewardedActions.SaleItems:
+                ShopScript.instance?.Sell(rewardShopSaleKItems);
                 break;
             case RewardedActions.Battery:
                 mainScript?.BatteryScript?.RewardedResult();
@@ -91,6 +99,7 @@ public sealed partial class RewardedAdsScript
         }
 
         windowRewardPlayerCoinsValue?.Text = rewardValue.ToText();
+        windowRewardPlayerCoins?.Get<CheckBuildScript>()?.SetCheck(rewardValue, 0, 0, rewardValue);
         windowRewardPlayerCoins?.Show();
         AnaliticsData.progress.sendAnalitics(CurrencySourceEvent, new()
         {
@@ -114,6 +123,12 @@ public sealed partial class RewardedAdsScript
 
     private void CreditLeftOverReward()
     {
+        if (Settings.Has(ShopScript.PendingSaleKey))
+        {
+            Log.Info("An item sold after a video was not taken before the last scene ended; it is paid for now.");
+            SettleItemSale();
+        }
+
         object? stored = Settings.Find(PendingRewardKey);
         if (stored is null)
             return;
@@ -127,6 +142,15 @@ public sealed partial class RewardedAdsScript
 
         Log.Warning($"{PendingRewardKey} holds \"{stored}\", which is no number of coins; it is dropped.");
         Settings.Delete(PendingRewardKey);
+    }
+
+    /// <summary>The shop, where there is one, also takes the item off its cards.</summary>
+    private void SettleItemSale()
+    {
+        if (ShopScript.instance is { } shop)
+            shop.TakeSale();
+        else
+            ShopScript.SettleStoredSale(mainScript?.SaveAndLoad);
     }
 
     private void Credit(int coins)

@@ -26,6 +26,9 @@ public sealed partial class RewardedAdsScript : Component
 
     public MainScript? mainScript { get; set; }
 
+    /// <summary>Sells the finds after a video; the controller's backpack when not set.</summary>
+    public BackpackScript? backpackScript { get; set; }
+
     /// <summary>Shown while a video that was asked for is not ready; it carries <see cref="AdsWaitRepeatRequests"/>.</summary>
     public SceneObject? AdsWait { get; set; }
 
@@ -125,6 +128,7 @@ public sealed partial class RewardedAdsScript : Component
     protected override void OnStart()
     {
         mainScript ??= Owner.Get<MainScript>();
+        backpackScript ??= mainScript?.backpackScript;
         adMediationApi = Scenes.Find(AdMediationApi.ObjectName)?.Get<AdMediationApi>();
         CreditLeftOverReward();
     }

@@ -23,6 +23,9 @@ public sealed class CheckBuildScript : Component
     private const int RewardWord = 5214;
     private const int BonusWord = 5217;
 
+    /// <summary>The broker whose reward window this receipt is, and who is told what kind of reward it shows.</summary>
+    public RewardedAdsScript? rewardedAdsScript { get; set; }
+
     /// <summary>Holds the rows that are shown.</summary>
     public SceneObject? CheckRows { get; set; }
 
@@ -35,10 +38,13 @@ public sealed class CheckBuildScript : Component
     /// <summary>The total, which is always there.</summary>
     public CheckLineScript? lineCheckResult { get; set; }
 
-    /// <summary>What the dealer adds to a reward of that kind, on top of what was earned and the video's part.</summary>
+    /// <summary>
+    /// What the dealer adds to a reward of that kind, on top of what was earned and the video's part. Gear sold back
+    /// gets nothing on top: its question promises half the price, or that and the video's part, and a bonus besides
+    /// would pay back more than the item cost.
+    /// </summary>
     public static int Bonus(string? type, int standard, int help) => type switch
     {
-        SaleItems => (int)MathF.Round(1.6f * (standard + help) - (standard + help)),
         SaleFinds => standard / 2,
         QuestReward => standard + help,
         HiredFinds => (int)MathF.Round(1.5f * standard) - standard,
@@ -70,11 +76,19 @@ public sealed class CheckBuildScript : Component
             total += valueAds;
         }
 
-        int bonus = Bonus(type, valueRewardStandart, valueHelp);
-        AddRow(lineCheckAds, "+ " + bonus.ToText(), BonusWord);
-        total += bonus;
+        // The coins of the videos' ladder are a gift already, and gear has no bonus.
+        if (rewardedAdsScript?.curAdAction != RewardedActions.Coins && type != SaleItems)
+        {
+            int bonus = Bonus(type, valueRewardStandart, valueHelp);
+            AddRow(lineCheckAds, "+ " + bonus.ToText(), BonusWord);
+            total += bonus;
+        }
 
         lineCheckResult?.lineValue?.Text = total.ToText();
+        if (rewardedAdsScript is not null)
+            rewardedAdsScript.windowRewardPlayerCoinsValue?.Text = total.ToText();
+        if (type is not null)
+            RewardedAdsScript.instance?.SetCurAdReward(type);
         return total;
     }
 
