@@ -55,7 +55,7 @@ internal sealed partial class Renderer
 
         bool isHidden = Canvases.HidesTheWorld;
         _hiddenFrames = isHidden ? _hiddenFrames + 1 : 0;
-        if (isHidden && _hiddenFrames % FramesPerHiddenDrawing != 1)
+        if (isHidden && _hiddenFrames % FramesPerHiddenDrawing != 0)
         {
             Present(null, size);
             return;

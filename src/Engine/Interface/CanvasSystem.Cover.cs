@@ -24,9 +24,13 @@ public sealed partial class CanvasSystem
         }
     }
 
-    private static bool Fills(UiCanvas canvas, Rect screen)
+    /// <summary>The canvas's own picture, or that of its first child, as a backdrop is laid out.</summary>
+    private static bool Fills(UiCanvas canvas, Rect screen) =>
+        Fills(canvas, canvas.Owner, screen)
+        || (canvas.Owner.Children.FirstOrDefault() is { IsActive: true } backdrop && Fills(canvas, backdrop, screen));
+
+    private static bool Fills(UiCanvas canvas, SceneObject root, Rect screen)
     {
-        SceneObject root = canvas.Owner;
         if (root.GetEnabled<Picture>() is not { IsOpaque: true, Fill: >= 1 } picture || picture.Color.A < 1)
             return false;
         if ((picture.Sprite is not null && picture.Fit == PictureFit.Inside) || FadeGroup.AlphaOf(root) < 1)

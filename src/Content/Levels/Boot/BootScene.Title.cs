@@ -6,7 +6,13 @@ public sealed partial class BootScene
     private const int TitleOrder = 10;
 
     /// <summary>The painting has a canvas of its own under everything else, so that it can give way to the 3D picture.</summary>
-    private static SceneObject TitlePainting() => Ui.Canvas("TitlePainting", PaintingOrder, Ui.Backdrop("Painting", Paintings.Title));
+    /// <summary>Opaque, so that the meadow behind it is not drawn until the painting fades away.</summary>
+    private static SceneObject TitlePainting()
+    {
+        SceneObject painting = Ui.Backdrop("Painting", Paintings.Title);
+        painting.Require<Picture>().IsOpaque = true;
+        return Ui.Canvas("TitlePainting", PaintingOrder, painting);
+    }
 
     private SceneObject TitleCanvas()
     {
