@@ -10,15 +10,7 @@ public sealed partial class TestGame
     {
         var file = new { adverts };
         File.WriteAllText(Path.Combine(game.DataFolder, ServiceSettingsFile.Name), JsonSerializer.Serialize(file));
-        game.Launch(() =>
-        {
-            NewGame.Write();
-            Settings.SetInt(SaveKeys.GoPlay, 1);
-            Settings.SetInt(SaveKeys.ConsentAccept, 1);
-            Settings.SetText(SaveKeys.Hello, "1");
-            save?.Invoke();
-        });
-        game.WaitForScene(SceneIndex.Camp);
+        game.LaunchInTheCamp(save);
     });
 
     /// <summary>Whether a window of that name is open.</summary>

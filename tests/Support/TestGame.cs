@@ -20,9 +20,13 @@ public sealed partial class TestGame : GameDriver
 
     /// <summary>A returning player with a new game's kit, arrived in the camp.</summary>
     /// <param name="save">Changes the stored settings before the game first reads them.</param>
-    public static TestGame InTheCamp(Action? save = null, DriverOptions? options = null) => Prepared(options, game =>
+    public static TestGame InTheCamp(Action? save = null, DriverOptions? options = null) =>
+        Prepared(options, game => game.LaunchInTheCamp(save));
+
+    /// <summary>Launches with a new game's kit and a returning player's flags, and waits for the camp.</summary>
+    private void LaunchInTheCamp(Action? save)
     {
-        game.Launch(() =>
+        Launch(() =>
         {
             NewGame.Write();
             Settings.SetInt(SaveKeys.GoPlay, 1);
@@ -30,8 +34,8 @@ public sealed partial class TestGame : GameDriver
             Settings.SetText(SaveKeys.Hello, "1");
             save?.Invoke();
         });
-        game.WaitForScene(SceneIndex.Camp);
-    });
+        WaitForScene(SceneIndex.Camp);
+    }
 
     /// <summary>Quits and starts again on the same data. A returning player is taken as far as the camp.</summary>
     public void Restart()
