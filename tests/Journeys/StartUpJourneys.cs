@@ -20,8 +20,11 @@ public sealed class StartUpJourneys
         Assert.Equal("False", Assert.Single(game.Reported("StartButtonPressed"))["isTutorialFinished"]);
         string player = Settings.GetText("PlayerGUID");
 
+        // The title's meadow has a controller of its own, which must not stay in charge of the camp.
+        Assert.Equal(SceneIndex.Camp, MainScript.instance!.Owner.Scene!.BuildIndex);
         game.Restart();
 
+        Assert.Equal(SceneIndex.Camp, MainScript.instance!.Owner.Scene!.BuildIndex);
         Assert.Equal((36, player), (player.Length, Settings.GetText("PlayerGUID")));
         Assert.Single(game.Reported("FirstStartHomeScene"));
     }
