@@ -102,6 +102,13 @@ public static partial class Skins
     /// <summary>A white ring, to be tinted or filled clockwise.</summary>
     public static Artwork Ring => Skin(128, border: 0, overhang: 0, sketch => sketch.Line(Disc(64, 64, 58), Color.White, 10));
 
+    /// <summary>A see-through white disc with a firm rim: the area of a quest's help on the map, to be tinted.</summary>
+    public static Artwork HelpZone => Skin(256, border: 0, overhang: 0, sketch =>
+    {
+        sketch.Fill(Disc(128, 128, 124), Color.White.WithAlpha(0.28f));
+        sketch.Line(Disc(128, 128, 120), Color.White, 7);
+    });
+
     /// <summary>White light that fades outwards, to be tinted.</summary>
     public static Artwork Glow => Skin(128, border: 0, overhang: 0, sketch => sketch.Glow(64, 64, 64, Color.White));
 

@@ -15,6 +15,8 @@ public sealed partial class OutdoorScene
 
     private const float Earshot = 3;
 
+    private SceneObject? _questList;
+
     private void AddQuests()
     {
         var quests = new QuestScript
@@ -36,6 +38,7 @@ public sealed partial class OutdoorScene
 
         SceneObject dialog = QuestDialog.Build(quests);
         SceneObject list = QuestList.Build(quests);
+        _questList = list;
         _windows.AddChild(dialog);
         _windows.AddChild(list);
         _walking.Hub.questDialogWindow = dialog;
