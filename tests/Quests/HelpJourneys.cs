@@ -33,6 +33,7 @@ public sealed class HelpJourneys
         Assert.Equal(Map.sizeHelp[0], Diameter);
         AssertTheRingHoldsTheFind(first.Target, 0);
 
+        Assert.False(game.IsOpen("QuestDialog"), "the map opens in the dialog's place");
         game.Press(Key.Escape);
         game.Press(OutdoorScene.QuestsKey);
         game.ClickWhenShown("Help");

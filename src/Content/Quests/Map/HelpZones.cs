@@ -1,3 +1,5 @@
+using Coilwalker.Content.Valley;
+
 namespace Coilwalker.Content.Quests;
 
 /// <summary>
@@ -9,7 +11,13 @@ public static class HelpZones
     /// <summary>The discs of the four levels, in the units of the minimap.</summary>
     public static readonly IReadOnlyList<float> Sizes = [400, 260, 160, 90];
 
-    private const float LineWidth = 0.18f;
+    /// <summary>
+    /// How much of a disc's picture the drawn disc fills: its size is ten times the ring's radius in map units, while
+    /// the ring covers twice its radius in metres at the map's units per metre.
+    /// </summary>
+    public static float DiscShare => 2 * (MinimapWindow.ViewWidth / Boundary.Map.Width) / 10;
+
+    private const float LineWidth = 0.3f;
     private const float LineHeight = 0.25f;
 
     public static void Furnish(MapScript map)

@@ -6,7 +6,7 @@ namespace Coilwalker.Content.Quests;
 /// </summary>
 public sealed class MinimapWindow
 {
-    private const float ViewWidth = 1380;
+    public const float ViewWidth = 1380;
     private const float MarkerSize = 58;
 
     private static readonly Vector2 ViewSize = MapPieces.SizeFor(ViewWidth);

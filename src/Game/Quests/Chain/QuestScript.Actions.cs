@@ -32,7 +32,7 @@ public sealed partial class QuestScript
                 ButtonDialog?.Hide();
                 Main?.ButtonSound(TakeSound);
                 SendQuestEvent(CurQuestIdMain, "Started");
-                HelpScript.instance?.GetHelp(CurQuestIdMain, Settings.GetInt(MapID.Key(SaveKeys.QuestTarget)), true);
+                ShowFirstHelp(CurQuestIdMain, Settings.GetInt(MapID.Key(SaveKeys.QuestTarget)), true);
                 break;
             case Found:
                 CompleteMain(k);
@@ -54,7 +54,7 @@ public sealed partial class QuestScript
                 Main?.ButtonSound(TakeSound);
                 SendQuestEvent(id, "Started");
                 SetQuestAdd(id);
-                HelpScript.instance?.GetHelp(id, SideTarget(id), false);
+                ShowFirstHelp(id, SideTarget(id), false);
                 break;
             case Found:
                 CompleteSide(id, k);
@@ -101,6 +101,16 @@ public sealed partial class QuestScript
         character?.DelQuest = true;
         ButtonDialog?.Hide();
         ShowReward(k);
+    }
+
+    /// <summary>A quest just taken: its first help is free, and the map that shows it opens in the dialog's place.</summary>
+    private static void ShowFirstHelp(int id, int target, bool main)
+    {
+        if (HelpScript.instance is not { } help)
+            return;
+
+        InputHandleManager.Instance?.questDialogWindow?.Hide();
+        help.GetHelp(id, target, main);
     }
 
     private int SideTarget(int id) =>
