@@ -141,6 +141,39 @@ public sealed class HelpJourneys
         Assert.Equal(4, Settings.GetText(MapID.Key("Help0_" + Name)).Split(';', StringSplitOptions.RemoveEmptyEntries).Length);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_arrow_to_the_first_giver_goes_for_good_once_he_is_reached_or_his_find_is_found(bool foundBefore)
+    {
+        QuestSite first = Spots.MainQuests[0];
+        using var game = TestGame.OnTheMap(() =>
+        {
+            if (foundBefore)
+                Settings.SetInt(MapID.Key(SaveKeys.FindCoin(FirstTarget)), 1);
+        });
+        game.RunFrames(2);
+        HelpArrowForFirstQuest? arrow = Scenes.Find<HelpArrowForFirstQuest>();
+        if (!foundBefore)
+        {
+            Assert.NotNull(arrow);
+            SceneObject body = CharacterManager.MainCharacter!.Owner;
+            Assert.Same(body, arrow.Owner.Parent);
+            Vector2 towards = (first.Giver.Point - body.Position.XZ).Unit;
+            Assert.True(Vector2.Dot(arrow.Owner.Forward.XZ.Unit, towards) > 0.99f, "the arrow points to the giver");
+            Assert.False(Settings.Has(HelpArrowForFirstQuest.DoneKey));
+            game.GoTo(first.Giver.Point.X + 1, first.Giver.Point.Y + 1);
+            game.RunFrames(2);
+        }
+
+        Assert.Null(Scenes.Find<HelpArrowForFirstQuest>());
+        Assert.Equal(1, Settings.GetInt(HelpArrowForFirstQuest.DoneKey));
+        game.Restart();
+        game.TravelTo(SceneIndex.Outdoor);
+        game.RunFrames(2);
+        Assert.Null(Scenes.Find<HelpArrowForFirstQuest>());
+    }
+
     private static void AssertTheRingHoldsTheFind(Vector2 find, int level)
     {
         SceneObject ring = Zone ?? throw new Xunit.Sdk.XunitException("no ring on the ground");
