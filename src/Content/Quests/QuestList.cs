@@ -53,10 +53,32 @@ public static class QuestList
         SceneObject card = Ui.Line(
                 Ui.Picture(null, 110).Giving(out Picture photo),
                 Ui.Prose(Caption.Blank, Lettering.Body with { Size = 24 }).Giving(out Label description).Tall(RowHeight - 30).Growing(),
+                HelpButton(row),
                 Ui.Box("Status", 84, 84, Ui.Picture(Icons.Quest, 64).Giving(out Picture glyph).Pinned(Anchor.MiddleCentre))
                     .On(Skins.RoundButton).Giving(out Picture badge))
             .Named(name).Spaced(18).Padded(new Margins(16, 10)).Tall(RowHeight).On(Skins.Card).With(row);
         (row.photo, row.description, row.statusGlyph, row.statusBackground) = (photo, description, glyph, badge);
         return card.Clickable(row._ShowInfo);
+    }
+
+    /// <summary>
+    /// The help to find the row's target: a magnifier before any, then a video with the narrowings left, and at last the
+    /// pin of the exact spot, which is free. Exactly one of the five glyphs is shown.
+    /// </summary>
+    private static SceneObject HelpButton(HelpScriptCur row)
+    {
+        SceneObject[] glyphs =
+        [
+            Ui.Picture(Icons.Pin, 60).Named("Exact"),
+            .. new[] { 1, 2, 3 }.Select(left => Ui.Box($"Narrow{left.ToText()}", 84, 84,
+                Ui.Picture(Icons.Video, 54).Pinned(Anchor.MiddleCentre),
+                Ui.Text(left.ToText(), Lettering.Strong with { Size = 26 }).Sized(34, 34).Pinned(Anchor.UpperRight, 2, 2))),
+            Ui.Picture(Icons.Magnifier, 60).Named("First"),
+        ];
+        foreach (SceneObject glyph in glyphs)
+            glyph.Pinned(Anchor.MiddleCentre).Hidden();
+        SceneObject button = Ui.Box("Help", 84, 84, glyphs).On(Skins.RoundButton).Clickable(row.GetHelp);
+        row.helpButton = button;
+        return button;
     }
 }

@@ -102,6 +102,17 @@ public static partial class Skins
     /// <summary>A white ring, to be tinted or filled clockwise.</summary>
     public static Artwork Ring => Skin(128, border: 0, overhang: 0, sketch => sketch.Line(Disc(64, 64, 58), Color.White, 10));
 
+    /// <summary>
+    /// A see-through white disc with a firm rim, to be tinted: the area of a quest's help on the map. It fills only the
+    /// middle of its picture, as much as the ring on the ground covers of the map for the picture's size.
+    /// </summary>
+    public static Artwork HelpZone => Skin(1024, border: 0, overhang: 0, sketch =>
+    {
+        float radius = 512 * Coilwalker.Content.Quests.HelpZones.DiscShare;
+        sketch.Fill(Disc(512, 512, radius), Color.White.WithAlpha(0.3f));
+        sketch.Line(Disc(512, 512, radius - 5), Color.White, 10);
+    });
+
     /// <summary>White light that fades outwards, to be tinted.</summary>
     public static Artwork Glow => Skin(128, border: 0, overhang: 0, sketch => sketch.Glow(64, 64, 64, Color.White));
 

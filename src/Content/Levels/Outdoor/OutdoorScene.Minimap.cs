@@ -12,6 +12,7 @@ public sealed partial class OutdoorScene
         var minimap = new MinimapWindow(Main, _scripts.Root.Require<SetupHomeScene>());
         _windows.AddChild(minimap.Window);
         _roots.AddRange(minimap.World);
+        _scripts.Root.Add(new HelpScript { mapScript = minimap.Map, panZoom = minimap.PanZoom, questsList = _questList });
         SceneObject button = HudSlot.Extra.Button("MapButton", Icons.Map, MapWords.Map, MapKey, minimap.Toggle);
         button.Require<Button>().Shortcut = MapKey;
         _walking.Hud.Panel.AddChild(button).Pinned(Anchor.UpperRight, -40, -32);

@@ -15,6 +15,8 @@ public sealed partial class OutdoorScene
 
     private const float Earshot = 3;
 
+    private SceneObject? _questList;
+
     private void AddQuests()
     {
         var quests = new QuestScript
@@ -36,6 +38,7 @@ public sealed partial class OutdoorScene
 
         SceneObject dialog = QuestDialog.Build(quests);
         SceneObject list = QuestList.Build(quests);
+        _questList = list;
         _windows.AddChild(dialog);
         _windows.AddChild(list);
         _walking.Hub.questDialogWindow = dialog;
@@ -47,6 +50,7 @@ public sealed partial class OutdoorScene
         SceneObject points = new("QuestsPoints");
         foreach ((int index, QuestSite site) in Spots.MainQuests.Index())
             points.AddChild(new SceneObject($"QuestPoint{index.ToText()}") { LocalPosition = site.Giver.Position, LocalRotation = site.Giver.Rotation });
+        points.Children[0].AddChild(FirstQuestArrow());
 
         SceneObject person = Figures("QuestPerson");
         SceneObject next = Figures("QuestPersonNext");
@@ -60,6 +64,14 @@ public sealed partial class OutdoorScene
         quests.QuestStatusPerson = glyph.Require<SpriteVisual>();
         _roots.AddRange([points, giver, next]);
     }
+
+    /// <summary>A bright arrow on the ground a little ahead of the player, which turns to the first giver.</summary>
+    private static SceneObject FirstQuestArrow() =>
+        new SceneObject("HelpArrowForFirstQuest").With(new HelpArrowForFirstQuest()).With(
+            new SceneObject("Arrow") { LocalPosition = new Vector3(0, 0.12f, 1.6f) }.With(new SpriteVisual(Glyphs.Arrow)
+            {
+                Facing = SpriteFacing.Flat, Material = SpriteVisual.Unlit, Size = new Vector2(1.3f), Color = MapScript.MainHelpColor,
+            }));
 
     /// <summary>One figure of every main giver, of which the quest's own is shown.</summary>
     private static SceneObject Figures(string name) => new SceneObject(name).With(

@@ -6,7 +6,7 @@ namespace Coilwalker.Content.Quests;
 /// </summary>
 public sealed class MinimapWindow
 {
-    private const float ViewWidth = 1380;
+    public const float ViewWidth = 1380;
     private const float MarkerSize = 58;
 
     private static readonly Vector2 ViewSize = MapPieces.SizeFor(ViewWidth);
@@ -30,6 +30,7 @@ public sealed class MinimapWindow
         picture.With(MapPieces.PlaceNames(ViewSize, _ => true));
         _map.MapPoint = corners;
         _map.MiniMap = picture;
+        _map.HelpCircles = picture.AddChild(Ui.Group("HelpCircles"));
         _map.addQuests = picture.AddChild(Ui.Group("AddQuests"));
         _map.vehiclesMiniMap = picture.AddChild(Ui.Group("Vehicles"));
         _map.QuestMainMiniMap = picture.AddChild(Ui.Box("QuestMain", MarkerSize, MarkerSize, Ui.Text(Caption.Blank, Lettering.Strong))
@@ -44,11 +45,17 @@ public sealed class MinimapWindow
         Window = Ui.Window("Minimap", MapWords.Title, new Vector2(1800, 960),
                 Ui.Row(Framed(view), Side()).Spaced(30).Growing().Filling())
             .Closable().Hidden();
-        World = [MapPieces.WorldCorners(out IReadOnlyList<SceneObject> world), _map.cars = new SceneObject("OwnedVehicles")];
+        HelpZones.Furnish(_map);
+        World = [MapPieces.WorldCorners(out IReadOnlyList<SceneObject> world), _map.cars = new SceneObject("OwnedVehicles"), _map.HelpCircles3D!];
         _map.WorldPoint = world;
     }
 
     public SceneObject Window { get; }
+
+    public MapScript Map => _map;
+
+    /// <summary>The map's panel, which zooms to a quest's help.</summary>
+    public MapPanZoom2 PanZoom => _panZoom;
 
     /// <summary>The valley's corners in the world, and the holder of the player's vehicles.</summary>
     public IReadOnlyList<SceneObject> World { get; }

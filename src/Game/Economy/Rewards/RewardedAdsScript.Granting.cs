@@ -16,6 +16,8 @@ public sealed partial class RewardedAdsScript
 
         if (isWatched)
             Grant(curAdAction);
+        else if (curAdAction == RewardedActions.Help)
+            helpScriptCur?.ShowHelp(false);
 
         if (windowAdsNoWatchActions is null)
             Log.Info("windowAdsNoWatchActions is empty!!!");
@@ -25,6 +27,7 @@ public sealed partial class RewardedAdsScript
         if (curAdAction.Length > 0)
             lastAdAction = curAdAction;
         curAdAction = "";
+        helpScriptCur = null;
     }
 
     /// <summary>The take button of the reward window.</summary>
@@ -53,6 +56,9 @@ public sealed partial class RewardedAdsScript
     {
         switch (action)
         {
+            case RewardedActions.Help:
+                helpScriptCur?.ShowHelp(true);
+                break;
             case RewardedActions.Tent:
                 mainScript?.SaveAndLoad.SaveProgress(SaveKeys.TentValue, "1");
                 Settings.SetInt(MapID.Key(CurItemActive.TentAdsKey), 1);

@@ -83,6 +83,33 @@ public sealed partial class RewardedAdsScript : Component
             RewardsUser(true);
     }
 
+    /// <summary>The row whose help waits for the video.</summary>
+    public HelpScriptCur? helpScriptCur { get; private set; }
+
+    /// <summary>The request of a quest's help button, which the video's result is handed back to.</summary>
+    public void ShowRewardedVideo(HelpScriptCur row)
+    {
+        bool online = Outside.Device.IsOnline;
+        AnaliticsData.progress.sendAnalitics(UserAdPressedEvent, new()
+        {
+            ["UserAdAction"] = RewardedActions.Help,
+            ["internetReachability"] = online,
+            ["QuestID"] = row.idQuest,
+            ["QuestTargetID"] = row.targetQuest,
+            ["QuestHelpStep"] = row.curHelpName,
+        });
+
+        if (!online)
+        {
+            StartRoutine(ShowNoInternet());
+            return;
+        }
+
+        helpScriptCur = row;
+        curAdAction = RewardedActions.Help;
+        ShowRewardVideo();
+    }
+
     public void ShowRewardVideo()
     {
         adMediationApi ??= AdMediationApi.instance;

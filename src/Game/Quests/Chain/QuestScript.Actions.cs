@@ -32,6 +32,7 @@ public sealed partial class QuestScript
                 ButtonDialog?.Hide();
                 Main?.ButtonSound(TakeSound);
                 SendQuestEvent(CurQuestIdMain, "Started");
+                ShowFirstHelp(CurQuestIdMain, Settings.GetInt(MapID.Key(SaveKeys.QuestTarget)), true);
                 break;
             case Found:
                 CompleteMain(k);
@@ -53,6 +54,7 @@ public sealed partial class QuestScript
                 Main?.ButtonSound(TakeSound);
                 SendQuestEvent(id, "Started");
                 SetQuestAdd(id);
+                ShowFirstHelp(id, SideTarget(id), false);
                 break;
             case Found:
                 CompleteSide(id, k);
@@ -75,6 +77,7 @@ public sealed partial class QuestScript
             Progress?.SaveProgress(SaveKeys.QuestPrice, 0);
         }
 
+        MapScript.singleton?.DelHelp(target.ToText(), false);
         QuestStatusPerson?.Owner.Hide();
         ButtonDialog?.Hide();
         CanvasQuestNext?.Show();
@@ -86,18 +89,32 @@ public sealed partial class QuestScript
     private void CompleteSide(int id, int k)
     {
         QuestAddScript? character = QuestAddManagerScript?.Place(id);
-        int target = character?.TargetQuest ?? XMLItems.xml.getQuestsData("Quest" + id.ToText() + "Target").ToInt() ?? 0;
+        int target = character?.TargetQuest ?? SideTarget(id);
         using (Settings.Transaction())
         {
             Progress?.SaveProgress(SaveKeys.QuestAdd(id), Done);
             HandOver(target);
         }
 
+        MapScript.singleton?.DelHelp(target.ToText(), false);
         character?.QuestStatusPerson?.Owner.Hide();
         character?.DelQuest = true;
         ButtonDialog?.Hide();
         ShowReward(k);
     }
+
+    /// <summary>A quest just taken: its first help is free, and the map that shows it opens in the dialog's place.</summary>
+    private static void ShowFirstHelp(int id, int target, bool main)
+    {
+        if (HelpScript.instance is not { } help)
+            return;
+
+        InputHandleManager.Instance?.questDialogWindow?.Hide();
+        help.GetHelp(id, target, main);
+    }
+
+    private int SideTarget(int id) =>
+        QuestAddManagerScript?.Place(id)?.TargetQuest ?? XMLItems.xml.getQuestsData("Quest" + id.ToText() + "Target").ToInt() ?? 0;
 
     /// <summary>The find leaves the bag and the reward arrives, both inside the caller's transaction.</summary>
     private void HandOver(int target)

@@ -30,6 +30,8 @@ public sealed partial class QuestScript
     /// <summary>A find of that type has just gone into the bag: the quests that wait for it have it now.</summary>
     public void SetStatusCurQuest(int id)
     {
+        MapScript.singleton?.DelHelp(id.ToText(), false);
+
         string targetKey = MapID.Key(SaveKeys.QuestTarget);
         if (Settings.Has(targetKey) && Settings.GetInt(targetKey) == id && Status is Offered or Taken)
         {

@@ -13,8 +13,24 @@ public sealed class HelpScriptCur : Component
     /// <summary>The help key of the row's target.</summary>
     public string curHelpName => QuestScript.HelpPrefix + targetQuest.ToText();
 
-    /// <summary>The row's help button; none until help can be had.</summary>
+    public RewardedAdsScript? rewardedAdsScript { get; set; }
+
+    public HelpScript? helpScript { get; set; }
+
+    /// <summary>The row's help button; none until help can be had. Its five children are the glyphs of the levels.</summary>
     public SceneObject? helpButton { get; set; }
+
+    /// <summary>Shown in place of the help button while no video can be had; its parts say why.</summary>
+    public SceneObject? helpButtonWarning { get; set; }
+
+    public SceneObject? helpButtonWarningNoInternet { get; set; }
+
+    public SceneObject? helpButtonWarningNoAds { get; set; }
+
+    /// <summary>The messages of a video not watched to the end and of no connection.</summary>
+    public SceneObject? AdsNoWatch { get; set; }
+
+    public SceneObject? AdsNoInternet { get; set; }
 
     public Picture? photo { get; set; }
 
@@ -37,6 +53,32 @@ public sealed class HelpScriptCur : Component
 
     public void SetCurQuest(int quest, int target) => (idQuest, targetQuest) = (quest, target);
 
+    /// <summary>The help button: the exact spot once all levels are had, which is free; else a video for the next level.</summary>
+    public void GetHelp()
+    {
+        string key = MapID.Key(curHelpName);
+        if (Settings.Has(key) && Settings.GetInt(key) == MapScript.LastHelpLevel)
+            ShowHelp(true);
+        else
+            (rewardedAdsScript ?? RewardedAdsScript.instance)?.ShowRewardedVideo(this);
+    }
+
+    /// <summary>What the video brought: the next help, or the message that it was not watched to the end.</summary>
+    public void ShowHelp(bool granted)
+    {
+        if (!granted)
+        {
+            RunOnce(NotWatched());
+            return;
+        }
+
+        if ((helpScript ?? HelpScript.instance) is not { } help)
+            return;
+
+        help.GetHelp(idQuest, targetQuest, mainQuest);
+        help.SetupButton(targetQuest, helpButton);
+    }
+
     /// <summary>Fills the row and what it hands to the detail panel.</summary>
     public void Fill(QuestEntry quest, string text, Sprite? glyph, Sprite? badge)
     {
@@ -48,5 +90,24 @@ public sealed class HelpScriptCur : Component
         LanguageScript.SetText(description, text);
         statusBackground?.Sprite = badge;
         statusGlyph?.Sprite = glyph;
+    }
+
+    // The row may be a template that is hidden; the broker's own object runs the message's time instead.
+    private void RunOnce(IEnumerable<Wait> steps)
+    {
+        if (Owner.IsActive)
+            StartRoutine(steps);
+        else
+            (rewardedAdsScript ?? RewardedAdsScript.instance)?.StartRoutine(steps);
+    }
+
+    private IEnumerable<Wait> NotWatched()
+    {
+        RewardedAdsScript? broker = rewardedAdsScript ?? RewardedAdsScript.instance;
+        SceneObject? notWatched = AdsNoWatch ?? broker?.windowAdsNoWatchActions;
+        notWatched?.Show();
+        yield return Wait.RealSeconds(2);
+        notWatched?.Hide();
+        (AdsNoInternet ?? broker?.windowAdsNoInternet)?.Hide();
     }
 }

@@ -63,7 +63,7 @@ public sealed partial class QuestScript
             row.Fill(quest, found ? quest.EndText : quest.ContinueText, found ? QuestionGood : QuestionMark,
                 found ? QuestionGoodBgMain : QuestionMarkBg);
             row.Owner.Show();
-            row.helpButton?.Shown = !found;
+            ShowHelpOf(row, found);
         }
         else
         {
@@ -101,9 +101,20 @@ public sealed partial class QuestScript
             HelpScriptCur row = copy.Require<HelpScriptCur>();
             row.Fill(quest, found ? quest.EndText : quest.StartText, found ? QuestionGood : QuestionMark,
                 found ? QuestionGoodBg : QuestionMarkBg);
-            row.helpButton?.Shown = !found;
+            ShowHelpOf(row, found);
             copy.Show();
         }
+    }
+
+    /// <summary>The help button of a row whose find is still to be dug up, and its help drawn where it was.</summary>
+    private static void ShowHelpOf(HelpScriptCur row, bool found)
+    {
+        row.helpButton?.Shown = !found;
+        if (found || HelpScript.instance is not { } help)
+            return;
+
+        help.SetupButton(row.targetQuest, row.helpButton);
+        help.Redraw(row.targetQuest, row.mainQuest);
     }
 
     /// <summary>Shows a picked row on the detail panel.</summary>
