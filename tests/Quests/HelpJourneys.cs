@@ -23,8 +23,7 @@ public sealed class HelpJourneys
     {
         QuestSite first = Spots.MainQuests[0];
         using var game = TestGame.OnTheMap(at: first.Giver.Point + new Vector2(1, 1));
-        game.WaitUntil(() => game.CanReach("Talk"), description: "the giver offers to talk");
-        game.Press(Key.E);
+        game.TalkTo(first.Giver.Point);
         game.ClickWhenShown("TakeQuest");
         game.RunFrames(2);
 
@@ -50,13 +49,11 @@ public sealed class HelpJourneys
         game.GoTo(centre.X, centre.Z);
         game.WaitUntil(() => Zone!.Require<QuestZone>().sphereCollider is { Enabled: false }, description: "the ring has spoken");
 
-        DigUp(game, first.Target);
+        game.DigUpAndKeep(FirstTarget, first.Target);
         Assert.Null(Circle);
         Assert.Null(Zone);
 
-        game.GoTo(first.Giver.Point.X + 1, first.Giver.Point.Y + 1);
-        game.WaitUntil(() => game.CanReach("Talk"), description: "the giver offers to talk again");
-        game.Press(Key.E);
+        game.TalkTo(first.Giver.Point);
         game.ClickWhenShown("HandIn");
 
         // After one help a quest pays nine tenths of its price, the half of it that is doubled cut by a fifth.
@@ -184,29 +181,5 @@ public sealed class HelpJourneys
         // The disc on the map lies where the ring lies in the valley.
         Vector3 onMap = Map.GetMinimapPosition(ring.Position);
         Assert.True(Vector2.Distance(onMap.XY, Circle!.LocalPosition.XY) < 0.5f);
-    }
-
-    private static void DigUp(TestGame game, Vector2 target)
-    {
-        game.GoTo(target.X, target.Y);
-        game.EnterTheDigView();
-        game.WaitUntil(() => Scenes.FindAll<CoinScript>().Any(find => find.id == FirstTarget && find.Owner.IsActive),
-            description: "the quest's find is in the ground");
-
-        // The dig view hangs a little ahead of the character.
-        Vector2 offset = game.Main.CameraDetector!.Position.XZ - game.Player!.X * Vector2.UnitX - game.Player.Z * Vector2.UnitY;
-        game.Press(Key.Space);
-        game.GoTo(target.X - offset.X, target.Y - offset.Y);
-        game.Press(Key.Space);
-        game.WaitUntil(() => game.Main.IsInDigView, description: "the dig view is open again");
-        game.TakeTheSpade();
-        game.WaitUntil(() => game.FindsInTheDigView().Any(find => find.id == FirstTarget), description: "the quest's find is in view");
-        game.DigUp(game.FindsInTheDigView().First(find => find.id == FirstTarget));
-        game.RubCleanIfDirty();
-        game.Click("Keep");
-        game.RunFrames();
-        Assert.Equal(QuestScript.Found, Settings.GetInt(MapID.Key(SaveKeys.QuestStatus)));
-        game.Press(Key.Space);
-        game.RunFrames(2);
     }
 }

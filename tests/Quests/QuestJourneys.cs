@@ -13,36 +13,15 @@ public sealed class QuestJourneys
     {
         QuestSite first = Spots.MainQuests[0];
         using var game = TestGame.OnTheMap(at: first.Giver.Point + new Vector2(1, 1));
-        game.WaitUntil(() => game.CanReach("Talk"), description: "the giver offers to talk");
-        game.Press(Key.E);
+        game.TalkTo(first.Giver.Point);
         game.ClickWhenShown("TakeQuest");
         Assert.Equal(QuestScript.Taken, Stored(SaveKeys.QuestStatus));
         Assert.Equal(FirstTarget, Stored(SaveKeys.QuestTarget));
         game.Press(Key.Escape);
 
-        game.GoTo(first.Target.X, first.Target.Y);
-        game.EnterTheDigView();
-        game.WaitUntil(() => Scenes.FindAll<CoinScript>().Any(find => find.id == FirstTarget && find.Owner.IsActive),
-            description: "the quest's find is in the ground");
+        game.DigUpAndKeep(FirstTarget, first.Target);
 
-        // The dig view hangs a little ahead of the character.
-        Vector2 offset = game.Main.CameraDetector!.Position.XZ - game.Player!.X * Vector2.UnitX - game.Player.Z * Vector2.UnitY;
-        game.Press(Key.Space);
-        game.GoTo(first.Target.X - offset.X, first.Target.Y - offset.Y);
-        game.Press(Key.Space);
-        game.WaitUntil(() => game.Main.IsInDigView, description: "the dig view is open again");
-        game.TakeTheSpade();
-        game.WaitUntil(() => game.FindsInTheDigView().Any(find => find.id == FirstTarget), description: "the quest's find is in view");
-        game.DigUp(game.FindsInTheDigView().First(find => find.id == FirstTarget));
-        game.RubCleanIfDirty();
-        game.Click("Keep");
-        game.RunFrames();
-        Assert.Equal(QuestScript.Found, Stored(SaveKeys.QuestStatus));
-        game.Press(Key.Space);
-
-        game.GoTo(first.Giver.Point.X + 1, first.Giver.Point.Y + 1);
-        game.WaitUntil(() => game.CanReach("Talk"), description: "the giver offers to talk again");
-        game.Press(Key.E);
+        game.TalkTo(first.Giver.Point);
         game.ClickWhenShown("HandIn");
         int price = XMLItems.xml.getQuestsData("Quest0Price").ToInt()!.Value;
         Assert.Equal(2 * price, Settings.GetInt(SaveKeys.Score));

@@ -4,7 +4,7 @@ namespace Coilwalker.Game.Economy;
 /// One slot of the bag, or of the sale window. A tap opens the find's info panel; a flick that scrolls the list does
 /// not. A sale slot hides its sale controls for a quest's target, and shows its marker instead.
 /// </summary>
-public sealed class BagItem : Component, IPressable
+public sealed class BagItem : FindSlot, IPressable
 {
     /// <summary>Movement in the last frame before the release, in pixels, above which it was a drag.</summary>
     public const float DragMovement = 5;
@@ -13,23 +13,6 @@ public sealed class BagItem : Component, IPressable
 
     /// <summary>The sale window, on a slot of the sale window.</summary>
     public FindsSaleScript? findsSaleScript { get; set; }
-
-    public int id { get; set; }
-
-    /// <summary>The slot's picture of the find.</summary>
-    public Picture? logo { get; set; }
-
-    public string name { get; set; } = "";
-
-    public string price { get; set; } = "";
-
-    public string description { get; set; } = "";
-
-    /// <summary>The find's signal value, which tells its metal.</summary>
-    public string sound { get; set; } = "";
-
-    /// <summary>The info panel that a tap opens.</summary>
-    public SceneObject? descriptions { get; set; }
 
     /// <summary>The name and price on a sale slot.</summary>
     public Label? Name { get; set; }
@@ -73,12 +56,7 @@ public sealed class BagItem : Component, IPressable
     public void InfoCoin()
     {
         CatalogFavorites.singleton?.curId = id;
-        if (descriptions?.Get<BagDescriptions>() is not { } panel)
-            return;
-
-        descriptions.Parent?.Show();
-        descriptions.Show();
-        panel.ShowInfo(id, logo?.Sprite, name, price, description, sound);
+        ShowInfoPanel();
     }
 
     /// <summary>The handler of the slot's tick.</summary>

@@ -36,11 +36,4 @@ public sealed partial class SetupGame
         ShowCameraValue();
         Owner.Show();
     }
-
-    // The console and the bundle store have no place in this game; the handlers stay so that nothing bound to them breaks.
-    public void ConsoleSetup() { }
-
-    public void ShowConsoleSetup() { }
-
-    public void BundlesDeleteAll() { }
 }
