@@ -17,6 +17,10 @@ public sealed partial class BootScene
         _scripts.Root.Add(_boot);
         SceneObject painting = TitlePainting();
         SceneObject title = TitleCanvas();
+        // A returning player goes straight on to the camp, so the meadow is made only for a new one.
+        if (Settings.GetInt(SaveKeys.GoPlay) == 1)
+            return [.. _scripts.Roots, painting, title];
+
         IEnumerable<SceneObject> tutorial = [.. Tutorial(painting.Find("Painting")!)];
         _tutorial.titleCanvas = _boot.title;
         _tutorial.buttonPlay = _boot.buttonPlay;
