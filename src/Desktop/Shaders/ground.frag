@@ -10,6 +10,10 @@ uniform vec4 uPaleSoil;
 
 in vec3 vWorld;
 in vec3 vNormal;
+in vec3 vShadowPlace;
+in float vFog;
+in vec3 vSkylight;
+in vec3 vSunlight;
 
 out vec4 oColor;
 
@@ -42,6 +46,6 @@ void main()
     earth *= 1.0 - 0.12 * saturate(lead * 5.0 + 1.0);
     vec3 paint = mix(earth, growth, saturate(lead * 6.0 + 0.5));
 
-    vec3 light = shade(paint, vWorld, vNormal, sunShare(vWorld, vNormal));
-    oColor = vec4(mix(develop(light), horizon, fogAt(vWorld)), 1.0);
+    vec3 light = shadeIn(paint, vSkylight + vSunlight * sunShareAt(vShadowPlace), lamplight(vWorld, vNormal));
+    oColor = vec4(mix(develop(light), horizon, vFog), 1.0);
 }

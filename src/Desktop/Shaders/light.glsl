@@ -4,11 +4,18 @@ uniform sampler2DShadow uShadowMap;
 
 const vec3 Luminance = vec3(0.3, 0.59, 0.11);
 
-float sunShare(vec3 world, vec3 normal)
+// Where a surface lies in the shadow map: lifted along its normal, against acne.
+vec3 shadowPlace(vec3 world, vec3 normal)
 {
-#ifdef Shadowed
     vec3 place = (worldToShadow * vec4(world + normal * shadowOffset, 1.0)).xyz;
     place.z = min(place.z, 0.999);
+    return place;
+}
+
+// The sun's view is orthographic, so a place in its map can be worked out at the corners and carried across.
+float sunShareAt(vec3 place)
+{
+#ifdef Shadowed
     float lit = 0.0;
     for (int tap = 0; tap < ShadowTaps; tap++)
     {
@@ -18,6 +25,15 @@ float sunShare(vec3 world, vec3 normal)
         lit += textureLod(uShadowMap, vec3(place.xy + offset * shadowBlur, place.z), 0.0);
     }
     return lit / float(ShadowTaps);
+#else
+    return 1.0;
+#endif
+}
+
+float sunShare(vec3 world, vec3 normal)
+{
+#ifdef Shadowed
+    return sunShareAt(shadowPlace(world, normal));
 #else
     return 1.0;
 #endif
@@ -49,13 +65,30 @@ vec3 lamplight(vec3 world, vec3 normal)
     return light;
 }
 
+// The sunlight that falls on a matt surface where nothing shades it.
+vec3 sunlightOn(vec3 normal)
+{
+    return sunlight * saturate(dot(normal, toSun) * 0.88 + 0.12);
+}
+
+// The light that falls on a matt surface from the sky, and from the sun where nothing shades it.
+vec3 daylight(vec3 normal, float sun)
+{
+    return skylight(normal) + sunlightOn(normal) * sun;
+}
+
+// The linear light that leaves a matt surface of this paint, lit by so much daylight.
+vec3 shadeIn(vec3 paint, vec3 daylight, vec3 lamps)
+{
+    vec3 albedo = paint * paint;
+    vec3 faded = mix(albedo, vec3(dot(albedo, Luminance)), pallor);
+    return faded * daylight + albedo * lamps;
+}
+
 // The linear light that leaves a matt surface of this paint.
 vec3 shade(vec3 paint, vec3 world, vec3 normal, float sun)
 {
-    vec3 albedo = paint * paint;
-    float facing = saturate(dot(normal, toSun) * 0.88 + 0.12);
-    vec3 faded = mix(albedo, vec3(dot(albedo, Luminance)), pallor);
-    return faded * (skylight(normal) + sunlight * (facing * sun)) + albedo * lamplight(world, normal);
+    return shadeIn(paint, daylight(normal, sun), lamplight(world, normal));
 }
 
 // Rolls the highlights off gently and returns to the screen's curve.

@@ -26,6 +26,10 @@ out vec3 vNormal;
 out vec4 vColor;
 out vec2 vFinish;
 out vec2 vUv;
+out vec3 vShadowPlace;
+out float vFog;
+out vec3 vSkylight;
+out vec3 vSunlight;
 
 // A fading solid is drawn twice, and both draws must arrive at the same depth.
 invariant gl_Position;
@@ -60,6 +64,14 @@ void main()
     vec3 normal = normalize(vNormal);
     vColor.rgb = mix(develop(shade(vColor.rgb, world, normal, sunShare(world, normal))), horizon, fogAt(world));
 #endif
+#ifdef Shadowed
+    vShadowPlace = shadowPlace(world, vNormal);
+#endif
+    vFog = fogAt(world);
+    // Matt light changes slowly over a surface, so it is found at the corners and carried across.
+    vec3 facing = normalize(vNormal);
+    vSkylight = skylight(facing);
+    vSunlight = sunlightOn(facing);
     vFinish = aFinish.xy;
     vUv = vec2(aUv.x, 1.0 - aUv.y);
     gl_Position = viewProjection * vec4(world, 1.0);

@@ -5,6 +5,10 @@ in vec3 vNormal;
 in vec4 vColor;
 in vec2 vFinish;
 in vec2 vUv;
+in vec3 vShadowPlace;
+in float vFog;
+in vec3 vSkylight;
+in vec3 vSunlight;
 
 out vec4 oColor;
 
@@ -35,8 +39,8 @@ void main()
     vec3 color = paint.rgb;
 #else
     vec3 normal = normalize(vNormal);
-    float sun = sunShare(vWorld, normal);
-    vec3 light = shade(paint.rgb, vWorld, normal, sun);
+    float sun = sunShareAt(vShadowPlace);
+    vec3 light = shadeIn(paint.rgb, vSkylight + vSunlight * sun, lamplight(vWorld, normal));
 #ifdef Shiny
     light = mix(light + gleam(paint.rgb, normal, sun, vFinish.x), paint.rgb * paint.rgb * 1.5, vFinish.y);
 #endif
@@ -44,8 +48,8 @@ void main()
 #endif
 
 #ifdef Additive
-    oColor = vec4(color * paint.a * (1.0 - fogAt(vWorld)), 0.0);
+    oColor = vec4(color * paint.a * (1.0 - vFog), 0.0);
 #else
-    oColor = vec4(mix(color, horizon, fogAt(vWorld)) * paint.a, paint.a);
+    oColor = vec4(mix(color, horizon, vFog) * paint.a, paint.a);
 #endif
 }
