@@ -55,11 +55,8 @@ public sealed class Garland : Component
 
     public Color col2 { get; set; } = Color.Hex(0xFF4060);
 
-    /// <summary>The garland's lights, tinted by the colour of the moment.</summary>
-    public Picture? lights { get; set; }
-
-    /// <summary>Or lights in the world, which take the same colour.</summary>
-    public IReadOnlyList<Light> lamps { get; set; } = [];
+    /// <summary>The garland's bulbs, tinted by the colour of the moment.</summary>
+    public MeshVisual? lights { get; set; }
 
     public SceneObject? garlandObject { get; set; }
 
@@ -88,9 +85,7 @@ public sealed class Garland : Component
         while (true)
         {
             Current = ColourAt(Clock.Time);
-            lights?.Color = Current;
-            foreach (Light lamp in lamps)
-                lamp.Color = Current;
+            lights?.Material = lights.Material with { Tint = Current };
             yield return Wait.NextFrame;
         }
     }
