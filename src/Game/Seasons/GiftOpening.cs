@@ -385,6 +385,9 @@ public sealed class GiftOpening : Component
         LightForNightGift?.Destroy();
         LightForNightGift = null;
         GiftCap?.Destroy();
+
+        // The empty box would stay in front of the camera for the rest of the visit.
+        boxObj?.Destroy();
     }
 }
 
