@@ -98,6 +98,9 @@ public sealed class NYGridManager : Component
 
     private static DateOnly Today => DateOnly.FromDateTime(Clock.Now);
 
+    /// <summary>Its presence alone counts, so that a damaged record cannot let the gold gift be paid again.</summary>
+    private static bool RewardTaken => Settings.Has(RewardReceivedKey);
+
     private static DateOnly DateOf(DateTime time) => DateOnly.FromDateTime(time);
 
     public bool isEventDay() =>
@@ -134,7 +137,7 @@ public sealed class NYGridManager : Component
 
     public void CallInitLastGift()
     {
-        if (Settings.GetInt(RewardReceivedKey) == 0)
+        if (!RewardTaken)
         {
             calendar?.Hide();
             RewardPanel?.Show();
@@ -149,7 +152,7 @@ public sealed class NYGridManager : Component
     public void GetReward()
     {
         // Paid once: the flag is checked here too, not only by the button that leads here.
-        if (Settings.Has(RewardReceivedKey) || !LastDayHasCome() || availableGifts > 0)
+        if (RewardTaken || !LastDayHasCome() || availableGifts > 0)
             return;
 
         using (Settings.Transaction())
@@ -170,7 +173,7 @@ public sealed class NYGridManager : Component
     public void ShowAvailableGiftsNotification()
     {
         SceneObject? badge = giftAmountNotification?.Owner.Parent;
-        if (Settings.Has(RewardReceivedKey))
+        if (RewardTaken)
         {
             badge?.Hide();
         }
@@ -215,7 +218,7 @@ public sealed class NYGridManager : Component
         if (langScript is null)
             Log.Error("language script not found");
 
-        if (Settings.Has(RewardReceivedKey))
+        if (RewardTaken)
             buttonGiftCanvas?.Hide();
 
         DateOnly? start = CalendarDates.Read(Settings.GetText(StartKey));
@@ -323,7 +326,7 @@ public sealed class NYGridManager : Component
             button.SetButtonPressable(false);
             button.SetButtonText(Word(ID_NotReady));
         }
-        else if (Settings.GetInt(RewardReceivedKey) == 1)
+        else if (RewardTaken)
         {
             ShowReceived(button);
         }

@@ -4,13 +4,13 @@ using Coilwalker.Content.Seasons;
 namespace Coilwalker.Content.Levels;
 
 // The seasonal events: each has an object with its manager, its spawner of finds and its window, and shows its round
-// button in the HUD's mini panel, under the map's, while it runs. The spring event of fixed dates has its own.
+// button in the HUD's mini panel, under the map's, while it runs. An icon stands half its width right of its slot. The spring event of fixed dates has its own.
 public sealed partial class OutdoorScene
 {
     private void AddEvents()
     {
         SceneObject slots = Ui.Column(Ui.Box("Slot0", 104, 104), Ui.Box("Slot1", 104, 104)).Named("MiniPanel").Spaced(60)
-            .Fitted().Pinned(Anchor.UpperRight, -40, -230);
+            .Fitted().Pinned(Anchor.UpperRight, -92, -230);
         _walking.Hud.Panel.AddChild(slots.With(new MiniPanel { slots = [.. slots.Children] }));
 
         var today = DateOnly.FromDateTime(Clock.Now);
