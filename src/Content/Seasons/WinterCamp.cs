@@ -123,7 +123,8 @@ public static class WinterCamp
             ? Shapes.Cone(0.07f, 0.16f, sides: 10).Move(0, -0.14f, 0).Metal(colour)
             : Shapes.Sphere(0.075f, sides: 12).Move(0, -0.085f, 0).Metal(colour);
         Shape cap = Shapes.Cylinder(0.022f, 0.03f, sides: 8).Metal(Palette.Brass) + Shapes.Torus(0.012f, 0.004f, 8, 4).Turn(x: 90).Move(0, 0.04f, 0).Metal(Palette.Brass);
-        return (ball + cap).ToMesh().ToObject("Toy" + index.ToText());
+        // Big enough to be seen on the tree from the camp's view.
+        return (ball + cap).Scale(1.5f).ToMesh().ToObject("Toy" + index.ToText());
     }
 
     /// <summary>A box whose first child is its lid.</summary>
@@ -141,8 +142,9 @@ public static class WinterCamp
 
     private static SceneObject UnderTheTree(Vector3 foot, int index)
     {
-        float angle = (-150 + 23 * index) * MathF.PI / 180, reach = 0.55f + 0.2f * (index % 3);
-        SceneObject box = Box(index, 0.16f + 0.04f * (index % 3)).Hidden();
+        // In a fan on the side of the camera, the first ones nearest.
+        float angle = (-90 + (index % 2 == 0 ? 1 : -1) * (11 * ((index + 1) / 2) + 4)) * MathF.PI / 180, reach = 0.75f + 0.18f * (index % 3);
+        SceneObject box = Box(index, 0.26f + 0.06f * (index % 3)).Hidden();
         box.LocalPosition = foot + new Vector3(reach * MathF.Cos(angle), 0.1f, reach * MathF.Sin(angle));
         box.LocalAngles = new Vector3(0, 37 * index, 0);
         return box;
@@ -151,10 +153,10 @@ public static class WinterCamp
     private static GiftOpening GiftWindow(Vector3 foot, out SceneObject canvas)
     {
         SceneObject dim = Ui.Patch("Dim", Theme.Dusk).Stretched().With(new Picture { BlocksPointer = true }).Hidden();
-        SceneObject shine = Ui.Surface("Shine", Skins.Rays).Tinted(Theme.Sunlight.WithAlpha(0.75f)).Sized(620, 620).Pinned(Anchor.MiddleCentre).Hidden();
+        SceneObject shine = Ui.Surface("Shine", Skins.Rays).Tinted(Theme.Sunlight.WithAlpha(0.32f)).Sized(520, 520).Pinned(Anchor.MiddleCentre).Hidden();
         var opening = new GiftOpening
         {
-            giftsBoxes = [.. Enumerable.Range(0, 3).Select(index => new Template(() => Box(index, 0.36f)))],
+            giftsBoxes = [.. Enumerable.Range(0, 3).Select(index => new Template(() => Box(index, 0.3f)))],
             giftToys = [.. Enumerable.Range(0, 6).Select(index => new Template(() => Toy(index)))],
             toysSlotPoses = Slots(foot),
             particles_giftGlowing = new Template(() => new SceneObject("Glowing").With(new ParticleEmitter(Particles.Embers with { Rate = 14, Lifetime = 1.4f, Area = new Vector3(0.3f, 0.05f, 0.3f), StartColor = Color.Hex(0xFFF0B0) }))),

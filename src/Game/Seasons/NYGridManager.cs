@@ -439,12 +439,13 @@ public sealed class GridButtonContainer : Component
     {
         if (picture is null)
         {
-            buttonTake?.Owner.Hide();
+            // The picture alone goes: the words on it stay.
+            buttonTake?.Enabled = false;
             giftIcon?.Color = new Color(1, 1, 1, 0.5f);
             return;
         }
 
-        buttonTake?.Owner.Show();
+        buttonTake?.Enabled = true;
         buttonTake?.Sprite = picture;
     }
 
