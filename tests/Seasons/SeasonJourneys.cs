@@ -24,6 +24,26 @@ public sealed class SeasonJourneys
     }
 
     [Fact]
+    public void The_spring_event_of_fixed_dates_runs_in_its_own_days_and_pays_a_row_from_its_own_counts()
+    {
+        using var game = TestGame.OnTheMap(
+            () => Settings.SetInt(EasterManager.CountPrefix + "267", 5),
+            new DriverOptions { Now = new DateTime(2024, 5, 1, 11, 0, 0) });
+        Assert.NotNull(EasterManager.instance);
+        Assert.Equal(EventName.Easter, EventManagerMain.instance!.EventData.eventName);
+        int tents = Settings.GetInt(SaveKeys.TentValue);
+
+        game.ClickWhenShown("EasterButton");
+        game.WaitUntil(() => game.Controls.Any(control => control.Owner.Name == "TakeReward" && control.IsEnabled), description: "a row can be paid");
+        game.Click(game.Controls.First(control => control.Owner.Name == "TakeReward" && control.IsEnabled).Position);
+        game.RunFrames(2);
+        Assert.Equal(2, Settings.GetInt(EasterManager.CountPrefix + "267"));
+        Assert.Equal(1, Settings.GetInt("Tent404" + EasterManager.PaidSuffix));
+        Assert.Equal(tents + 10, Settings.GetInt(SaveKeys.TentValue));
+        Assert.DoesNotContain(game.Controls, control => control.Owner.Name == "TakeReward" && control.IsEnabled);
+    }
+
+    [Fact]
     public void Outside_the_winter_the_camp_has_no_calendar()
     {
         using var game = TestGame.InTheCamp(options: On(2026, 8, 20));

@@ -40,15 +40,20 @@ public sealed partial class OutdoorScene
         return find;
     }
 
-    /// <summary>Its finds and pools are set here; outside its days it only stays disabled.</summary>
-    private static SceneObject EasterOfFixedDates()
+    /// <summary>Its finds, pools and rows are set here; outside its days it only stays disabled.</summary>
+    private SceneObject EasterOfFixedDates()
     {
         List<SceneObject> finds = [.. SeasonalEvents.SpringFinds.Select(id => EventFind(id, EventName.Easter))];
         List<SceneObject> pools = [.. finds.Select(find => new SceneObject(find.Name))];
+        var manager = new EasterManager();
+        var rules = new EasterControllerUI { Enabled = false };
+        var window = new EasterWindow(rules, manager);
+        _windows.With(window.Window, window.Info, window.Reward);
+        _walking.Hud.Panel.AddChild(window.Icon).Pinned(Anchor.UpperRight, -40, -420);
         return new SceneObject("EasterOfFixedDates").With(
-                new EasterManager(),
+                manager,
                 new EasterControllerSpawn { Enabled = false, EventFinds = finds, EventFindsPool = pools },
-                new EasterControllerUI { Enabled = false })
+                rules)
             .With(new SceneObject("Finds").With(finds), new SceneObject("Pools").With(pools));
     }
 
