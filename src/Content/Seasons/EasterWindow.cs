@@ -62,7 +62,7 @@ public sealed class EasterWindow
             counts.Add(count);
         }
 
-        SceneObject take = Ui.Button("TakeReward", SeasonWords.Take, onClick: null);
+        SceneObject take = Ui.Button("TakeReward", SeasonWords.Take, item._ShowReward);
         SceneObject card = Ui.Line(
                 Ui.Text(Caption.Blank, Lettering.Strong).Named("Stage").Sized(300, 60).Giving(out Label label),
                 needs,

@@ -71,7 +71,7 @@ public sealed class EventWindow
         SceneObject need = NeedElement();
         var needUI = need.Require<EventFindUI>();
         SceneObject done = Ui.Picture(Glyphs.Tick, 70).Tinted(Theme.Good).Named("Done").Hidden();
-        SceneObject take = Ui.Button("TakeReward", SeasonWords.Take, onClick: null).Named("TakeReward");
+        SceneObject take = Ui.Button("TakeReward", SeasonWords.Take, row._GetReward);
         SceneObject card = Ui.Line(
                 Ui.Text(Caption.Blank, Lettering.Strong).Named("Stage").Sized(300, 60).Giving(out Label label),
                 Ui.Row(need).Named("Needs").Spaced(14).Growing(),

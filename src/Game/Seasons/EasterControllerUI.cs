@@ -266,5 +266,4 @@ public sealed class EasterItemUI : Component
         window?.ShowData();
     }
 
-    protected override void OnCreated() => buttonGet?.OnClick = _ShowReward;
 }

@@ -203,8 +203,6 @@ public sealed class EventStageUI : Component
         AnaliticsData.progress.sendAnalitics("EventGetRewardStage_" + stage.ToText() + "_" + EventNameText);
     }
 
-    protected override void OnCreated() => buttonGet?.OnClick = _GetReward;
-
     protected override void OnEnabled()
     {
         if (!LanguageScript.IsInit || nameSetup)
