@@ -79,16 +79,23 @@ public sealed class GiftOpening : Component
 
     public SceneObject? LightForNightGift { get; private set; }
 
+    private bool _giftOnShow;
+
     /// <summary>The dimming's own strength, which each gift starts from.</summary>
     private float _dimAlpha = 0.6f;
 
     private static SceneObject? MainCamera => Camera.Main?.Owner;
 
+    /// <summary>A gift is on the screen, from its drop until its toy has landed.</summary>
+    public bool IsBusy => !toyFinishFlying || _giftOnShow;
+
     public void GoInitGift(DateTime day)
     {
-        if (!toyFinishFlying)
+        // Also while a box is still on the screen: two gifts at once would share one set of buttons.
+        if (IsBusy)
             return;
 
+        _giftOnShow = true;
         OnButtonInitGift?.Invoke();
         StartRoutine(InitGift(day));
     }
@@ -375,7 +382,7 @@ public sealed class GiftOpening : Component
     private void Finish()
     {
         toyFinishFlying = true;
-        isGiftInit = false;
+        _giftOnShow = false;
         rotatingToy?.Stop();
         ClearAssets();
     }

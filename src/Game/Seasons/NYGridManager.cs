@@ -103,6 +103,9 @@ public sealed class NYGridManager : Component
 
     private static DateOnly DateOf(DateTime time) => DateOnly.FromDateTime(time);
 
+    /// <summary>Day and month with two digits: 05.01.2025.</summary>
+    public static string GetDateLabel(DateTime day) => CalendarDates.Label(day);
+
     public bool isEventDay() =>
         CalendarDates.Read(startDateString) is { } first && CalendarDates.Read(endDateString) is { } end && Today > first && Today < end;
 
@@ -125,7 +128,7 @@ public sealed class NYGridManager : Component
     public void CallInitGift(DateTime day)
     {
         // However the button was reached: a day's gift opens once, and only when it may.
-        if (GetGiftState(day) != GiftState.ready || giftOpening is { toyFinishFlying: false })
+        if (GetGiftState(day) != GiftState.ready || giftOpening is { IsBusy: true })
             return;
 
         SetUsable(buttonGiftCanvas, false);
@@ -309,7 +312,7 @@ public sealed class NYGridManager : Component
             return null;
 
         var button = buttonGridTemplate.Spawn(gridPanelParent).Require<GridButtonContainer>();
-        button.SetButtonTextDate(CalendarDates.Label(day));
+        button.SetButtonTextDate(GetDateLabel(day));
         button.SetDateVariable(day);
         return button;
     }
