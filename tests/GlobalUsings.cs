@@ -5,4 +5,5 @@ global using Coilwalker.Game.Economy;
 global using Coilwalker.Game.Foundation;
 global using Coilwalker.Game.Online;
 global using Coilwalker.Game.Quests;
+global using Coilwalker.Game.Seasons;
 global using Coilwalker.Playtest;

@@ -150,10 +150,10 @@ public sealed class OutingJourneys
     }
 
     [Theory]
-    [InlineData("2026-12-20", HomeSceneMode.standart)]
-    [InlineData("2026-12-21", HomeSceneMode.winter)]
-    [InlineData("2027-01-09", HomeSceneMode.winter)]
-    [InlineData("2027-01-10", HomeSceneMode.standart)]
+    [InlineData("2026-12-14", HomeSceneMode.standart)]
+    [InlineData("2026-12-15", HomeSceneMode.winter)]
+    [InlineData("2027-01-19", HomeSceneMode.winter)]
+    [InlineData("2027-01-20", HomeSceneMode.standart)]
     public void The_camp_is_in_winter_between_its_two_dates(DateTime day, HomeSceneMode mode)
     {
         using var game = TestGame.InTheCamp(options: new DriverOptions { Now = day.AddHours(12) });

@@ -22,16 +22,10 @@ public sealed partial class CampScene
         Prepare = () => Parallel.Invoke(CampScenery.Prepare, People.DiggerAssets.Prepare),
     };
 
-    /// <summary>The holidays that are running or still to come, from 21 December to 9 January.</summary>
-    private static SetupHomeScene Season()
-    {
-        int year = Clock.Now.AddMonths(-1).Year;
-        return new SetupHomeScene { StartDate = new DateOnly(year, 12, 20), EndDate = new DateOnly(year + 1, 1, 10) };
-    }
-
     private IEnumerable<SceneObject> Build()
     {
         _scripts.Root.Add(Season());
+        AddWinterLook();
         PersonSetup wiring = AddLandscape();
         AddSounds(wiring);
         AddMenu();

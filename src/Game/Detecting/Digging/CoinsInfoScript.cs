@@ -64,6 +64,16 @@ public sealed partial class CoinsInfoScript : Component
         if (coinCur.OrNull() is not { } find)
             return;
 
+        // While an event runs, its finds are counted for it and never go into the bag; they have no row to disable.
+        if (find.Require<CoinScript>() is { EventName: not EventName.None } eventFind && EventManagerMain.instance is { } season)
+        {
+            SendAnalyticsFindsInteraction("Accepted");
+            find.Hide();
+            coinCur = null;
+            season.AddNewFind(eventFind.id);
+            return;
+        }
+
         // A full bag says so and keeps the find in the window.
         if (mainScript?.CheckNewCoinInBag(find.Require<CoinScript>().id) == false)
             return;

@@ -48,6 +48,8 @@ public sealed class SetupHomeScene : Component
             : mode == HomeSceneMode.winter ? WinterAddOnPath
             : MapID.Key(CampAddOnPath);
         BundleResources.Load<Template>(addOn)?.Spawn();
+        if (mode == HomeSceneMode.winter)
+            Owner.Get<WinterManager>()?.Enabled = true;
 
         if (mapImage is not null && BundleResources.Load<Sprite>(MapID.Key(MapImagePath)) is { } map)
             mapImage.Sprite = map;

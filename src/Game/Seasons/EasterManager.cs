@@ -1,0 +1,150 @@
+namespace Coilwalker.Game.Seasons;
+
+/// <summary>The rewards of the spring event of fixed dates.</summary>
+public enum EasterRewardType
+{
+    None,
+    Tent404,
+    Lamp704,
+    Hat805,
+    Jacket905,
+    Pant1005,
+    Shoes1105,
+    Vehicle1702,
+    Quadcopter1900,
+}
+
+/// <summary>The state of a row of the spring event of fixed dates.</summary>
+public enum EasterItemStatus
+{
+    Finished,
+    InProgress,
+    NotFinished,
+}
+
+/// <summary>
+/// The spring event of fixed dates: its days, finds and rewards are set in its components, and its counts have keys
+/// of their own. It decides as it is created, before anything starts.
+/// </summary>
+[RunOrder(-9)]
+public sealed class EasterManager : Component
+{
+    public const string CountPrefix = "EasterFind";
+    public const string PaidSuffix = "EasterEvent2024";
+    public const string MarkersShownKey = "Easter2024ShowMarkerAttentionInFirstStart";
+    public const int MostFinds = 99999;
+
+    public static EasterManager? instance { get => field.OrNull(); private set; }
+
+    public DateTime startDate { get; } = new(2024, 4, 16);
+
+    /// <summary>The event ends as this day begins.</summary>
+    public DateTime endDate { get; } = new(2024, 5, 20);
+
+    public EasterControllerUI? controllerUI { get; private set; }
+
+    public EasterControllerSpawn? controllerSpawn { get; private set; }
+
+    public Action? OnEventIsActive { get; set; }
+
+    public Action? OnEventIsNotActive { get; set; }
+
+    public int GetFindsCount(int id)
+    {
+        string key = CountPrefix + id.ToText();
+        if (!Settings.Has(key))
+            Settings.SetInt(key, 0);
+        return Count(key);
+    }
+
+    public void AddNewFind(int id)
+    {
+        string key = CountPrefix + id.ToText();
+        Settings.SetInt(key, Math.Min(MostFinds, GetFindsCount(id) + 1));
+        controllerUI?.ShowData();
+    }
+
+    public void DelFind(int id, int count)
+    {
+        string key = CountPrefix + id.ToText();
+        Settings.SetInt(key, Math.Clamp(Count(key) - count, 0, MostFinds));
+    }
+
+    protected override void OnCreated()
+    {
+        DateTime now = Clock.Now;
+        bool isActive = startDate <= now && now <= endDate;
+        if (isActive)
+        {
+            instance = this;
+            OnEventIsActive?.Invoke();
+        }
+        else
+        {
+            OnEventIsNotActive?.Invoke();
+        }
+
+        controllerUI = Owner.Get<EasterControllerUI>();
+        controllerSpawn = Owner.Get<EasterControllerSpawn>();
+        controllerUI?.Enabled = isActive;
+        controllerSpawn?.Enabled = isActive;
+    }
+
+    private static int Count(string key) => Settings.Find(key) is int count ? Math.Clamp(count, 0, MostFinds) : 0;
+}
+
+/// <summary>Lays the spring event's finds, which are set in the scene, around the player as the finds pool moves.</summary>
+public sealed class EasterControllerSpawn : Component
+{
+    public SceneObject? playerPos { get; private set; }
+
+    /// <summary>Find objects whose values, the event's name included, are set in the scene; named by their type.</summary>
+    public IReadOnlyList<SceneObject> EventFinds { get; set; } = [];
+
+    /// <summary>One per entry of <see cref="EventFinds"/>.</summary>
+    public IReadOnlyList<SceneObject> EventFindsPool { get; set; } = [];
+
+    protected override void OnEnabled() => CoinsPool.OnFindsPool += SpawnEventFinds;
+
+    protected override void OnDisabled() => CoinsPool.OnFindsPool -= SpawnEventFinds;
+
+    private void SpawnEventFinds(Vector2 centre)
+    {
+        if (!playerPos.Exists())
+            playerPos = Scenes.Find(CharacterManager.WalkerName);
+        if (playerPos.Exists())
+            StartRoutine(CleareOldFinds(centre));
+    }
+
+    private IEnumerable<Wait> CleareOldFinds(Vector2 centre)
+    {
+        yield return Wait.For(EventFindPlacing.HideFarFinds(EventFindsPool, playerPos));
+        EventFindPlacing.SpawnNewFinds(EventFinds, EventFindsPool, centre.X, centre.Y);
+    }
+}
+
+/// <summary>Makes an object depend on whether the spring event of fixed dates runs.</summary>
+public sealed class EasterObjectActivationController : Component
+{
+    public bool fixedGrumlakCode { get; set; }
+
+    protected override void OnStart() => EventObjectActivationController.Apply(Owner, fixedGrumlakCode, EasterManager.instance is not null);
+}
+
+/// <summary>While the spring event of fixed dates runs, adds a copy of a template under its object.</summary>
+public sealed class EasterObjectCreator : Component
+{
+    public Template? customTemplate { get; set; }
+
+    public Vector3 customTemplatePosition { get; set; }
+
+    public Vector3 customTemplateRotation { get; set; }
+
+    public Vector3 customTemplateScale { get; set; } = Vector3.One;
+
+    protected override void OnStart()
+    {
+        if (EasterManager.instance is not null)
+            EventObjectCreator.Create(Owner, customTemplate, customTemplatePosition, customTemplateRotation, customTemplateScale);
+    }
+}
