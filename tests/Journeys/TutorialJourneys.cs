@@ -33,6 +33,59 @@ public sealed class TutorialJourneys
         game.Wait(1);
         Assert.True(game.CanReach("DigGround"));
 
+        PinpointDigAndLeave(game);
+    }
+
+    [Fact]
+    public void A_new_player_on_a_phone_walks_by_the_stick_and_digs_the_first_coin_by_taps_alone()
+    {
+        using var game = TestGame.FirstStart(new DriverOptions { Platform = Platform.Android });
+        game.Wait(1);
+        game.ClickWhenShown("AcceptConsent");
+        game.ClickWhenShown("Play");
+        game.ClickWhenShown("Close");
+        game.WaitUntil(() => game.CanReach("InstructorOk"));
+        game.WaitUntil(() => game.Texts.Any(text => text.EndsWith("push it to walk about.", StringComparison.Ordinal)));
+        Assert.DoesNotContain(game.Texts, text => text.Contains("W A S D", StringComparison.Ordinal));
+        AssertFilmShown(game, "Walking");
+
+        game.Click("InstructorOk");
+        Vector2 stick = game.Controls.First(control => control.Name == "WalkStick").Position;
+        game.Move(stick);
+        game.Down(Key.Mouse0);
+        game.Move(stick + new Vector2(0, 60));
+        game.Wait(1);
+        game.Up(Key.Mouse0);
+        game.WaitUntil(() => game.Texts.Any(text => text.StartsWith("Good. Now take out the detector: tap", StringComparison.Ordinal)));
+        AssertFilmShown(game, "TakingOut");
+
+        game.Click("InstructorOk");
+        game.ClickWhenShown("DetectorOn");
+        game.WaitUntil(() => game.CanReach("DetectorOff"));
+        game.Wait(2);
+        game.GoTo(0.9f, 5.6f);
+        game.WaitUntil(() => game.Texts.Any(text => text.StartsWith("Hear that?", StringComparison.Ordinal)));
+        AssertFilmShown(game, "GoingDown");
+        game.Click("InstructorOk");
+        game.ClickWhenShown("Dig");
+        game.WaitUntil(() => game.CanReach("DigGround"));
+        PinpointDigAndLeave(game);
+    }
+
+    /// <summary>Each step's film is the one in front, and it moves.</summary>
+    private static void AssertFilmShown(TestGame game, string film)
+    {
+        SceneObject screens = Scenes.FindAll<CamImageReference>().Single().Owner;
+        game.Wait(1.2f);
+        SceneObject front = screens.Find("Screens")!.Children[^1];
+        Assert.Equal((film, true), (front.Name, front.IsActive));
+        Assert.True(front.Require<FilmPlayer>().isPlaying);
+        Assert.Equal(1, front.Require<FadeGroup>().Alpha);
+    }
+
+    /// <summary>From the dig view: the coil, the spade, the take button, the closing words, and on to the camp.</summary>
+    private static void PinpointDigAndLeave(TestGame game)
+    {
         game.Click("DigGround");
         game.WaitUntil(() => game.Texts.Any(text => text.StartsWith("There it is!", StringComparison.Ordinal)));
         game.Click("ShovelTool");
