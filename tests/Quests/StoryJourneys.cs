@@ -1,0 +1,132 @@
+using Coilwalker.Content.Valley;
+
+namespace Coilwalker.Tests;
+
+/// <summary>
+/// The whole story played through, travelling by the short cut: every quest is offered where its site says, taken, its
+/// find dug and handed in, and paid. On the way the game is closed and started again in each state of a quest.
+/// </summary>
+public sealed class StoryJourneys
+{
+    private enum RestartAt
+    {
+        Offered,
+        Taken,
+        Found,
+        RewardPage,
+    }
+
+    private static int Stored(string key) => Settings.GetInt(MapID.Key(key));
+
+    [Fact]
+    public void Every_main_quest_leads_to_the_next_up_to_the_last_find_and_a_restart_in_any_state_loses_nothing()
+    {
+        using var game = TestGame.OnTheMap(at: Spots.MainQuests[0].Giver.Point + new Vector2(1, 1));
+        List<QuestEntry> chain = QuestEntry.ReadAll(XMLItems.QuestsTable);
+        Assert.Equal(Spots.MainQuests.Count, chain.Count);
+
+        foreach ((int number, QuestSite site) in Spots.MainQuests.Index())
+        {
+            QuestEntry quest = chain[number];
+            RestartAt? restart = number % 2 == 0 ? (RestartAt)(number / 2 % 4) : null;
+            Assert.Equal((number, QuestScript.Offered), (Stored(SaveKeys.QuestNumber), Stored(SaveKeys.QuestStatus)));
+            RestartIf(game, restart == RestartAt.Offered);
+
+            game.TalkTo(site.Giver.Point);
+            game.WaitUntil(() => game.Texts.Contains(quest.StartText), description: $"quest {number} is offered");
+            game.ClickWhenShown("TakeQuest");
+            Assert.Equal((QuestScript.Taken, quest.Target), (Stored(SaveKeys.QuestStatus), Stored(SaveKeys.QuestTarget)));
+            game.Press(Key.Escape);
+            RestartIf(game, restart == RestartAt.Taken);
+            Assert.Equal((QuestScript.Taken, quest.Target), (Stored(SaveKeys.QuestStatus), Stored(SaveKeys.QuestTarget)));
+
+            game.DigUpAndKeep(quest.Target, site.Target);
+            RestartIf(game, restart == RestartAt.Found);
+            Assert.Equal(QuestScript.Found, Stored(SaveKeys.QuestStatus));
+            Assert.Contains(quest.Target, MainScript.instance!.backpackScript!.bagValueCurList);
+
+            int coins = Settings.GetInt(SaveKeys.Score);
+            game.TalkTo(site.Giver.Point);
+            game.WaitUntil(() => game.Texts.Contains(quest.EndText), description: $"quest {number} can be handed in");
+            game.ClickWhenShown("HandIn");
+            int paid = Settings.GetInt(SaveKeys.Score) - coins;
+            Assert.True(paid >= quest.Price, $"Quest {number} paid {paid} of its {quest.Price}.");
+            LeaveTheRewardPage(game, restart == RestartAt.RewardPage);
+            Assert.Equal((coins + paid, number + 1), (Settings.GetInt(SaveKeys.Score), Stored(SaveKeys.QuestNumber)));
+            Assert.DoesNotContain(quest.Target, MainScript.instance!.backpackScript!.bagValueCurList);
+        }
+
+        // The chain is over: the last giver has nothing more to say, and the story's end gave the balloon.
+        game.GoTo(Spots.MainQuests[^1].Giver.Point.X + 1, Spots.MainQuests[^1].Giver.Point.Y + 1);
+        game.Wait(1);
+        Assert.False(game.CanReach("Talk"));
+        Assert.Equal(1, Settings.GetInt(MainScript.BalloonKey));
+    }
+
+    [Fact]
+    public void Every_side_quest_is_taken_dug_and_paid_and_its_character_is_gone_for_good_once_done()
+    {
+        using var game = TestGame.OnTheMap(at: Spots.SideQuests[0].Giver.Point + new Vector2(1, 1));
+        List<QuestEntry> side = QuestEntry.ReadAll(XMLItems.SideQuestsTable);
+        Assert.Equal(Spots.SideQuests.Count, side.Count);
+
+        foreach ((int index, QuestSite site) in Spots.SideQuests.Index())
+        {
+            QuestEntry quest = side[index];
+            string state = SaveKeys.QuestAdd(quest.Id);
+            RestartAt? restart = index % 2 == 1 ? (RestartAt)(index / 2 % 4) : null;
+            RestartIf(game, restart == RestartAt.Offered);
+
+            game.TalkTo(site.Giver.Point);
+            game.WaitUntil(() => game.Texts.Contains(quest.StartText), description: $"side quest {quest.Id} is offered");
+            game.ClickWhenShown("TakeQuest");
+            Assert.Equal(QuestScript.Taken, Stored(state));
+            game.Press(Key.Escape);
+            RestartIf(game, restart == RestartAt.Taken);
+            Assert.Equal(QuestScript.Taken, Stored(state));
+
+            game.DigUpAndKeep(quest.Target, site.Target, state);
+            RestartIf(game, restart == RestartAt.Found);
+            Assert.Equal(QuestScript.Found, Stored(state));
+
+            int coins = Settings.GetInt(SaveKeys.Score);
+            game.TalkTo(site.Giver.Point);
+            game.WaitUntil(() => game.Texts.Contains(quest.EndText), description: $"side quest {quest.Id} can be handed in");
+            game.ClickWhenShown("HandIn");
+            int paid = Settings.GetInt(SaveKeys.Score) - coins;
+            Assert.True(paid >= quest.Price, $"Side quest {quest.Id} paid {paid} of its {quest.Price}.");
+            LeaveTheRewardPage(game, restart == RestartAt.RewardPage);
+            Assert.Equal((coins + paid, QuestScript.Done), (Settings.GetInt(SaveKeys.Score), Stored(state)));
+        }
+
+        game.Restart();
+        game.TravelTo(SceneIndex.Outdoor);
+        game.Wait(2);
+        Assert.All(Scenes.FindAll<QuestAddScript>(includeHidden: true), character => Assert.False(character.Owner.IsActive, character.Owner.Name));
+        Assert.Equal(0, Stored(SaveKeys.QuestNumber));
+    }
+
+    /// <summary>By closing it, or by closing the game on it.</summary>
+    private static void LeaveTheRewardPage(TestGame game, bool restart)
+    {
+        if (restart)
+        {
+            RestartIf(game, restart);
+            return;
+        }
+
+        game.Press(Key.Escape);
+        game.RunFrames(2);
+    }
+
+    /// <summary>Closes the game and comes back to the valley, near where the player was.</summary>
+    private static void RestartIf(TestGame game, bool restart)
+    {
+        if (!restart)
+            return;
+
+        game.Restart();
+        game.TravelTo(SceneIndex.Outdoor);
+        game.Wait(1);
+    }
+}
