@@ -106,6 +106,25 @@ public sealed class StoryJourneys
         Assert.Equal(0, Stored(SaveKeys.QuestNumber));
     }
 
+    [Fact]
+    public void The_bus_waits_at_the_stop_with_its_door_to_the_player_then_drives_off_down_the_road_and_is_gone()
+    {
+        using var game = TestGame.InTheCamp();
+        game.TravelTo(SceneIndex.Outdoor);
+        SceneObject bus = Scenes.Find<BusScript>()!.Owner;
+        Vector2 stop = Spots.BusRoute.At(0).Point;
+        Vector2 door = (bus.Rotation * Vector3.Right).XZ;
+        Assert.True(Vector2.Distance(bus.Position.XZ, stop) < 0.1f, $"The bus stands at {bus.Position}.");
+        Assert.True(Vector2.Dot(door, game.Player!.X * Vector2.UnitX + game.Player.Z * Vector2.UnitY - stop) > 0, "The door faces the player.");
+
+        game.Wait(BusScript.SecondsBeforeLeaving + 3);
+        float driven = Spots.BusRoute.DistanceAlong(bus.Position.XZ);
+        Assert.True(driven > 5 && Vector2.Distance(Spots.BusRoute.At(driven).Point, bus.Position.XZ) < 0.5f, $"The bus is at {bus.Position}, {driven} m on.");
+
+        game.Wait(BusScript.SecondsInSight);
+        Assert.False(bus.Exists());
+    }
+
     /// <summary>By closing it, or by closing the game on it.</summary>
     private static void LeaveTheRewardPage(TestGame game, bool restart)
     {
