@@ -106,7 +106,7 @@ public sealed partial class BootScene
     (
         [
             phone ? Button("Spade", Icons.Shovel, -85, -30) : Keys(-85, -30, Key.Space),
-            Ui.Patch("Ground", Palette.Soil).Sized(160, 130).Pinned(Anchor.MiddleCentre, 60, 0),
+            Ui.Patch("Ground", Palette.Moss).Sized(160, 130).Pinned(Anchor.MiddleCentre, 60, 0),
             Placed(Icons.Coil, "Coil", 70, 55, 0),
             .. Finger(phone),
         ],
@@ -116,7 +116,7 @@ public sealed partial class BootScene
     private static (SceneObject[], Track[]) Point(bool phone) =>
     (
         [
-            Ui.Patch("Ground", Palette.Soil).Stretched(10), Placed(Icons.Coil, "Coil", 80, -80, 30),
+            Ui.Patch("Ground", Palette.Moss).Stretched(10), Placed(Icons.Coil, "Coil", 80, -80, 30),
             Placed(phone ? Icons.Hand : Icons.Mouse, "Pointer", 60, -60, 10),
         ],
         [
@@ -128,7 +128,7 @@ public sealed partial class BootScene
     private static (SceneObject[], Track[]) Pinpoint() =>
     (
         [
-            Ui.Patch("Ground", Palette.Soil).Stretched(10), Placed(Icons.Target, "Spot", 60, 25, -15),
+            Ui.Patch("Ground", Palette.Moss).Stretched(10), Placed(Icons.Target, "Spot", 60, 25, -15),
             Placed(Icons.Coil, "Coil", 80, -90, -15), Placed(Icons.Music, "Tone", 40, 100, 60),
         ],
         [
@@ -141,7 +141,7 @@ public sealed partial class BootScene
     private static (SceneObject[], Track[]) Dig(bool phone) =>
     (
         [
-            Ui.Patch("Ground", Palette.Soil).Stretched(10), Button("Spade", Icons.Shovel, 110, 45),
+            Ui.Patch("Ground", Palette.Moss).Stretched(10), Button("Spade", Icons.Shovel, 110, 45),
             Placed(Skins.Dot, "Hole", 90, -10, -20), Placed(Icons.Coin, "Coin", 60, -10, -20),
             Placed(phone ? Icons.Hand : Icons.Mouse, "Pointer", 60, 40, -60),
         ],
