@@ -1,3 +1,5 @@
+using Coilwalker.Content.Valley;
+
 namespace Coilwalker.Tests;
 
 public sealed class TutorialJourneys
@@ -83,7 +85,7 @@ public sealed class TutorialJourneys
         Assert.Equal(1, front.Require<FadeGroup>().Alpha);
     }
 
-    /// <summary>From the dig view: the coil, the spade, the take button, the closing words, and on to the camp.</summary>
+    /// <summary>From the dig view: the coil, the spade, the take button, the closing words, the camp, and the first quest.</summary>
     private static void PinpointDigAndLeave(TestGame game)
     {
         game.Click("DigGround");
@@ -105,6 +107,41 @@ public sealed class TutorialJourneys
         Dictionary<string, string> finished = Assert.Single(game.Reported("Tutorial"), report => report["Status"] == "Finished");
         Assert.True(int.Parse(finished["Time"], System.Globalization.CultureInfo.InvariantCulture) > 0);
         Assert.Equal(1, Settings.GetInt("goPlay"));
+        SetOutAndDoTheFirstQuest(game);
+    }
+
+    /// <summary>
+    /// From the camp where the tutorial leaves a new player: the world map, the bus stop by day, the first giver, his
+    /// quest, the circle of help round its find, the find dug and handed in, and the coins.
+    /// </summary>
+    private static void SetOutAndDoTheFirstQuest(TestGame game)
+    {
+        QuestSite first = Spots.MainQuests[0];
+        int target = QuestEntry.ReadAll(XMLItems.QuestsTable)[0].Target;
+
+        // The camp greets a newcomer first.
+        game.ClickWhenShown("Close");
+        game.OpenTheWorldMap();
+        game.SetOutFrom(SaveKeys.PointStart(0));
+        Assert.True(Vector2.Distance(Spots.Starts[0].Spot.Point, game.Place) < 0.1f, $"The digger is at {game.Place}.");
+
+        game.TalkTo(first.Giver.Point);
+        game.ClickWhenShown("TakeQuest");
+        game.RunFrames(2);
+        Assert.True(game.IsOpen("Minimap"), "taking the quest opens the map on its help");
+        SceneObject ring = MapScript.singleton!.HelpCircles3D!.Children.Single(child => child.Name == target.ToText());
+        float radius = ring.Require<QuestZone>().sphereCollider!.Radius;
+        Assert.True(Vector2.Distance(ring.Position.XZ, first.Target) <= radius, "the find lies in the circle");
+        game.CloseTheWindow();
+
+        game.GoTo(ring.Position.X, ring.Position.Z);
+        game.DigUpAndKeep(target, first.Target);
+        int coins = Settings.GetInt(SaveKeys.Score);
+        game.TalkTo(first.Giver.Point);
+        game.ClickWhenShown("HandIn");
+        Assert.True(Settings.GetInt(SaveKeys.Score) > coins, "the quest pays");
+        Assert.Equal(1, Settings.GetInt(MapID.Key(SaveKeys.QuestNumber)));
+        game.CloseTheWindow();
     }
 
     /// <summary>Every key of the game in turn, as an impatient player might press them; none may skip or stop a step.</summary>
