@@ -7,7 +7,7 @@ public sealed class TutorialJourneys
     private static readonly Key[] Hammered = [Key.F, Key.Space, Key.Escape, Key.E, Key.I];
 
     [Fact]
-    public void A_new_player_digs_the_first_coin_by_keys_and_mouse_and_goes_on_to_the_camp_whatever_else_is_pressed()
+    public void A_new_player_digs_the_first_coin_by_keys_and_mouse_whatever_else_is_pressed_and_goes_on_to_the_first_quests_reward()
     {
         using var game = TestGame.FirstStart();
         game.Wait(1);
@@ -39,7 +39,7 @@ public sealed class TutorialJourneys
     }
 
     [Fact]
-    public void A_new_player_on_a_phone_walks_by_the_stick_and_digs_the_first_coin_by_taps_alone()
+    public void A_new_player_on_a_phone_walks_by_the_stick_and_by_taps_alone_digs_the_first_coin_and_does_the_first_quest()
     {
         using var game = TestGame.FirstStart(new DriverOptions { Platform = Platform.Android });
         game.Wait(1);

@@ -107,6 +107,36 @@ public sealed class StoryJourneys
     }
 
     [Fact]
+    public void Each_of_the_seven_greeters_waves_and_says_a_line_of_their_own_with_its_caption_but_not_again_at_once()
+    {
+        using var game = TestGame.OnTheMap();
+        List<QuestsHello> greeters = [.. Scenes.FindAll<QuestsHello>()];
+        Assert.Equal(7, greeters.Select(greeter => greeter.curPersonNumber).Distinct().Count());
+
+        foreach (Spot spot in Spots.Greeters)
+        {
+            QuestsHello greeter = greeters.Single(greeter => Vector2.Distance(greeter.Owner.Position.XZ, spot.Point) < 0.1f);
+            string line = VoiceLine.All.Single(kind => kind.Number == greeter.curPersonNumber).Marker;
+            game.GoTo(spot.Point.X + 8, spot.Point.Y + 8);
+            game.Wait(1);
+            game.GoTo(spot.Point.X + 1.5f, spot.Point.Y + 1.5f);
+            game.RunFrames(3);
+            SoundSource voice = greeter.audioSource!;
+            Assert.True(voice.IsPlaying, $"{greeter.Owner.Name} speaks");
+            Assert.Contains(line, voice.Clip!.Name, StringComparison.Ordinal);
+            string caption = XMLItems.xml.getSubtitlesData(voice.Clip.Name);
+            Assert.True(caption.Length > 0 && game.Texts.Contains(caption), $"{voice.Clip.Name} is captioned \"{caption}\"");
+
+            game.Wait(voice.Clip.Length + 0.5f);
+            game.GoTo(spot.Point.X + 8, spot.Point.Y + 8);
+            game.RunFrames(3);
+            game.GoTo(spot.Point.X + 1.5f, spot.Point.Y + 1.5f);
+            game.RunFrames(3);
+            Assert.False(voice.IsPlaying, $"{greeter.Owner.Name} is not heard again at once");
+        }
+    }
+
+    [Fact]
     public void The_bus_waits_at_the_stop_with_its_door_to_the_player_then_drives_off_down_the_road_and_is_gone()
     {
         using var game = TestGame.InTheCamp();
