@@ -123,6 +123,8 @@ public sealed class StoryJourneys
             game.RunFrames(3);
             SoundSource voice = greeter.audioSource!;
             Assert.True(voice.IsPlaying, $"{greeter.Owner.Name} speaks");
+            Animator body = greeter.Animator!;
+            Assert.Contains(Coilwalker.Content.People.VillagerGraphs.Hello, Enumerable.Range(0, body.LayerCount).Select(layer => body.CurrentState(layer).Name));
             Assert.Contains(line, voice.Clip!.Name, StringComparison.Ordinal);
             string caption = XMLItems.xml.getSubtitlesData(voice.Clip.Name);
             Assert.True(caption.Length > 0 && game.Texts.Contains(caption), $"{voice.Clip.Name} is captioned \"{caption}\"");
