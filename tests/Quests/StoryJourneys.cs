@@ -139,7 +139,7 @@ public sealed class StoryJourneys
     }
 
     [Fact]
-    public void The_bus_waits_at_the_stop_with_its_door_to_the_player_then_drives_off_down_the_road_and_is_gone()
+    public void The_bus_waits_at_the_stop_with_its_door_to_the_player_then_toots_and_drives_off_down_the_road_and_is_gone()
     {
         using var game = TestGame.InTheCamp();
         game.TravelTo(SceneIndex.Outdoor);
@@ -149,7 +149,9 @@ public sealed class StoryJourneys
         Assert.True(Vector2.Distance(bus.Position.XZ, stop) < 0.1f, $"The bus stands at {bus.Position}.");
         Assert.True(Vector2.Dot(door, game.Player!.X * Vector2.UnitX + game.Player.Z * Vector2.UnitY - stop) > 0, "The door faces the player.");
 
-        game.Wait(BusScript.SecondsBeforeLeaving + 3);
+        SoundSource horn = bus.Find("Horn")!.Require<SoundSource>();
+        game.WaitUntil(() => horn.IsPlaying, withinSeconds: BusScript.SecondsBeforeLeaving + 1, description: "the bus toots as it pulls away");
+        game.Wait(2.5f);
         float driven = Spots.BusRoute.DistanceAlong(bus.Position.XZ);
         Assert.True(driven > 5 && Vector2.Distance(Spots.BusRoute.At(driven).Point, bus.Position.XZ) < 0.5f, $"The bus is at {bus.Position}, {driven} m on.");
 
