@@ -79,8 +79,10 @@ public sealed class TutorialJourneys
     {
         SceneObject screens = Scenes.FindAll<CamImageReference>().Single().Owner;
         game.Wait(1.2f);
-        SceneObject front = screens.Find("Screens")!.Children[^1];
+        IReadOnlyList<SceneObject> films = screens.Find("Screens")!.Children;
+        SceneObject front = films[^1];
         Assert.Equal((film, true), (front.Name, front.IsActive));
+        Assert.True(films.Count(other => other.Shown) <= 2, "the film before fades under it, and older ones are gone");
         Assert.True(front.Require<FilmPlayer>().isPlaying);
         Assert.Equal(1, front.Require<FadeGroup>().Alpha);
     }
