@@ -13,13 +13,22 @@ public sealed partial class TestGame
 
         // The finds around the player arrive from a worker thread.
         Wait(0.5f);
-        Press(Key.Space);
+        GoDownIntoTheDigView();
+    }
+
+    /// <summary>With the detector out: the dig view by its key, or on a phone by its button.</summary>
+    public void GoDownIntoTheDigView()
+    {
+        if (Device.IsPhone)
+            ClickWhenShown("Dig");
+        else
+            Press(Key.Space);
         WaitUntil(() => Main.IsInDigView, description: "the dig view is open");
     }
 
     public void TakeTheSpade()
     {
-        Click("ShovelTool");
+        ClickWhenShown("ShovelTool");
         WaitUntil(() => Main.Shovel is { IsActive: true }, description: "the spade is in hand");
     }
 

@@ -36,7 +36,9 @@ public sealed class TableTests : IDisposable
 
         _language.SetLanguage("RU");
         Assert.Equal(["x", "10", "0", "Банка", "Dose"], keys.Select(XMLItems.xml.getShopData));
-        Assert.Equal(["", "Привет"], new[] { "hello_ua_1", "hello_ru_1" }.Select(XMLItems.xml.getSubtitlesData));
+
+        // The caption follows the player's language, whichever voice speaks the clip.
+        Assert.Equal(["Привет", "Привет"], new[] { "hello_ua_1", "hello_ru_1" }.Select(XMLItems.xml.getSubtitlesData));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Coilwalker.Content.Valley;
+
 namespace Coilwalker.Tests;
 
 public sealed class TutorialJourneys
@@ -5,7 +7,7 @@ public sealed class TutorialJourneys
     private static readonly Key[] Hammered = [Key.F, Key.Space, Key.Escape, Key.E, Key.I];
 
     [Fact]
-    public void A_new_player_digs_the_first_coin_by_keys_and_mouse_and_goes_on_to_the_camp_whatever_else_is_pressed()
+    public void A_new_player_digs_the_first_coin_by_keys_and_mouse_whatever_else_is_pressed_and_goes_on_to_the_first_quests_reward()
     {
         using var game = TestGame.FirstStart();
         game.Wait(1);
@@ -33,6 +35,61 @@ public sealed class TutorialJourneys
         game.Wait(1);
         Assert.True(game.CanReach("DigGround"));
 
+        PinpointDigAndLeave(game);
+    }
+
+    [Fact]
+    public void A_new_player_on_a_phone_walks_by_the_stick_and_by_taps_alone_digs_the_first_coin_and_does_the_first_quest()
+    {
+        using var game = TestGame.FirstStart(new DriverOptions { Platform = Platform.Android });
+        game.Wait(1);
+        game.ClickWhenShown("AcceptConsent");
+        game.ClickWhenShown("Play");
+        game.ClickWhenShown("Close");
+        game.WaitUntil(() => game.CanReach("InstructorOk"));
+        game.WaitUntil(() => game.Texts.Any(text => text.EndsWith("push it to walk about.", StringComparison.Ordinal)));
+        Assert.DoesNotContain(game.Texts, text => text.Contains("W A S D", StringComparison.Ordinal));
+        AssertFilmShown(game, "Walking");
+
+        game.Click("InstructorOk");
+        Vector2 stick = game.Controls.First(control => control.Name == "WalkStick").Position;
+        game.Move(stick);
+        game.Down(Key.Mouse0);
+        game.Move(stick + new Vector2(0, 60));
+        game.Wait(1);
+        game.Up(Key.Mouse0);
+        game.WaitUntil(() => game.Texts.Any(text => text.StartsWith("Good. Now take out the detector: tap", StringComparison.Ordinal)));
+        AssertFilmShown(game, "TakingOut");
+
+        game.Click("InstructorOk");
+        game.ClickWhenShown("DetectorOn");
+        game.WaitUntil(() => game.CanReach("DetectorOff"));
+        game.Wait(2);
+        game.GoTo(0.9f, 5.6f);
+        game.WaitUntil(() => game.Texts.Any(text => text.StartsWith("Hear that?", StringComparison.Ordinal)));
+        AssertFilmShown(game, "GoingDown");
+        game.Click("InstructorOk");
+        game.ClickWhenShown("Dig");
+        game.WaitUntil(() => game.CanReach("DigGround"));
+        PinpointDigAndLeave(game);
+    }
+
+    /// <summary>Each step's film is the one in front, and it moves.</summary>
+    private static void AssertFilmShown(TestGame game, string film)
+    {
+        SceneObject screens = Scenes.FindAll<CamImageReference>().Single().Owner;
+        game.Wait(1.2f);
+        IReadOnlyList<SceneObject> films = screens.Find("Screens")!.Children;
+        SceneObject front = films[^1];
+        Assert.Equal((film, true), (front.Name, front.IsActive));
+        Assert.True(films.Count(other => other.Shown) <= 2, "the film before fades under it, and older ones are gone");
+        Assert.True(front.Require<FilmPlayer>().isPlaying);
+        Assert.Equal(1, front.Require<FadeGroup>().Alpha);
+    }
+
+    /// <summary>From the dig view: the coil, the spade, the take button, the closing words, the camp, and the first quest.</summary>
+    private static void PinpointDigAndLeave(TestGame game)
+    {
         game.Click("DigGround");
         game.WaitUntil(() => game.Texts.Any(text => text.StartsWith("There it is!", StringComparison.Ordinal)));
         game.Click("ShovelTool");
@@ -52,6 +109,41 @@ public sealed class TutorialJourneys
         Dictionary<string, string> finished = Assert.Single(game.Reported("Tutorial"), report => report["Status"] == "Finished");
         Assert.True(int.Parse(finished["Time"], System.Globalization.CultureInfo.InvariantCulture) > 0);
         Assert.Equal(1, Settings.GetInt("goPlay"));
+        SetOutAndDoTheFirstQuest(game);
+    }
+
+    /// <summary>
+    /// From the camp where the tutorial leaves a new player: the world map, the bus stop by day, the first giver, his
+    /// quest, the circle of help round its find, the find dug and handed in, and the coins.
+    /// </summary>
+    private static void SetOutAndDoTheFirstQuest(TestGame game)
+    {
+        QuestSite first = Spots.MainQuests[0];
+        int target = QuestEntry.ReadAll(XMLItems.QuestsTable)[0].Target;
+
+        // The camp greets a newcomer first.
+        game.ClickWhenShown("Close");
+        game.OpenTheWorldMap();
+        game.SetOutFrom(SaveKeys.PointStart(0));
+        Assert.True(Vector2.Distance(Spots.Starts[0].Spot.Point, game.Place) < 0.1f, $"The digger is at {game.Place}.");
+
+        game.TalkTo(first.Giver.Point);
+        game.ClickWhenShown("TakeQuest");
+        game.RunFrames(2);
+        Assert.True(game.IsOpen("Minimap"), "taking the quest opens the map on its help");
+        SceneObject ring = MapScript.singleton!.HelpCircles3D!.Children.Single(child => child.Name == target.ToText());
+        float radius = ring.Require<QuestZone>().sphereCollider!.Radius;
+        Assert.True(Vector2.Distance(ring.Position.XZ, first.Target) <= radius, "the find lies in the circle");
+        game.CloseTheWindow();
+
+        game.GoTo(ring.Position.X, ring.Position.Z);
+        game.DigUpAndKeep(target, first.Target);
+        int coins = Settings.GetInt(SaveKeys.Score);
+        game.TalkTo(first.Giver.Point);
+        game.ClickWhenShown("HandIn");
+        Assert.True(Settings.GetInt(SaveKeys.Score) > coins, "the quest pays");
+        Assert.Equal(1, Settings.GetInt(MapID.Key(SaveKeys.QuestNumber)));
+        game.CloseTheWindow();
     }
 
     /// <summary>Every key of the game in turn, as an impatient player might press them; none may skip or stop a step.</summary>

@@ -58,6 +58,27 @@ public sealed class QuestJourneys
         game.TakeErrors();
     }
 
+    [Theory]
+    [InlineData(-3, 0)]
+    [InlineData(31, 31)]
+    [InlineData(5000, 31)]
+    public void A_stored_quest_number_beyond_the_chain_is_put_right_and_the_list_and_map_still_open(int stored, int expected)
+    {
+        using var game = TestGame.OnTheMap(() => Settings.SetInt(SaveKeys.QuestNumber, stored));
+        game.Wait(2);
+        Assert.Equal(expected, Stored(SaveKeys.QuestNumber));
+        game.Press(Key.J);
+        game.Wait(1);
+        Assert.True(game.CanReach("Close"));
+        game.Press(Key.Escape);
+        game.Press(Key.M);
+        game.Wait(1);
+        game.Press(Key.Escape);
+        game.Restart();
+        game.TravelTo(SceneIndex.Outdoor);
+        Assert.Equal(expected, Stored(SaveKeys.QuestNumber));
+    }
+
     [Fact]
     public void Every_quest_asks_for_a_find_of_the_table_that_lies_where_its_site_says_and_pays_a_multiple_of_twenty()
     {

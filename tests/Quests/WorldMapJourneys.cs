@@ -78,6 +78,37 @@ public sealed class WorldMapJourneys
     }
 
     [Theory]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void A_bought_point_and_a_pitched_tent_put_the_digger_where_their_pins_stand_on_the_map(int point)
+    {
+        Vector2 tent = Spots.Starts[point].Spot.Point + new Vector2(12, -9);
+        using var game = TestGame.InTheCamp(() => Settings.SetInt(SaveKeys.Score, 5000));
+        game.OpenTheWorldMap();
+        game.Click(SaveKeys.PointStart(point));
+        game.ClickWhenShown("OpenPoint");
+        game.Press(Key.Escape);
+        game.RunFrames(2);
+        Vector2 pin = game.WorldMap.GetWorldPosition(game.WorldMap.MapImage!.Find(SaveKeys.PointStart(point))!.LocalPosition.XY);
+        game.SetOutFrom(SaveKeys.PointStart(point));
+        Assert.True(Vector2.Distance(Spots.Starts[point].Spot.Point, game.Place) < 0.1f, $"The digger is at {game.Place}.");
+        Assert.True(Vector2.Distance(pin, game.Place) < 1, $"The pin stands for {pin}, the digger is at {game.Place}.");
+
+        game.GoTo(tent.X, tent.Y);
+        game.Press(Key.Escape, seconds: 0.3f);
+        game.ClickWhenShown("UseTent");
+        game.WaitForScene(SceneIndex.Camp);
+        game.OpenTheWorldMap();
+        game.WaitUntil(() => game.CanReach(MapScript.ContinueButtonName), description: "the tent is on the map");
+        Vector2 continuePin = game.WorldMap.GetWorldPosition(game.WorldMap.B_Continue_Map!.LocalPosition.XY);
+        game.Click(MapScript.ContinueButtonName);
+        game.ClickWhenShown("Day");
+        game.WaitForScene(SceneIndex.Outdoor);
+        Assert.True(Vector2.Distance(tent, game.Place) < 0.1f, $"The digger is at {game.Place}.");
+        Assert.True(Vector2.Distance(continuePin, tent) < 1, $"The tent's pin stands for {continuePin}.");
+    }
+
+    [Theory]
     [InlineData("by the old oak")]
     [InlineData("NaN;4")]
     [InlineData("5000;4")]

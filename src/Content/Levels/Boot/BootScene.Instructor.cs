@@ -7,14 +7,15 @@ public sealed partial class BootScene
 {
     private const float FingerSize = 110;
 
-    private SceneObject InstructorCanvas(out SceneObject panel, out SceneObject text, out SceneObject ok)
+    private SceneObject InstructorCanvas(SceneObject films, out SceneObject panel, out SceneObject text, out SceneObject ok)
     {
         text = Ui.Paragraph(Caption.Blank).Growing().With(new TextTypingAnimation { langscript = _scripts.Language });
         ok = Ui.Button("InstructorOk", TutorialWords.Understood, _tutorial._OnButtonOk).Wide(260).WithKey(Key.Enter);
         panel = Ui.Row(
                 Ui.Picture(Icons.Talk, 110),
-                Ui.Column(Ui.Text(TutorialWords.Instructor, Lettering.Small), text, ok).Spaced(10).Growing())
-            .Named("InstructorPanel").Spaced(22).Padded(new Margins(30, 22)).On(Skins.Paper).Wide(860).Fitted()
+                Ui.Column(Ui.Text(TutorialWords.Instructor, Lettering.Small), text, ok).Spaced(10).Growing(),
+                films)
+            .Named("InstructorPanel").Spaced(22).Padded(new Margins(30, 22)).On(Skins.Paper).Wide(860 + FilmWidth).Fitted()
             .Pinned(Anchor.UpperLeft, 40, -130).Hidden();
         return Ui.Canvas("Instructor", InstructorOrder, Ui.Group("Panel", panel).With(new SafeAreaPanel())).Hidden();
     }

@@ -39,19 +39,26 @@ public sealed partial class BootScene
         var view = new DigView(Main);
         SceneObject holes = AddDigging(view);
         SceneObject instructor = Instructor(out Animator animator);
-        SceneObject canvas = InstructorCanvas(out SceneObject panel, out SceneObject text, out SceneObject ok);
         bool phone = Device.IsPhone;
+        SceneObject canvas = InstructorCanvas(Films(phone, out Animator films), out SceneObject panel, out SceneObject text, out SceneObject ok);
 
         _tutorial.stepDescriptions = Steps(phone);
         _tutorial.copCheckers = [TutorialWords.FirstFind, TutorialWords.NothingThere, TutorialWords.DigCutShort];
         _tutorial.phrazeTutorialFinishedBundlesReady = TutorialWords.Closing;
         _tutorial.phrazeOutsideNotAllowed = TutorialWords.NotYet;
         _tutorial.phrazeOutsideAllowed = TutorialWords.OffYouGo;
-        _tutorial.events =
+        Action[] steps =
         [
             _tutorial.OnCheckJoystick, _tutorial.OnCheckDetectorPick, _tutorial.OnDetectorSound, _tutorial.OnDigPressed,
             _tutorial.OnCoilPressed, _tutorial.OncoilSound, _tutorial.OnDigCorrect,
         ];
+
+        // Each step also puts its film on the instructor's screen.
+        _tutorial.events = [.. steps.Index().Select(step => (Action)(() =>
+        {
+            step.Item();
+            films.Play(FilmState(step.Index + 1));
+        }))];
         (_tutorial.InstructorCanvas, _tutorial.InstructorPanel, _tutorial.textObj, _tutorial.buttonOK) = (canvas, panel, text, ok);
         _tutorial.instructorAnimator = animator;
         _tutorial.bg = painting;

@@ -41,6 +41,7 @@ public sealed partial class OutdoorScene
         AddSettings();
         AddRewards();
         AddQuests();
+        AddBus();
         AddMinimap();
         AddEvents();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(_wiring), .. _walking.Roots, .. _roots, _windows];

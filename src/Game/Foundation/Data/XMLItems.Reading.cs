@@ -13,6 +13,8 @@ public sealed partial class XMLItems
 
     private const int LanguageSuffixLength = 3;
 
+    private static readonly string[] VoiceLanguages = ["ua", "ru"];
+
     private readonly Conditions _readUnder = Conditions.Now;
     private readonly HashSet<string> allLang = [];
 
@@ -45,24 +47,29 @@ public sealed partial class XMLItems
                     prefix += attribute.Value;
                 else if (name == "TriggerKey")
                     prefix = attribute.Value;
-                else if (KeyOf(path, prefix, name) is { } key && !map.TryAdd(key, attribute.Value))
-                    Log.Error($"The table {path} gives {key} a second time; the first value is kept.");
+                else
+                {
+                    foreach (string key in KeysOf(path, prefix, name).Where(key => !map.TryAdd(key, attribute.Value)))
+                        Log.Error($"The table {path} gives {key} a second time; the first value is kept.");
+                }
             }
         }
 
         BundleResources.UnloadBundle(path);
     }
 
-    /// <summary>Null for an attribute in another language.</summary>
-    private string? KeyOf(string path, string prefix, string attribute)
+    /// <summary>None for an attribute in another language.</summary>
+    private IEnumerable<string> KeysOf(string path, string prefix, string attribute)
     {
         string language = _readUnder.Language;
+
+        // A caption is in the player's language whichever voice speaks the clip, since some speakers have only one.
         if (path == SubtitlesTable)
-            return attribute == language ? prefix.Replace("_*_", $"_{LanguageCodes.VoiceOf(language)}_") : null;
+            return attribute == language ? [.. VoiceLanguages.Select(voice => prefix.Replace("_*_", $"_{voice}_")).Distinct()] : [];
 
         string key = prefix + attribute;
         string suffix = key[Math.Max(0, key.Length - LanguageSuffixLength)..];
-        return allLang.Contains(suffix) && suffix[1..] != language ? null : key;
+        return allLang.Contains(suffix) && suffix[1..] != language ? [] : [key];
     }
 
     /// <summary>

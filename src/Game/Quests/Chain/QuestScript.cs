@@ -128,12 +128,18 @@ public sealed partial class QuestScript : Component
     }
 
     /// <summary>A number or state in the save that the chain does not know is put right, and said so, rather than obeyed.</summary>
-    private static void CheckStoredQuest()
+    private void CheckStoredQuest()
     {
         if (Number < 0)
         {
             Log.Warning($"The stored main quest {Number.ToText()} is no quest; the chain starts again from the first.");
             Progress?.SaveProgress(SaveKeys.QuestNumber, 0);
+        }
+
+        if (QuestsPoints is { Children.Count: > 0 and var count } && Number > count)
+        {
+            Log.Warning($"The stored main quest {Number.ToText()} lies beyond the last; the chain counts as done.");
+            Progress?.SaveProgress(SaveKeys.QuestNumber, count);
         }
 
         if (Status is not (Offered or Taken or Found or Completed))

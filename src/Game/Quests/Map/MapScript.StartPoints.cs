@@ -259,7 +259,9 @@ public sealed partial class MapScript
             return;
         }
 
+        // Over the pins: a tent pitched near a start point must still be there to be clicked.
         B_Continue_Map.SetParent(MapImage, keepWorldPose: false);
+        B_Continue_Map.MoveToLast();
         B_Continue_Map.LocalPosition = place;
         B_Continue_Map.Show();
     }

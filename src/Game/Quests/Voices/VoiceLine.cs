@@ -20,7 +20,7 @@ public enum Speaker
 }
 
 /// <summary>A kind of spoken line: its clips are those whose names hold the marker, followed by the voice language.</summary>
-internal sealed record VoiceLine(int Number, string Marker, Speaker Speaker = Speaker.MainVoic)
+public sealed record VoiceLine(int Number, string Marker, Speaker Speaker = Speaker.MainVoic)
 {
     /// <summary>A clip belongs to the first kind that takes it.</summary>
     public static IReadOnlyList<VoiceLine> All { get; } =
