@@ -18,6 +18,9 @@ public sealed class CampScenery
 
     private static readonly Vector3 Hearth = new(-1.55f, 0, 0.1f);
 
+    /// <summary>Small or far, the grass and the woods are lit at their corners, which spares the shading of a good part of the view.</summary>
+    private static readonly Material Growing = new() { IsLitPerVertex = true };
+
     private static readonly Lazy<Models> Made = new(() =>
         new Models(River(), GearRack.Model(), CampGrowth.Grow()));
 
@@ -105,6 +108,7 @@ public sealed class CampScenery
     private static SceneObject Growth(Models models) => new SceneObject("Growth").With(models.Growth.Select(growth =>
         new SceneObject("Scatter").With(new Scatter(growth.Mesh, [.. growth.Copies.Select(copy => copy with { Position = copy.Position + Origin })])
         {
+            Material = Growing,
             CastsShadow = false,
         })));
 
