@@ -13,7 +13,16 @@ public sealed partial class TestGame
 
         // The finds around the player arrive from a worker thread.
         Wait(0.5f);
-        Press(Key.Space);
+        OpenTheDigView();
+    }
+
+    /// <summary>With the detector already out.</summary>
+    public void OpenTheDigView()
+    {
+        if (Device.IsPhone)
+            Click("Dig");
+        else
+            Press(Key.Space);
         WaitUntil(() => Main.IsInDigView, description: "the dig view is open");
     }
 

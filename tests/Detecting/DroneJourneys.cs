@@ -1,0 +1,82 @@
+namespace Coilwalker.Tests;
+
+public sealed class DroneJourneys
+{
+    private static readonly DriverOptions Phone = new() { Platform = Platform.Android };
+
+    private static QuadcopterFlight? Drone => Scenes.Find<QuadcopterFlight>();
+
+    private static int Price(CoinScript find) => XMLItems.xml.getCoinsData($"Coin{find.id.ToText()}Price").ToInt() ?? 0;
+
+    private static TestGame WithADrone(int id, DriverOptions? options = null) =>
+        TestGame.OnTheMap(() => Settings.SetInt(SaveKeys.QuadcopterId, id), options);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bought_drone_settles_over_the_dearest_find_in_its_range_and_leaves_it_once_it_is_dug(bool byTouch)
+    {
+        using var game = TestGame.InTheCamp(() => Settings.SetInt(SaveKeys.Score, 9000), byTouch ? Phone : null);
+        game.OpenTheShop();
+        game.Click("TabQuadcopter");
+        game.Buy("Quadcopter1900");
+        Assert.Equal((0, 1900), (Settings.GetInt(SaveKeys.Score), Settings.GetInt(SaveKeys.QuadcopterId)));
+        Settings.SetText(SaveKeys.StartPlayerPosition, MainScript.PositionText(TestGame.OpenGround));
+        game.TravelTo(SceneIndex.Outdoor);
+        game.Wait(1);
+
+        game.TakeOutTheDetector();
+        QuadcopterFlight drone = Drone!;
+        game.WaitUntil(() => drone.currentState == QuadcopterFlight.CopterState.foundCoin, withinSeconds: 20,
+            description: "the drone has chosen a find");
+
+        // Standing still, the digger has had one batch of finds placed around him: the drone chose from all of them.
+        float reach = Settings.GetFloat(MapID.Key(SaveKeys.DetectorDepth));
+        int dearest = Scenes.FindAll<CoinScript>()
+            .Where(find => find.Owner.IsActive && find.Depth <= reach && Price(find) is >= 20 and <= 300)
+            .Max(Price);
+        CoinScript chosen = drone.currentCoin!;
+        Assert.Equal(dearest, Price(chosen));
+
+        Vector2 spot = chosen.Owner.Position.XZ;
+        game.WaitUntil(() => drone.laserLine!.Enabled, withinSeconds: 15, description: "the drone points at its find");
+        var (farthest, swept) = Hover(game, drone, spot, seconds: 6);
+        Assert.True(farthest < 2, $"The drone strayed {farthest:0.00} m from over its find.");
+        Assert.True(MathF.Abs(swept) < 120, $"The drone circled its find by {swept:0} degrees.");
+        Assert.True(drone.mark!.IsActive);
+        Assert.Equal(spot, drone.mark.Position.XZ);
+
+        game.GoTo(spot.X, spot.Y - 0.5f);
+        game.Wait(0.5f);
+        game.OpenTheDigView();
+        game.WaitUntil(() => game.CanReach("ShovelTool"), description: "the tools are at hand");
+        game.TakeTheSpade();
+        game.DigUp(chosen);
+        game.RubCleanIfDirty();
+        game.Click("Keep");
+        game.WaitUntil(() => drone.currentState != QuadcopterFlight.CopterState.foundCoin, withinSeconds: 10,
+            description: "the drone has left the dug find");
+        Assert.False(chosen.Owner.IsActive);
+        Assert.False(drone.laserLine!.Enabled);
+        Assert.False(drone.mark!.IsActive);
+    }
+
+    /// <summary>How far from over the spot the drone gets, and how many degrees it goes round it, in that time.</summary>
+    private static (float Farthest, float Swept) Hover(TestGame game, QuadcopterFlight drone, Vector2 spot, float seconds)
+    {
+        float farthest = 0;
+        float swept = 0;
+        Vector2 before = drone.Owner.Position.XZ - spot;
+        for (float time = 0; time < seconds; time += TestGame.FrameSeconds)
+        {
+            game.RunFrames();
+            Vector2 now = drone.Owner.Position.XZ - spot;
+            farthest = MathF.Max(farthest, now.Length());
+            if (now.Length() > 0.2f && before.Length() > 0.2f)
+                swept += Maths.Turn(before.AtHeight().Heading, now.AtHeight().Heading);
+            before = now;
+        }
+
+        return (farthest, swept);
+    }
+}
