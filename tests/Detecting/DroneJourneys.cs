@@ -79,4 +79,73 @@ public sealed class DroneJourneys
 
         return (farthest, swept);
     }
+
+    public enum Leaving
+    {
+        DetectorPutAway,
+        BatteryEmpty,
+        DiggingRefusedByDay,
+    }
+
+    [Theory]
+    [InlineData(Leaving.DetectorPutAway)]
+    [InlineData(Leaving.BatteryEmpty)]
+    [InlineData(Leaving.DiggingRefusedByDay)]
+    public void The_drone_comes_down_with_the_detector_and_climbs_away_out_of_sight_and_hearing(Leaving cause)
+    {
+        // A battery of three tenths of a unit lasts six seconds of searching.
+        using var game = TestGame.OnTheMap(() =>
+        {
+            Settings.SetInt(SaveKeys.QuadcopterId, 1901);
+            Settings.SetFloat(SaveKeys.BatteryTime, cause == Leaving.BatteryEmpty ? 0.3f : 10);
+        });
+        QuadcopterFlight drone = Drone!;
+        SoundSource engine = drone.Owner.Find("Engine")!.Require<SoundSource>();
+        Assert.False(drone.quadcopterBody!.IsActive);
+
+        game.TakeOutTheDetector();
+        game.Wait(0.5f);
+        Assert.True(drone.quadcopterBody.IsActive);
+        Assert.True(engine.IsPlaying);
+        game.WaitUntil(() => drone.Owner.Position.Y < 3.2f, withinSeconds: 8, description: "the drone is down at the digger");
+        Assert.True(Vector2.Distance(drone.Owner.Position.XZ, game.Place) < 9);
+
+        switch (cause)
+        {
+            case Leaving.DetectorPutAway:
+                game.Press(Key.F);
+                break;
+            case Leaving.DiggingRefusedByDay:
+                new SceneObject("OnlyDay") { Tag = Tags.OnlyDay, LocalPosition = game.Place.AtHeight() }
+                    .With(new BoxCollider { Size = new Vector3(6, 4, 6), IsTrigger = true, Meets = LayerSet.Of(Layers.Player) })
+                    .Spawn();
+                break;
+        }
+
+        game.WaitUntil(() => drone.currentState == QuadcopterFlight.CopterState.hiden, withinSeconds: 3, description: "the drone leaves");
+        game.Wait(4);
+        Assert.Equal(QuadcopterFlight.HideAltitude, drone.Owner.Position.Y, 0.06f);
+        Assert.False(drone.quadcopterBody.IsActive);
+        Assert.False(engine.IsPlaying);
+    }
+
+    [Fact]
+    public void Without_a_drone_there_is_none_and_with_its_sound_switched_off_it_flies_silent()
+    {
+        using (TestGame.OnTheMap())
+            Assert.Null(Drone);
+
+        using var game = WithADrone(1900);
+        game.TakeOutTheDetector();
+        game.Wait(1);
+        SceneObject sounds = Drone!.Owner.Find("Sounds")!;
+        Assert.All(sounds.Children, source => Assert.True(source.IsActive));
+
+        game.ClickWhenShown("Settings");
+        game.Click("DroneSound");
+        game.RunFrames();
+
+        Assert.All(sounds.Children, source => Assert.False(source.IsActive));
+        Assert.DoesNotContain(sounds.GetAllBelow<SoundSource>(includeHidden: true), source => source.IsPlaying);
+    }
 }

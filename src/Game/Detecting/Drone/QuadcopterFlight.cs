@@ -84,7 +84,7 @@ public sealed partial class QuadcopterFlight : Component
     public List<QuadCoin> currentCoinsInRange { get; private set; } = [];
 
     /// <summary>The detector's reach, read as the scene starts: the drone never points at a find that it could not hear.</summary>
-    public float playerDetectorDepth { get; private set; }
+    public float playerDetectorDepth { get; set; }
 
     public Ray ray { get; private set; }
 
