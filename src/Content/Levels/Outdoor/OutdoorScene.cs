@@ -43,6 +43,7 @@ public sealed partial class OutdoorScene
         AddQuests();
         AddMinimap();
         AddDrone();
+        AddOlderControls();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(_wiring), .. _walking.Roots, .. _roots, _windows];
     }
 

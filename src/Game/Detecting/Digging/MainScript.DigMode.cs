@@ -124,6 +124,8 @@ public sealed partial class MainScript
         }
 
         SetStatusView(true);
+        controllerMy?.PlayerCorrector();
+        controllerMy?.SetGoState();
         ButtonSound(0);
         inputHandleManager?._OnDigActivate(true);
         if (switcher is not null)
