@@ -124,8 +124,6 @@ public sealed partial class MainScript
         }
 
         SetStatusView(true);
-        controllerMy?.PlayerCorrector();
-        controllerMy?.SetGoState();
         ButtonSound(0);
         inputHandleManager?._OnDigActivate(true);
         if (switcher is not null)
@@ -158,6 +156,8 @@ public sealed partial class MainScript
         CameraPlayer?.Hide();
         Dual_Joystick_Canvas?.Hide();
         CameraDetector?.Show();
+        controllerMy?.PlayerCorrector();
+        controllerMy?.SetGoState();
         FindsInfo?.Hide();
 
         bool hasPinpointer = CurItemActive.ButtonPinpointer is { Shown: true };

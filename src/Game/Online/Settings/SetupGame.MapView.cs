@@ -83,16 +83,19 @@ public sealed partial class SetupGame
     /// <summary>A drag over the map view begins.</summary>
     public void ScaleMapStart(Vector2 pointer)
     {
-        ScaleStartPos = pointer.Y;
+        ScaleStartPos = HeightOnScreen(pointer);
         ScaleStartSlider = VolumeCameraSlider.Value;
     }
 
     /// <summary>Dragging up and down moves the camera distance from where it was at the start of the drag.</summary>
     public void ScaleMap(Vector2 pointer)
     {
-        ScaleCurPos = pointer.Y;
+        ScaleCurPos = HeightOnScreen(pointer);
         VolumeCameraSlider.Value = ScaleStartSlider + (ScaleCurPos - ScaleStartPos) * DragToSlider;
     }
+
+    /// <summary>Pointers count their pixels from the top, and a drag upwards is to take the camera higher.</summary>
+    private static float HeightOnScreen(Vector2 pointer) => Device.ScreenSize.Y - pointer.Y;
 
     /// <summary>The camera distance's place on the line from the nearest view to the map view.</summary>
     private void PlaceCameraDistance(float value)
