@@ -61,6 +61,28 @@ public sealed class DroneJourneys
         Assert.False(drone.mark!.IsActive);
     }
 
+    [Theory]
+    [InlineData(1901)]
+    [InlineData(1902)]
+    public void The_faster_drones_settle_over_their_finds_too(int id)
+    {
+        // A better drone goes with a better detector, which hears the dearer finds that it looks for.
+        using var game = TestGame.OnTheMap(() =>
+        {
+            Settings.SetInt(SaveKeys.QuadcopterId, id);
+            Settings.SetFloat(SaveKeys.DetectorDepth, 0.6f);
+        });
+        game.TakeOutTheDetector();
+        QuadcopterFlight drone = Drone!;
+        game.WaitUntil(() => drone.laserLine!.Enabled, withinSeconds: 30, description: "the drone points at a find");
+
+        var (farthest, swept) = Hover(game, drone, drone.currentCoin!.Owner.Position.XZ, seconds: 6);
+
+        Assert.True(farthest < 2, $"The drone strayed {farthest:0.00} m from over its find.");
+        Assert.True(MathF.Abs(swept) < 120, $"The drone circled its find by {swept:0} degrees.");
+        Assert.True(drone.rb!.Velocity.Length() < 0.05f, "The drone has come to rest.");
+    }
+
     /// <summary>How far from over the spot the drone gets, and how many degrees it goes round it, in that time.</summary>
     private static (float Farthest, float Swept) Hover(TestGame game, QuadcopterFlight drone, Vector2 spot, float seconds)
     {
