@@ -131,6 +131,10 @@ public sealed class DroneJourneys
         Assert.True(engine.IsPlaying);
         game.WaitUntil(() => drone.Owner.Position.Y < 3.2f, withinSeconds: 8, description: "the drone is down at the digger");
         Assert.True(Vector2.Distance(drone.Owner.Position.XZ, game.Place) < 9);
+        QuadcoterBlade rotor = drone.quadcopterBody.GetBelow<QuadcoterBlade>()!;
+        Quaternion before = rotor.Owner.LocalRotation;
+        game.RunFrames();
+        Assert.True(before.AngleTo(rotor.Owner.LocalRotation) > 10, "The rotors turn.");
 
         switch (cause)
         {

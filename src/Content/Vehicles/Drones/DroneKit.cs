@@ -20,7 +20,7 @@ public static class DroneKit
     /// <summary>Starts high above the valley, where its flight leaves it hidden until the detector is out.</summary>
     public static SceneObject Build()
     {
-        var body = new SceneObject("Body") { Shown = false };
+        var body = new SceneObject("Body") { Shown = false }.With(Beacon());
         var laser = new LineVisual { Width = 0.022f, Color = LaserRed.WithAlpha(0.9f), Material = SpriteVisual.Glowing, Enabled = false };
         SceneObject mark = GroundMark();
         return new SceneObject("Quadcopter") { LocalPosition = Vector3.Up * QuadcopterFlight.HideAltitude }
@@ -39,6 +39,16 @@ public static class DroneKit
                 new PhysicsBody { UsesGravity = false, Frozen = FrozenAxes.Rotation, Drag = AirDrag, Interpolates = true })
             .With(body, new SceneObject("Laser").With(laser), mark, Sounds());
     }
+
+    /// <summary>A small red glow under the body, by which the drone is found in the dark.</summary>
+    private static SceneObject Beacon() => new SceneObject("Beacon") { LocalPosition = new Vector3(0, -0.12f, 0) }.With(
+        new SpriteVisual(Particles.Halo)
+        {
+            Material = SpriteVisual.Glowing,
+            Facing = SpriteFacing.Camera,
+            Color = LaserRed.WithAlpha(0.7f),
+            Size = new Vector2(0.32f),
+        });
 
     /// <summary>A red ring on the grass around the find, with a glow where the beam meets the ground.</summary>
     private static SceneObject GroundMark()
