@@ -40,7 +40,17 @@ public sealed class DroneJourneys
 
         Vector2 spot = chosen.Owner.Position.XZ;
         game.WaitUntil(() => drone.laserLine!.Enabled, withinSeconds: 15, description: "the drone points at its find");
-        var (farthest, swept) = Hover(game, drone, spot, seconds: 6);
+        SoundSource call = drone.Owner.Find("OverFind")!.Require<SoundSource>();
+        int calls = 0;
+        bool wasPlaying = call.IsPlaying;
+        var (farthest, swept) = Hover(game, drone, spot, seconds: 6, () =>
+        {
+            calls += call.IsPlaying && !wasPlaying ? 1 : 0;
+            wasPlaying = call.IsPlaying;
+        });
+
+        // The drone calls over its find every few seconds, not in every frame that it hovers there.
+        Assert.InRange(calls, 1, 3);
         Assert.True(farthest < 2, $"The drone strayed {farthest:0.00} m from over its find.");
         Assert.True(MathF.Abs(swept) < 120, $"The drone circled its find by {swept:0} degrees.");
         Assert.True(drone.mark!.IsActive);
@@ -84,7 +94,8 @@ public sealed class DroneJourneys
     }
 
     /// <summary>How far from over the spot the drone gets, and how many degrees it goes round it, in that time.</summary>
-    private static (float Farthest, float Swept) Hover(TestGame game, QuadcopterFlight drone, Vector2 spot, float seconds)
+    private static (float Farthest, float Swept) Hover(
+        TestGame game, QuadcopterFlight drone, Vector2 spot, float seconds, Action? eachFrame = null)
     {
         float farthest = 0;
         float swept = 0;
@@ -92,6 +103,7 @@ public sealed class DroneJourneys
         for (float time = 0; time < seconds; time += TestGame.FrameSeconds)
         {
             game.RunFrames();
+            eachFrame?.Invoke();
             Vector2 now = drone.Owner.Position.XZ - spot;
             farthest = MathF.Max(farthest, now.Length());
             if (now.Length() > 0.2f && before.Length() > 0.2f)
