@@ -18,5 +18,6 @@ public static class GameContent
         People.DiggerAssets.Stock(assets);
         Levels.CharacterStates.Stock(assets);
         Seasons.WinterCamp.Stock(assets);
+        Vehicles.DroneAssets.Stock(assets);
     }
 }

@@ -24,7 +24,9 @@ public sealed partial class SettingsPanel
                 .Giving(out Label viewValue),
             Ui.Slider("CameraDistance", 0, FarthestView, 0, _ => _setup.VolumeCameraSet()).Growing()
                 .Giving(out Slider viewSlider),
-            Ui.Box("Room", 100, 10)).Spaced(14).Tall(RowHeight + 10);
+            Ui.Box("Room", 100, 10, Ui.RoundButton("MapView", Icons.Map, () => _setup.MapUse(), 84).As(out SceneObject mapView)))
+            .Spaced(14).Tall(RowHeight + 10);
+        _setup.mapViewButton = mapView;
         viewSlider.WholeNumbers = true;
 
         SceneObject section = Section(Words.Game,

@@ -44,6 +44,8 @@ public sealed partial class OutdoorScene
         AddBus();
         AddMinimap();
         AddEvents();
+        AddDrone();
+        AddOlderControls();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(_wiring), .. _walking.Roots, .. _roots, _windows];
     }
 

@@ -45,6 +45,12 @@ public sealed class CameraController : Component
 
     public float targetZoomDistance { get; private set; }
 
+    /// <summary>While set, the camera stands this far from the look point whatever the zoom says: the map view holds it.</summary>
+    public float? heldDistance { get; set; }
+
+    /// <summary>How far the camera stands from the look point now.</summary>
+    public float CurrentDistance => _curZoomDistance;
+
     public static void SetCameraPosition(Vector3 position) => camHolder.OrNull()?.Position = position;
 
     /// <summary>From 0, the nearest, to 99.</summary>
@@ -70,7 +76,7 @@ public sealed class CameraController : Component
             return;
 
         Owner.Position = Owner.Position.Mix(target.Position, Clock.Delta * followSpeed);
-        _curZoomDistance = Maths.Mix(_curZoomDistance, targetZoomDistance, zoomSmoothSpeed);
+        _curZoomDistance = heldDistance ?? Maths.Mix(_curZoomDistance, targetZoomDistance, zoomSmoothSpeed);
         camPos.Position = lookTarget.Position - camPos.Forward * _curZoomDistance;
     }
 

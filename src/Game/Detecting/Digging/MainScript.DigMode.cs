@@ -156,6 +156,8 @@ public sealed partial class MainScript
         CameraPlayer?.Hide();
         Dual_Joystick_Canvas?.Hide();
         CameraDetector?.Show();
+        controllerMy?.PlayerCorrector();
+        controllerMy?.SetGoState();
         FindsInfo?.Hide();
 
         bool hasPinpointer = CurItemActive.ButtonPinpointer is { Shown: true };

@@ -125,6 +125,7 @@ public sealed partial class MainScript : Component
             return;
 
         MountDigCamera(character);
+        MountOlderController(character);
         SetPlayerPosition();
     }
 

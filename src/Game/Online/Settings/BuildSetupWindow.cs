@@ -11,6 +11,9 @@ public sealed class BuildSetupWindow : Component
 
     public SceneObject? FPScounter { get; init; }
 
+    /// <summary>Laid over the view while the map view is on.</summary>
+    public SceneObject? FoneMapController { get; set; }
+
     public SceneObject? setupWindow { get; private set; }
 
     public SetupGame? setupGame { get; private set; }
@@ -24,10 +27,18 @@ public sealed class BuildSetupWindow : Component
     {
         setupWindow = setupGameWindow.Spawn(canvasForWindow);
         setupGame = setupWindow.Require<SetupGame>();
+        setupGame.FoneMapController = FoneMapController;
         MainScript? main = Owner.Get<MainScript>() ?? MainScript.instance;
         setupGame.SetupGameWindow(main, Owner.Get<SaveAndLoad>(), Owner.Get<LanguageScript>(), feedbackScript, FPScounter);
         if (main?.GamePlayUI is { } hud)
             hud.zoomSlider.Changed += SetVolumeMainCamera;
+    }
+
+    /// <summary>The map view's glide goes on after the window is closed, which its own frames would not.</summary>
+    protected override void OnFrame()
+    {
+        if (setupGame is { IsRunning: false })
+            setupGame.StepMapView();
     }
 
     protected override void OnDestroyed()

@@ -82,6 +82,7 @@ public sealed partial class SetupGame
     public void VolumeCameraSet()
     {
         float value = VolumeCameraSlider.Value;
+        PlaceCameraDistance(value);
         if (IsOutdoors && MainScript?.GamePlayUI is { } hud)
         {
             hud.zoomSlider.SetSilently(value);
@@ -96,6 +97,7 @@ public sealed partial class SetupGame
     public void FollowCameraZoom(float value)
     {
         VolumeCameraSlider.SetSilently(value);
+        PlaceCameraDistance(value);
         ShowCameraValue();
         SaveAndLoad?.SaveProgress(SaveKeys.VolumeCameraValue, value.ToText());
     }
@@ -126,6 +128,7 @@ public sealed partial class SetupGame
     private void StartCameraDistance()
     {
         VolumeCameraSlider.SetSilently(Settings.GetFloat(SaveKeys.VolumeCameraValue));
+        PlaceCameraDistance(VolumeCameraSlider.Value);
         if (IsOutdoors && Settings.Has(SaveKeys.VolumeCameraValue) && MainScript?.GamePlayUI is { } hud)
         {
             hud.zoomSlider.SetSilently(VolumeCameraSlider.Value);

@@ -66,6 +66,7 @@ public sealed partial class SetupGame : Component
     {
         // The consent may also be answered elsewhere, so the switch follows the save rather than itself.
         consernAcceptToggle.SetSilently(Settings.GetInt(SaveKeys.ConsentAccept) == 1);
+        StepMapView();
     }
 
     private void StartWindow()
@@ -86,6 +87,7 @@ public sealed partial class SetupGame : Component
         ShowNumber(VolumeDetectorSlider, VolumeDetectorValue, detector, " %");
         StartMusicVolume();
         StartCameraDistance();
+        mapViewButton?.Shown = IsOutdoors;
 
         versionApp.Text = "ver. " + VersionGame.Number;
         Owner.Hide();
