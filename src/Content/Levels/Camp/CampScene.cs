@@ -19,7 +19,7 @@ public sealed partial class CampScene
     public static SceneDefinition Definition { get; } = new("Camp", () => new CampScene().Build())
     {
         BuildIndex = SceneIndex.Camp,
-        Prepare = () => Parallel.Invoke(CampScenery.Prepare, People.DiggerAssets.Prepare),
+        Prepare = () => Parallel.Invoke(CampScenery.Prepare, People.DiggerAssets.Prepare, Workers.WorkerFigures.Prepare),
     };
 
     /// <summary>The holidays that are running or still to come, from 21 December to 9 January.</summary>
@@ -44,6 +44,7 @@ public sealed partial class CampScene
         AddSettings();
         AddCatalogue();
         AddWorldMap();
+        AddWorkers();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(wiring), .. _roots, _windows];
     }
 
