@@ -42,7 +42,7 @@ public sealed class WorkerPanel
         Manager.workerIconValues = [busy, idle, waiting];
 
         Window = Ui.Window("WorkerPanel", WorkerWords.Workers, new Vector2(1640, 940),
-                counters, Ui.Group("Pages", pages).Named("Pages").Growing().Filling().With(new LayoutItem { Grow = 1, FillsAcross = true }))
+                counters, Ui.Box("Pages", 1500, 700, pages).Growing().Filling())
             .Closable().Hidden();
         Window.AddChild(PersonInfo());
         Window.AddChild(FindDescription());
@@ -146,7 +146,7 @@ public sealed class WorkerPanel
         _corners = corners;
         Manager.digZones = [.. Enumerable.Range(0, WorkerKeys.Slots).Select(i => Zone(map, i))];
 
-        SceneObject ring = Ui.Surface("Radius", Skins.Ring).Tinted(Theme.Bad.WithAlpha(0.85f)).Sized(60, 60).Pinned(Anchor.MiddleCentre);
+        SceneObject ring = Ui.Surface("Radius", Skins.Ring).Tinted(Theme.Bad.WithAlpha(0.85f)).Sized(120, 120).Pinned(Anchor.MiddleCentre);
         Cursor = Ui.Box("DigCursor", 56, 56, ring, Ui.Picture(Icons.Shovel, 56).Pinned(Anchor.MiddleCentre))
             .With(new Picture { Color = Color.Clear, BlocksPointer = true }).Pinned(Anchor.MiddleCentre);
         var cursor = new MoveCursor { parent_start = map };
@@ -192,7 +192,9 @@ public sealed class WorkerPanel
                 Ui.Patch("Fill", Theme.Gold.WithAlpha(0.22f)).Stretched(),
                 Ui.Surface("Edge", Skins.Frame).Tinted(Theme.Leather).Stretched())
             .Pinned(Anchor.MiddleCentre).With(zone).Hidden();
-        area.LocalPosition = new Vector3(ZoneCentre(i), 0);
+        // Kept inside the map, so that all of it can be dug.
+        Vector2 room = (MapSize - size) / 2;
+        area.LocalPosition = new Vector3(Vector2.Clamp(ZoneCentre(i), -room, room), 0);
         map.AddChild(area);
         return zone;
     }
