@@ -38,8 +38,8 @@ public static class WorkerFigures
         Vector3 origin = Hilltop.Origin;
         Vector3[] places =
         [
-            .. CampScenery.RestingPlaces.Take(2), origin + new Vector3(-4.7f, 0, 4.6f),
-            .. CampScenery.RestingPlaces.Skip(2), origin + new Vector3(0.1f, 0, 5.2f),
+            origin + new Vector3(-3.1f, 0, 4.4f), CampScenery.RestingPlaces[1], origin + new Vector3(-4.7f, 0, 4.6f),
+            CampScenery.RestingPlaces[2], origin + new Vector3(-1.2f, 0, 5.8f),
         ];
         float[] headings = [200, 176, 150, 160, 196];
         return places.Select((place, i) => new SceneObject("Position_" + (i + 1).ToText())
