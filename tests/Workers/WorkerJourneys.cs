@@ -28,6 +28,32 @@ public sealed class WorkerJourneys
     private static List<BuriedFind> BuriedAround(Vector2 point, float radius) =>
         FindsDatabase.OfMap("").Within(new Rect(point.X - radius, point.Y - radius, 2 * radius, 2 * radius));
 
+    [Theory]
+    [InlineData(1199, false)]
+    [InlineData(1200, true)]
+    public void A_worker_waiting_in_the_valley_is_hired_for_his_price_and_is_gone_at_the_next_outing(int coins, bool hired)
+    {
+        using var game = TestGame.OnTheMap(() => Settings.SetInt(SaveKeys.Score, coins), at: new Vector2(-30, 1));
+        game.WaitUntil(() => game.CanReach("HireTalk"), description: "Dorvik offers to talk");
+        game.Press(Key.E);
+        game.WaitUntil(() => game.CanReach("Hire"), description: "the hire dialog is open");
+        Assert.Equal(hired, game.Controls.Single(control => control.Name == "Hire").IsEnabled);
+        game.Press(Key.Enter);
+        game.Wait(1);
+        Assert.Equal(hired, WorkerKeys.IsHired(Dorvik));
+        Assert.Equal(hired ? 0 : coins, Settings.GetInt(SaveKeys.Score));
+        if (!hired)
+            return;
+
+        Assert.False(game.CanReach("HireTalk"));
+        Assert.Equal([new() { ["ID"] = "0" }], game.Reported("HiredBought"));
+        Assert.Equal("1200", game.Reported("CurrencySpend").Single()["Count"]);
+        game.TravelTo(SceneIndex.Camp);
+        game.TravelTo(SceneIndex.Outdoor);
+        game.Wait(3);
+        Assert.Null(Scenes.Find(NPC_Creator.CharacterName(Dorvik)));
+    }
+
     [Fact]
     public void A_worker_sent_before_the_game_closes_brings_real_finds_which_leave_holes_and_are_paid_once()
     {
@@ -72,6 +98,7 @@ public sealed class WorkerJourneys
         game.ClickWhenShown("SellReward");
         game.WaitUntil(() => game.CanReach("TakeReward"), description: "the receipt is shown");
         Panel._OnButtonSellFinds(1);
+        game.Click("TakeReward");
         Assert.Equal(100 + total, Settings.GetInt(SaveKeys.Score));
         Assert.All(WorkerKeys.Job(Dorvik), key => Assert.False(Settings.Has(key), key));
         Assert.Equal(1, Settings.GetInt(WorkerKeys.Hired(Dorvik)));

@@ -18,7 +18,7 @@ public static class WorkerFigures
         prefName = worker.Name,
         spawnPoint = Spots.Workers[i].Position,
         globalLookAngle = Spots.Workers[i].Heading,
-        mapIcon = Icons.Person,
+        mapIcon = Icons.Shovel,
         template = new Template(() => Quests.QuestGivers.Figure(worker, worker.Name).With(
             Quests.QuestGivers.Earshot(Earshot), new SoundSource { Range = (2, 25) })),
     })];
@@ -28,7 +28,7 @@ public static class WorkerFigures
     {
         personName = worker.Name,
         prefName = worker.Name,
-        mapIcon = Icons.Person,
+        mapIcon = Icons.Shovel,
         template = new Template(() => worker.Build(VillagerGraphs.Resting, _ => [])),
     })];
 

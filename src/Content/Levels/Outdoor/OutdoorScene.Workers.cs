@@ -13,7 +13,7 @@ public sealed partial class OutdoorScene
         _scripts.Root.With(hiring, new NPC_Creator
         {
             hiringCharacters = WorkerFigures.InTheValley(),
-            iconTemplate = new Template(() => Ui.Box("WorkerIcon", 40, 40, Ui.Picture(Icons.Person, 40).Pinned(Anchor.MiddleCentre))),
+            iconTemplate = new Template(() => Ui.Box("WorkerIcon", 40, 40, Ui.Picture(Icons.Shovel, 40).Pinned(Anchor.MiddleCentre))),
         });
     }
 }
