@@ -11,7 +11,7 @@ public static class HireDialog
             Ui.Line(
                 Ui.Picture(null, 220).Giving(out Picture face),
                 Ui.Column(
-                        Ui.Text(Caption.Blank, Lettering.Title).Aligned(Anchor.MiddleLeft).Filling().Giving(out Label name),
+                        Ui.Line(Ui.Text(Caption.Blank, Lettering.Title).Giving(out Label name)),
                         Ui.Prose(Caption.Blank, Lettering.Body).Tall(190).Giving(out Label greeting))
                     .Spaced(10).Growing())
                 .Spaced(30),

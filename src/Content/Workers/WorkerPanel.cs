@@ -123,7 +123,7 @@ public sealed class WorkerPanel
         SceneObject card = Ui.Line(
                 Ui.Picture(null, 120).Giving(out Picture portrait),
                 Ui.Column(
-                        Ui.Text(Caption.Blank, Lettering.Heading).Aligned(Anchor.MiddleLeft).Filling().Giving(out Label name),
+                        Ui.Line(Ui.Text(Caption.Blank, Lettering.Heading).Giving(out Label name)),
                         Ui.Line(
                             Ui.Picture(Icons.Bag, 40), Ui.Text(WorkerWords.Carries, Lettering.Small),
                             Ui.Text(Caption.Blank, Lettering.Strong).Wide(50).Giving(out Label carries),

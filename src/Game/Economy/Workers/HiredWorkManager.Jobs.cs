@@ -73,7 +73,8 @@ public sealed partial class HiredWorkManager
         acceptButton?.Interactable = affordable;
         if (cursorSliderSprites.Length > 1)
             cursorSliderImage?.Sprite = cursorSliderSprites[affordable ? 0 : 1];
-        if (h < 0)
+        // A worker who is out, or whose finds wait, keeps the duration and radius of his job.
+        if (h < 0 || WorkerKeys.IsBusy(h) || WorkerKeys.HasReward(h))
             return;
 
         HiringDates.instance?.SetTimerDelay(t, h);
