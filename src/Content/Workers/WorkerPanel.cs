@@ -36,8 +36,9 @@ public sealed class WorkerPanel
                 Count("OutCount", Icons.Shovel, WorkerWords.Out, out Label busy),
                 Count("FreeCount", Icons.Person, WorkerWords.Free, out Label idle),
                 Count("FindsCount", Icons.Bag, WorkerWords.FindsBack, out Label waiting),
-                Ui.Spacer(),
-                Ui.Button("DigMapButton", WorkerWords.DigMap, OpenMap, Tone.Quiet, Icons.Map))
+                Ui.Spacer())
+            .With(Device.IsDeveloper ? [Ui.Button("ResetDiggers", WorkerWords.CallBack, DeleteHiringPrefsButton._OnButtonResetDiggers, Tone.Danger)] : [])
+            .With(Ui.Button("DigMapButton", WorkerWords.DigMap, OpenMap, Tone.Quiet, Icons.Map))
             .Named("Counters").Spaced(30);
         Manager.workerIconValues = [busy, idle, waiting];
 
@@ -208,7 +209,7 @@ public sealed class WorkerPanel
             var marker = new digPosInfo { personId = i, personName = Hirelings.All[i].Name };
             SceneObject pin = Ui.Column(
                     Ui.Picture(null, 64).Giving(out Picture face),
-                    Ui.Text("00:00:00", Lettering.Strong.Outlined with { Size = 24 }).Sized(130, 32).Giving(out Label timer))
+                    Ui.Text("00:00:00", Lettering.Strong.Outlined with { Size = 24 }).Sized(130, 32).With(new HiringTimerFieldClear()).Giving(out Label timer))
                 .Named($"DigPoint{i.ToText()}").Spaced(2).Sized(130, 100).With(new Picture { Sprite = Skins.Dot, Color = Theme.Leather.WithAlpha(0.55f) })
                 .Pinned(Anchor.MiddleCentre).With(marker).Hidden();
             (marker.img, marker.timer) = (face, timer);

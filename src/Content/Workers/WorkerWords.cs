@@ -34,4 +34,7 @@ public static class WorkerWords
     public const int TimeLeft = 9328;
     public const int LookingThrough = 9329;
     public const int HirePrice = 9330;
+
+    /// <summary>The developer's button that ends every job; the workers stay hired.</summary>
+    public const int CallBack = 9331;
 }
