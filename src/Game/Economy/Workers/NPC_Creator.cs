@@ -106,7 +106,10 @@ public sealed class NPC_Creator : Component
 
     private IEnumerable<Wait> AtHome()
     {
-        yield return Wait.Until(() => HiringDates.instance is not { allPersonsChecked: false });
+        // Jobs that ended while the game was closed end first, so that their workers are not hidden at once; but a
+        // time server that does not answer must not keep the idle ones away, so the wait is short.
+        double latest = Clock.Time + 5;
+        yield return Wait.Until(() => HiringDates.instance is not { allPersonsChecked: false } || Clock.Time > latest);
         for (int i = 0; i < hiringCharacters.Count; i++)
         {
             if (!WorkerKeys.IsHired(i))
