@@ -153,6 +153,7 @@ public sealed class WorkerJourneys
         {
             Settings.SetInt(WorkerKeys.Busy(Dorvik), 1);
             Settings.SetText(WorkerKeys.Start(Dorvik), "20-08-26 09:00:00");
+            Settings.SetInt(WorkerKeys.Hired(1), 1);
         }, options);
         game.ClickWhenShown("Workers");
         game.WaitUntil(() => game.CanReach("ServerErrorRetry") || game.CanReach("NoInternetRetry"), description: "the panel says the server is away");
@@ -161,5 +162,7 @@ public sealed class WorkerJourneys
         Assert.True(WorkerKeys.IsBusy(Dorvik));
         Assert.False(WorkerKeys.HasReward(Dorvik));
         Assert.Equal("20-08-26 09:00:00", Settings.GetText(WorkerKeys.Start(Dorvik)));
+        Assert.True(Scenes.Find(NPC_Creator.CharacterName(1)) is { IsActive: true }, "Grisbel, who is idle, rests at the camp");
+        Assert.False(Scenes.Find(NPC_Creator.CharacterName(Dorvik)) is { IsActive: true }, "Dorvik is out");
     }
 }
