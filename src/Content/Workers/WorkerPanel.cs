@@ -236,7 +236,7 @@ public sealed class WorkerPanel
         SceneObject loading = Ui.Row(Ui.Picture(Icons.Clock, 60), Ui.Text(WorkerWords.LookingThrough, Lettering.Heading))
             .Named("Loading").Spaced(16).Pinned(Anchor.MiddleCentre).Hidden();
         SceneObject nothing = Ui.Column(Ui.Picture(Icons.Shovel, 140), Ui.Paragraph(WorkerWords.NothingFound, Lettering.Heading).Sized(800, 120))
-            .Named("NothingFound").Spaced(10).Pinned(Anchor.MiddleCentre).Hidden();
+            .Named("NothingFound").Spaced(10).Sized(900, 320).Pinned(Anchor.MiddleCentre).Hidden();
 
         SceneObject plain = Ui.Button("SellReward", WorkerWords.Sell, () => Manager._OnButtonSellFinds(1), Tone.Main, Icons.Coins)
             .With(Ui.Text("0", Lettering.Strong).Named("Total")).Giving(out Button sell);

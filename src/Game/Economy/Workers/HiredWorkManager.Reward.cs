@@ -70,6 +70,9 @@ public sealed partial class HiredWorkManager
         nothingFindText?.Shown = !found;
         okRewardAbsent?.Shown = !found;
         sellRewardPremium?.Owner.Shown = found;
+
+        // Nothing to sell: the OK button alone ends the job.
+        sellReward?.Owner.Shown = found;
     }
 
     public void _OnButtonShowDescription(int indx)
