@@ -97,7 +97,12 @@ public sealed partial class HiredWorkManager : Component
 
     public void _OnButtonOpenPage(int indx) => OpenPage(indx);
 
-    public void ShowServerErrorPage() => OpenPage(ServerErrorPage);
+    /// <summary>Unless the page that says the device is offline already explains it.</summary>
+    public void ShowServerErrorPage()
+    {
+        if (curPage != NoInternetPage)
+            OpenPage(ServerErrorPage);
+    }
 
     public void SetButtonsHireDependOnStatus(bool init = false)
     {

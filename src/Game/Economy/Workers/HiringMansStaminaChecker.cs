@@ -104,7 +104,10 @@ public sealed class HiringMansStaminaChecker : Component
         StartRoutine(WebDateTime.SaveTimeIE((text, success) =>
         {
             if (success && WebDateTime.TryRead(text, out DateTime now))
+            {
+                _serverSilent = false;
                 Regain(indx, since, now);
+            }
             else
                 ServerFailed();
         }));
@@ -227,10 +230,13 @@ public sealed class HiringMansStaminaChecker : Component
             ChangeStamina(indx, staminaAmount * periods, 0);
     }
 
+    /// <summary>Said once for each time the server goes silent, though every check asks it again.</summary>
     private void ServerFailed()
     {
         hiredManager?.ShowServerErrorPage();
-        Log.Warning("ERROR SERVER TIMER");
+        if (!_serverSilent)
+            Log.Warning("ERROR SERVER TIMER");
+        _serverSilent = true;
     }
 
     private IEnumerable<Wait> timerByIndx(int i)
@@ -269,6 +275,9 @@ public sealed class HiringMansStaminaChecker : Component
 
     [NotCopied]
     private Routine? _display;
+
+    [NotCopied]
+    private bool _serverSilent;
 
     [NotCopied]
     private Routine? _supervisor;
