@@ -19,7 +19,7 @@ public sealed partial class CampScene
     public static SceneDefinition Definition { get; } = new("Camp", () => new CampScene().Build())
     {
         BuildIndex = SceneIndex.Camp,
-        Prepare = () => Parallel.Invoke(CampScenery.Prepare, People.DiggerAssets.Prepare),
+        Prepare = () => Parallel.Invoke(CampScenery.Prepare, People.DiggerAssets.Prepare, Workers.WorkerFigures.Prepare),
     };
 
     private IEnumerable<SceneObject> Build()
@@ -38,6 +38,7 @@ public sealed partial class CampScene
         AddSettings();
         AddCatalogue();
         AddWorldMap();
+        AddWorkers();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(wiring), .. _roots, _windows];
     }
 

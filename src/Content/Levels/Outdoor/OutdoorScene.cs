@@ -20,7 +20,7 @@ public sealed partial class OutdoorScene
     public static SceneDefinition Definition { get; } = new("Outdoor", () => new OutdoorScene().Build())
     {
         BuildIndex = SceneIndex.Outdoor,
-        Prepare = () => Parallel.Invoke(ValleyScenery.Prepare, People.Workplaces.Prepare, Quests.QuestGivers.Prepare),
+        Prepare = () => Parallel.Invoke(ValleyScenery.Prepare, People.Workplaces.Prepare, Quests.QuestGivers.Prepare, Workers.WorkerFigures.Prepare),
     };
 
     private MainScript Main => _walking.Main;
@@ -46,6 +46,7 @@ public sealed partial class OutdoorScene
         AddEvents();
         AddDrone();
         AddOlderControls();
+        AddWorkers();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(_wiring), .. _walking.Roots, .. _roots, _windows];
     }
 

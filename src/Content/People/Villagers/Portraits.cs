@@ -9,9 +9,11 @@ public static class Portraits
     private const int Size = 384;
 
     public static Cookbook Cookbook =>
-        new("portraits", ["src/Content/People", "src/Content/Modelling"], () => Cast.All.Select(Sitting));
+        new("portraits", ["src/Content/People", "src/Content/Modelling"], () =>
+            Cast.All.Select(villager => Sitting(villager, villager.PortraitPath))
+                .Concat(Hirelings.All.Select(worker => Sitting(worker, GetInfoMercenaries.PhotoFolder + worker.Name))));
 
-    private static Recipe Sitting(Villager villager) => new($"{villager.PortraitPath}.webp", () =>
+    private static Recipe Sitting(Villager villager, string path) => new($"{path}.webp", () =>
     {
         SceneObject figure = villager.Posed(pose =>
         {

@@ -77,6 +77,8 @@ public sealed partial class InputHandleManager
             _OnVehicleButtonExitPressed();
         else if (IsCanVehicle)
             _OnVehicleButtonEnterPressed();
+        else if (HiredWorkManagerWorldMap.instance is { DialogButton.IsActive: true } hiring)
+            hiring._OnButtonShowDialogPanel();
         else
             _OnQuestDialogButton();
     }

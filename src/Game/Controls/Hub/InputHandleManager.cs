@@ -98,7 +98,7 @@ public sealed partial class InputHandleManager : Component
     }
 
     /// <summary>Holds the character still until the window is closed, whether by a key, by its button or by other code.</summary>
-    private void BlockWhileShown(SceneObject window, bool blocksKeys)
+    public void BlockWhileShown(SceneObject window, bool blocksKeys)
     {
         _blockingWindow = window;
         IsBlockedMovement = true;
