@@ -30,10 +30,11 @@ public sealed class DroneJourneys
         game.WaitUntil(() => drone.currentState == QuadcopterFlight.CopterState.foundCoin, withinSeconds: 20,
             description: "the drone has chosen a find");
 
-        // Standing still, the digger has had one batch of finds placed around him: the drone chose from all of them.
+        // Standing still, the digger has had one batch of finds placed around him: the drone chose from all of them. The
+        // seasons' finds wait far off the map for their days.
         float reach = Settings.GetFloat(MapID.Key(SaveKeys.DetectorDepth));
         int dearest = Scenes.FindAll<CoinScript>()
-            .Where(find => find.Owner.IsActive && find.Depth <= reach && Price(find) is >= 20 and <= 300)
+            .Where(find => find.Owner.IsActive && find.EventName == EventName.None && find.Depth <= reach && Price(find) is >= 20 and <= 300)
             .Max(Price);
         CoinScript chosen = drone.currentCoin!;
         Assert.Equal(dearest, Price(chosen));
