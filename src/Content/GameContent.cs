@@ -17,5 +17,6 @@ public static class GameContent
         GearAssets.Stock(assets);
         People.DiggerAssets.Stock(assets);
         Levels.CharacterStates.Stock(assets);
+        Vehicles.VehicleTemplates.Stock(assets);
     }
 }

@@ -42,6 +42,7 @@ public sealed partial class OutdoorScene
         AddRewards();
         AddQuests();
         AddMinimap();
+        AddVehicles();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(_wiring), .. _walking.Roots, .. _roots, _windows];
     }
 

@@ -13,6 +13,9 @@ public sealed partial class MapScript
     /// <summary>Holds the owned vehicles of the scene, each named by its item code.</summary>
     public SceneObject? cars { get; set; }
 
+    /// <summary>The scene's tank, whose gauge shows only while the player has a vehicle here.</summary>
+    public FuelScript? fuelScript { get; set; }
+
     /// <summary>A rebuild of the vehicles is running; another waits for it to end.</summary>
     public bool showBayedVehiclesProcess { get; private set; }
 
@@ -41,6 +44,7 @@ public sealed partial class MapScript
         }
 
         BundleResources.UnloadBundle(table);
+        fuelScript?.curFuelTimeBody?.Shown = cars.Children.Any(car => !car.IsDestroyed);
         yield return Wait.EndOfFrame;
 
         // The old vehicles are only gone at the end of the frame.
@@ -67,6 +71,26 @@ public sealed partial class MapScript
         }
 
         vehicle.Spawn(cars);
+    }
+
+    /// <summary>
+    /// Forgets where the vehicles were left, and puts those of the scene back at their own places. Where the scene
+    /// holds none, as in the camp, the places of every vehicle in the shop are forgotten.
+    /// </summary>
+    public void ForgetVehiclePlaces()
+    {
+        if (cars is null)
+        {
+            string table = MapID.Key(XMLItems.ShopTable);
+            foreach (XElement row in BundleResources.Load<TextAsset>(table).Rows(VehicleKind))
+                Settings.Delete(VehicleKind + row.Text("id") + PositionSuffix);
+            BundleResources.UnloadBundle(table);
+            return;
+        }
+
+        foreach (SceneObject car in cars.Children)
+            Settings.Delete(car.Name + PositionSuffix);
+        ShowBayedVehicles();
     }
 
     /// <summary>On the map, where the vehicles are driven, the places they were left in are kept for the next outing.</summary>
