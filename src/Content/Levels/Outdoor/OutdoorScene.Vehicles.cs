@@ -26,6 +26,19 @@ public sealed partial class OutdoorScene
         map.fuelScript = tank;
         map.cars?.Add(new VehiclesEnableScript { vehicles = map.cars });
         _roots.Add(WaterSurface());
+        _walking.Hud.Panel.AddChild(HintLine(out HintManager hints));
+        _scripts.Root.Add(hints);
+    }
+
+    /// <summary>A short message under the top of the screen, which fades in and out: why a vehicle cannot be left.</summary>
+    private static SceneObject HintLine(out HintManager hints)
+    {
+        var fade = new FadeGroup { BlocksPointer = false, Alpha = 0 };
+        SceneObject line = Ui.Row(Ui.Paragraph(Caption.Blank, Lettering.Strong).Giving(out Label text).Growing())
+            .Padded(new Margins(32, 16)).On(Skins.Paper).Wide(760).Fitted().Pinned(Anchor.UpperCentre, 0, -220)
+            .Named("Hint").With(fade);
+        hints = new HintManager { hintText = text, hintCanvasGroup = fade };
+        return line;
     }
 
     /// <summary>Under the battery's: a can over a bar that goes from green to red, shown while the player has a vehicle.</summary>

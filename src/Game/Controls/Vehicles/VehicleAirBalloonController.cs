@@ -56,7 +56,7 @@ public sealed class VehicleAirBalloonController : Vehicle
     public float targetVelocity { get; init; } = 8;
 
     /// <summary>Hundredths of the way to the stick's motion that the balloon follows in a frame.</summary>
-    public float flyAcceleration { get; init; } = 1;
+    public float flyAcceleration { get; init; } = 1.5f;
 
     public Vector2 targetInputLeft { get; private set; }
 
@@ -399,12 +399,16 @@ public sealed class VehicleAirBalloonController : Vehicle
         }
     }
 
+    /// <summary>
+    /// The higher, the nearer the haze: at the hover height it begins a little beyond the ground under the basket,
+    /// as the follow camera sees it, and hides the far end of the valley.
+    /// </summary>
     private static void SetFog(float height)
     {
         if (Atmosphere.Current is not { } air)
             return;
 
-        air.FogEnd = height <= 0 ? GroundFogEnd : GroundFogEnd - MathF.Abs(Maths.Round(height * 40 / 12));
-        air.FogStart = height <= 0 ? GroundFogStart : GroundFogStart - MathF.Abs(Maths.Round(height * 80 / 12));
+        air.FogEnd = height <= 0 ? GroundFogEnd : GroundFogEnd - MathF.Abs(Maths.Round(height * 20 / 12));
+        air.FogStart = height <= 0 ? GroundFogStart : GroundFogStart - MathF.Abs(Maths.Round(height * 40 / 12));
     }
 }

@@ -1,0 +1,158 @@
+using System.Globalization;
+
+namespace Coilwalker.Tests;
+
+public sealed class VehicleJourneys
+{
+    /// <summary>Open ground, with nothing solid within ten metres nor for forty to the north.</summary>
+    private static readonly Vector2 Meadow = TestGame.OpenGround;
+
+    private static string Word(int id) => LanguageScript.singleton!.GetTranslation(id);
+
+    [Fact]
+    public void The_tracked_vehicle_outruns_a_runner_and_stands_where_it_was_left_after_a_restart_whatever_the_number_format()
+    {
+        CultureInfo before = CultureInfo.CurrentCulture;
+        var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        comma.NumberFormat.NumberDecimalSeparator = ",";
+        comma.NumberFormat.NegativeSign = "\u2212";
+        CultureInfo.CurrentCulture = comma;
+        try
+        {
+            using TestGame game = OnTheMapWith(1700, Meadow + new Vector2(-3, 0), heading: 0);
+            GetIn(game);
+
+            Vector2 travel = game.Travel(() => game.Press(Key.W, seconds: 3));
+            game.Press(Key.D, seconds: 0.5f);
+            Assert.True(travel.Y > 3 * 6 * 1.3f, $"It went only {travel.Y} m in three seconds.");
+
+            game.Press(Key.E);
+            game.WaitFor(PlayerState.FreeRun);
+            SceneObject left = Car(1700);
+            Vector3 place = left.Position;
+            float heading = left.Angles.Y;
+            Assert.True(Vector2.Distance(game.Place, place.XZ) < 2.5f);
+
+            game.Restart();
+            game.TravelTo(SceneIndex.Outdoor);
+
+            Assert.Contains('.', Settings.GetText("Vehicle1700Position"));
+            SceneObject found = Car(1700);
+            Assert.Equal(place.XZ, found.Position.XZ);
+            Assert.Equal(heading, found.Angles.Y, 2);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    [Fact]
+    public void Getting_out_takes_the_first_free_way_and_with_every_way_blocked_the_driver_keeps_the_wheel()
+    {
+        using TestGame game = OnTheMapWith(1700, Meadow + new Vector2(-3, 0), heading: 0);
+        GetIn(game);
+        SceneObject car = Car(1700);
+        SceneObject[] exits = [.. car.Find(Vehicle.ExitPointsName)!.Children];
+
+        SceneObject[] rocks = [.. exits.Select(exit => Rock(exit.Position))];
+        game.Wait(0.2f);
+        game.Press(Key.E);
+        game.Wait(0.5f);
+        Assert.Equal(PlayerState.Driving, game.Player!.State);
+        Assert.Contains(Word(VehicleWords.NoWayOut), game.Texts);
+
+        rocks[1].Destroy();
+        game.Wait(0.2f);
+        game.Press(Key.E);
+        game.WaitFor(PlayerState.FreeRun);
+        Assert.True(Vector2.Distance(game.Place, exits[1].Position.XZ) < 0.1f, "The driver should come out on the right.");
+    }
+
+    [Fact]
+    public void Neither_the_end_of_the_map_nor_a_wall_lets_the_tracked_vehicle_through()
+    {
+        float end = -975;
+        using TestGame game = OnTheMapWith(1700, new Vector2(end + 14, 300), heading: 270, at: new Vector2(end + 14, 302.5f));
+        GetIn(game);
+        game.Press(Key.W, seconds: 5);
+        Assert.InRange(Car(1700).Position.X, end + 1, end + 14);
+
+        Rock(Car(1700).Position + new Vector3(0, 0, 7), size: 4);
+        game.Press(Key.D, seconds: 0.9f);
+        game.Wait(1);
+        float before = Car(1700).Position.Z;
+        game.Press(Key.W, seconds: 3);
+        Assert.InRange(Car(1700).Position.Z, before, before + 4.5f);
+    }
+
+    [Fact]
+    public void A_dry_tank_stops_the_vehicle_and_opens_the_window_whose_video_fills_it_again()
+    {
+        // A twentieth of a unit lasts a hundred physics steps at the tracked vehicle's thirst.
+        using TestGame game = OnTheMapWith(1700, Meadow + new Vector2(-3, 0), heading: 0, save: () => Settings.SetFloat(MapID.Key(SaveKeys.FuelTime), 0.05f));
+        GetIn(game);
+        game.Down(Key.W);
+        game.Wait(6);
+        Vector3 rolledOut = Car(1700).Position;
+        game.Wait(1);
+        Assert.True(Vector3.Distance(rolledOut, Car(1700).Position) < 0.05f, "A dry vehicle should roll to a stop.");
+        game.Up(Key.W);
+        Assert.Contains(Word(VehicleWords.TankEmpty), game.Texts);
+
+        game.WaitUntil(() => AdMediationApi.instance?.manager is not null, description: "the video service is ready");
+        game.Click("Refuel");
+        game.Wait(40);
+        Assert.False(game.CanReach("Refuel"));
+        Vector2 travel = game.Travel(() => game.Press(Key.W, seconds: 2));
+        Assert.True(travel.Length() > 8, "A refilled vehicle should drive again.");
+    }
+
+    [Fact]
+    public void The_balloon_takes_off_from_its_own_place_will_not_come_down_over_water_and_lands_on_grass()
+    {
+        Vector2 home = Content.Vehicles.VehicleTemplates.HomeOf(1701).Point;
+        using TestGame game = OnTheMapWith(1701, place: null, heading: 0, at: home + new Vector2(2, 0));
+        SceneObject balloon = Car(1701);
+        Assert.Equal(home, balloon.Position.XZ);
+        GetIn(game);
+
+        game.WaitUntil(() => balloon.Position.Y >= 9.9f || game.CanReach("LeaveVehicle"), withinSeconds: 30, description: "the balloon has risen");
+        Assert.True(balloon.Position.Y >= 9.9f, "The way out opened before the balloon had risen.");
+
+        var pond = new Vector2(-24, -22);
+        balloon.Position = pond.AtHeight(balloon.Position.Y);
+        game.Wait(3);
+        Assert.False(game.CanReach("LeaveVehicle"), "The balloon offered to land in the pond.");
+
+        balloon.Position = home.AtHeight(balloon.Position.Y);
+        game.WaitUntil(() => game.CanReach("LeaveVehicle"), withinSeconds: 3, description: "the way out opens over grass");
+        game.Click("LeaveVehicle");
+        game.WaitFor(PlayerState.FreeRun);
+        Assert.Equal(0, balloon.Position.Y, 2);
+        Assert.True(Vector2.Distance(game.Place, home) < 2, "The aeronaut should step out beside the basket.");
+    }
+
+    private static TestGame OnTheMapWith(int id, Vector2? place, float heading, Vector2? at = null, Action? save = null) =>
+        TestGame.OnTheMap(
+            () =>
+            {
+                Settings.SetInt("Vehicle" + id.ToText(), 1);
+                if (place is { } spot)
+                    Settings.SetText($"Vehicle{id.ToText()}Position", $"{spot.X.ToText()};{spot.Y.ToText()};{heading.ToText()}");
+                save?.Invoke();
+            },
+            at: at ?? place + new Vector2(2.5f, 0));
+
+    private static SceneObject Car(int id) => MapScript.singleton!.cars!.Find("Vehicle" + id.ToText())!;
+
+    private static void GetIn(TestGame game)
+    {
+        game.WaitUntil(() => game.CanReach("EnterVehicle"), withinSeconds: 3, description: "the vehicle is within reach");
+        game.Press(Key.E);
+        game.WaitFor(PlayerState.Driving);
+    }
+
+    private static SceneObject Rock(Vector3 at, float size = 0.8f) =>
+        new SceneObject("Rock") { LocalPosition = at with { Y = 0.6f } }.With(new BoxCollider { Size = new Vector3(size, 1.2f, size) }).Spawn();
+}
