@@ -44,6 +44,7 @@ public sealed partial class CampScene
         AddSettings();
         AddCatalogue();
         AddWorldMap();
+        AddParkedVehicle();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(wiring), .. _roots, _windows];
     }
 
