@@ -133,7 +133,24 @@ public sealed class VehicleJourneys
         Assert.True(Vector2.Distance(game.Place, home) < 2, "The aeronaut should step out beside the basket.");
     }
 
-    private static TestGame OnTheMapWith(int id, Vector2? place, float heading, Vector2? at = null, Action? save = null) =>
+    [Theory]
+    [InlineData(1700, "DriveForward")]
+    [InlineData(1702, "CrossStick")]
+    public void By_touch_the_pedal_drives_the_tracked_vehicle_and_the_one_stick_drives_the_auger(int id, string control)
+    {
+        using TestGame game = OnTheMapWith(id, Meadow + new Vector2(-3, 0), heading: 0, options: new DriverOptions { Platform = Platform.Android });
+        game.WaitUntil(() => game.CanReach("EnterVehicle"), withinSeconds: 3, description: "the vehicle is within reach");
+        game.Click("EnterVehicle");
+        game.WaitFor(PlayerState.Driving);
+        game.Wait(0.5f);
+
+        Vector2 from = game.PixelOf(control);
+        Vector2 travel = game.Travel(() => game.DragAndHold(from, from + new Vector2(0, 120), holdSeconds: 2));
+
+        Assert.True(travel.Y > 8, $"It went only {travel} in two seconds.");
+    }
+
+    private static TestGame OnTheMapWith(int id, Vector2? place, float heading, Vector2? at = null, Action? save = null, DriverOptions? options = null) =>
         TestGame.OnTheMap(
             () =>
             {
@@ -142,7 +159,8 @@ public sealed class VehicleJourneys
                     Settings.SetText($"Vehicle{id.ToText()}Position", $"{spot.X.ToText()};{spot.Y.ToText()};{heading.ToText()}");
                 save?.Invoke();
             },
-            at: at ?? place + new Vector2(2.5f, 0));
+            options,
+            at ?? place + new Vector2(2.5f, 0));
 
     private static SceneObject Car(int id) => MapScript.singleton!.cars!.Find("Vehicle" + id.ToText())!;
 
