@@ -98,6 +98,9 @@ public sealed class VehicleAirBalloonController : Vehicle
 
     public SoundClip? idleClip { get; init; }
 
+    /// <summary>How far the camera saw before the haze closed in.</summary>
+    private float? _groundFar;
+
     private float Height => Owner.Position.Y;
 
     public static void VehicleSetSound(SoundSource? source, SoundClip? clip, bool loop, bool play, bool stop)
@@ -401,14 +404,20 @@ public sealed class VehicleAirBalloonController : Vehicle
 
     /// <summary>
     /// The higher, the nearer the haze: at the hover height it begins a little beyond the ground under the basket,
-    /// as the follow camera sees it, and hides the far end of the valley.
+    /// as the follow camera sees it, and hides the far end of the valley. What lies wholly in the haze is not drawn,
+    /// so the widest view there is costs no more than one from the ground.
     /// </summary>
-    private static void SetFog(float height)
+    private void SetFog(float height)
     {
         if (Atmosphere.Current is not { } air)
             return;
 
         air.FogEnd = height <= 0 ? GroundFogEnd : GroundFogEnd - MathF.Abs(Maths.Round(height * 20 / 12));
         air.FogStart = height <= 0 ? GroundFogStart : GroundFogStart - MathF.Abs(Maths.Round(height * 40 / 12));
+        if (Camera.Main is not { } camera)
+            return;
+
+        _groundFar ??= camera.Far;
+        camera.Far = height <= 0 ? _groundFar.Value : MathF.Min(_groundFar.Value, air.FogEnd + 1);
     }
 }
