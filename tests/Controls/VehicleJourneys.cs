@@ -48,6 +48,24 @@ public sealed class VehicleJourneys
     }
 
     [Fact]
+    public void A_bought_vehicle_waits_at_its_place_in_the_lay_by_with_the_fuel_gauge_shown()
+    {
+        using var game = TestGame.InTheCamp(() => Settings.SetInt(SaveKeys.Score, 18000));
+        game.OpenTheShop();
+        game.Click("TabVehicle");
+        game.Buy("Vehicle1700");
+        Assert.Equal((0, 1), (Settings.GetInt(SaveKeys.Score), Settings.GetInt("Vehicle1700")));
+
+        game.Press(Key.Escape);
+        game.OpenTheWorldMap();
+        game.SetOutFrom(SaveKeys.PointStart(0));
+        game.WaitUntil(() => MapScript.singleton?.cars?.Children.Count == 1, withinSeconds: 3, description: "the vehicle is placed");
+
+        Assert.Equal(Content.Vehicles.VehicleTemplates.HomeOf(1700).Point, Car(1700).Position.XZ);
+        Assert.True(Scenes.Find("FuelGauge")?.IsActive);
+    }
+
+    [Fact]
     public void Getting_out_takes_the_first_free_way_and_with_every_way_blocked_the_driver_keeps_the_wheel()
     {
         using TestGame game = OnTheMapWith(1700, Meadow + new Vector2(-3, 0), heading: 0);
@@ -70,7 +88,7 @@ public sealed class VehicleJourneys
     }
 
     [Fact]
-    public void Neither_the_end_of_the_map_nor_a_wall_lets_the_tracked_vehicle_through()
+    public void Neither_the_end_of_the_map_nor_a_rock_lets_the_tracked_vehicle_through_and_the_knock_counts_once()
     {
         float end = -975;
         using TestGame game = OnTheMapWith(1700, new Vector2(end + 14, 300), heading: 270, at: new Vector2(end + 14, 302.5f));
@@ -82,8 +100,10 @@ public sealed class VehicleJourneys
         game.Press(Key.D, seconds: 0.9f);
         game.Wait(1);
         float before = Car(1700).Position.Z;
+        int hits = Achivements.instance!.data.total_car_hits;
         game.Press(Key.W, seconds: 3);
         Assert.InRange(Car(1700).Position.Z, before, before + 4.5f);
+        Assert.Equal(hits + 1, Achivements.instance.data.total_car_hits);
     }
 
     [Fact]
