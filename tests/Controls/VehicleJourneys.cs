@@ -153,6 +153,49 @@ public sealed class VehicleJourneys
         Assert.True(Vector2.Distance(game.Place, home) < 2, "The aeronaut should step out beside the basket.");
     }
 
+    [Fact]
+    public void A_balloon_that_comes_down_where_it_cannot_be_left_rises_again_and_stays_the_aeronauts()
+    {
+        Vector2 home = Content.Vehicles.VehicleTemplates.HomeOf(1701).Point;
+        using TestGame game = OnTheMapWith(1701, place: null, heading: 0, at: home + new Vector2(2, 0));
+        SceneObject balloon = Car(1701);
+        GetIn(game);
+        game.WaitUntil(() => game.CanReach("LeaveVehicle"), withinSeconds: 30, description: "the balloon hovers");
+        foreach (SceneObject exit in balloon.Find(Vehicle.ExitPointsName)!.Children)
+            Rock(exit.Position with { Y = 0 });
+
+        game.Click("LeaveVehicle");
+        game.WaitUntil(() => balloon.Position.Y < 0.5f, withinSeconds: 30, description: "the balloon has come down");
+        game.Wait(3);
+
+        Assert.Equal(PlayerState.Driving, game.Player!.State);
+        Assert.True(balloon.Position.Y > 0.5f, "The balloon should take off again.");
+        Assert.Contains(Word(VehicleWords.NoWayOut), game.Texts);
+    }
+
+    [Fact]
+    public void The_settings_bring_the_vehicles_back_to_the_lay_by_but_not_while_one_is_driven()
+    {
+        using TestGame game = OnTheMapWith(1700, Meadow + new Vector2(-3, 0), heading: 0);
+        GetIn(game);
+        game.ClickWhenShown("Settings");
+        game.ClickWhenShown("ResetVehicles");
+        Assert.Equal(Meadow + new Vector2(-3, 0), Car(1700).Position.XZ);
+        Assert.Contains(Word(VehicleWords.GetOutFirst), game.Texts);
+
+        game.Click("Close");
+        game.Press(Key.E);
+        game.WaitFor(PlayerState.FreeRun);
+        game.ClickWhenShown("Settings");
+        game.ClickWhenShown("ResetVehicles");
+        game.Wait(0.5f);
+
+        Assert.False(Settings.Has("Vehicle1700Position"));
+        Assert.Equal(Content.Vehicles.VehicleTemplates.HomeOf(1700).Point, Car(1700).Position.XZ);
+        game.Click("Close");
+        Assert.False(game.CanReach("EnterVehicle"));
+    }
+
     [Theory]
     [InlineData(1700, "DriveForward")]
     [InlineData(1702, "CrossStick")]
