@@ -1,3 +1,4 @@
+using Coilwalker.Content.Effects;
 using Coilwalker.Content.Sounds;
 using Coilwalker.Content.Valley;
 
@@ -40,6 +41,7 @@ public static class VehicleTemplates
         {
             type = VehicleType.Track,
             cabineObj = OpenCab(vehicle),
+            exhaustObject = Smoke(vehicle),
             maxRotationPivotOffset = TrackedVehicleModel.TrackOffset,
             startEngineClip = Clips.EngineStart,
             lowAccelClip = Clips.EngineLoop,
@@ -62,6 +64,7 @@ public static class VehicleTemplates
         {
             type = VehicleType.Auger,
             cabineObj = OpenCab(vehicle),
+            exhaustObject = Smoke(vehicle),
             maxRotationPivotOffset = AugerModel.ScrewOffset,
             startEngineClip = Clips.EngineStart,
             lowAccelClip = Clips.EngineLoop,
@@ -85,7 +88,8 @@ public static class VehicleTemplates
         vehicle.Add(new VehicleAirBalloonController
         {
             type = VehicleType.AirBaloon,
-            targetVelocity = 11,
+            // The shop's speed of 350, at 4 metres a second for each hundred.
+            targetVelocity = 14,
             collisionMask = SeenThrough,
             flightArea = Boundary.Walkable.Grown(-6),
             flameClip = Clips.BurnerLoop,
@@ -100,6 +104,19 @@ public static class VehicleTemplates
 
     /// <summary>The driver sits in the open, to be seen: the cab that would hide him is not there.</summary>
     private static SceneObject OpenCab(SceneObject vehicle) => vehicle.AddChild(new SceneObject("Cab") { Shown = false });
+
+    /// <summary>Blue-grey puffs from the exhaust pipe, hidden until the engine runs.</summary>
+    private static SceneObject Smoke(SceneObject vehicle) => vehicle.Find(VehicleParts.Exhaust)!.AddChild(
+        new SceneObject("Smoke") { Shown = false }.With(new ParticleEmitter(Particles.Smoke with
+        {
+            Rate = 8,
+            Lifetime = 2.2f,
+            Size = 0.32f,
+            Growth = 3,
+            Velocity = new Vector3(0, 1.2f, 0),
+            StartColor = Color.Hex(0x6E737A, 0.7f),
+            EndColor = Color.Hex(0xB9BDC2, 0.1f),
+        })));
 
     /// <summary>The tracks and wheels, or the two screws, that run as the vehicle moves.</summary>
     private static CarTrackAnim TrackAnimation(SceneObject vehicle, bool isScrew, float cyclesPerMetre, float radius)

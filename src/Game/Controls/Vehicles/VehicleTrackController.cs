@@ -97,6 +97,9 @@ public sealed class VehicleTrackController : Vehicle
 
     public float curPitch { get; private set; } = 1;
 
+    /// <summary>Smoke at the exhaust pipe's mouth, shown while the engine runs.</summary>
+    public SceneObject? exhaustObject { get; init; }
+
     /// <summary>(s, 0) for a small s; otherwise a full turn to its side.</summary>
     public static Vector2 CalculateTargetInputRight(float s) =>
         s > -0.05f && s < 0.05f ? new Vector2(s, 0) : new Vector2(s <= -0.05f ? -1 : 1, 0);
@@ -208,6 +211,7 @@ public sealed class VehicleTrackController : Vehicle
         if (atStart is EngineState.StartEngine or EngineState.EngineOn)
             TuneSounds();
 
+        exhaustObject?.Shown = engineState is EngineState.StartEngine or EngineState.EngineOn;
         if (engineState == EngineState.StopEngine && engineAudioSource is { } engine
             && engine.Clip == stopEngineClip && !engine.IsPlaying)
         {
