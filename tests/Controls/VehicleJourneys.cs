@@ -154,6 +154,22 @@ public sealed class VehicleJourneys
     }
 
     [Fact]
+    public void A_balloon_still_in_the_air_at_the_end_of_the_outing_is_found_where_it_last_stood()
+    {
+        Vector2 home = Content.Vehicles.VehicleTemplates.HomeOf(1701).Point;
+        using TestGame game = OnTheMapWith(1701, place: null, heading: 0, at: home + new Vector2(2, 0));
+        GetIn(game);
+        game.WaitUntil(() => Car(1701).Position.Y > 5, withinSeconds: 30, description: "the balloon is in the air");
+        Car(1701).Position = new Vector3(-24, Car(1701).Position.Y, -22);
+        game.Wait(0.2f);
+
+        game.Restart();
+        game.TravelTo(SceneIndex.Outdoor);
+
+        Assert.Equal(home, Car(1701).Position.XZ);
+    }
+
+    [Fact]
     public void A_balloon_that_comes_down_where_it_cannot_be_left_rises_again_and_stays_the_aeronauts()
     {
         Vector2 home = Content.Vehicles.VehicleTemplates.HomeOf(1701).Point;

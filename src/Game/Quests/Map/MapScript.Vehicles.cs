@@ -10,6 +10,9 @@ public sealed partial class MapScript
     private const string VehicleKind = "Vehicle";
     private const string PositionSuffix = "Position";
 
+    /// <summary>Above this a vehicle is flying, not standing.</summary>
+    private const float AirborneHeight = 0.5f;
+
     /// <summary>Holds the owned vehicles of the scene, each named by its item code.</summary>
     public SceneObject? cars { get; set; }
 
@@ -63,11 +66,16 @@ public sealed partial class MapScript
 
         SceneObject vehicle = model.Build();
         vehicle.Name = code;
-        string[] stored = Settings.GetText(code + PositionSuffix).Split(';');
+        string text = Settings.GetText(code + PositionSuffix);
+        string[] stored = text.Split(';');
         if (stored is [var x, var z, var yaw, ..] && x.ToFloat() is { } east && z.ToFloat() is { } north && yaw.ToFloat() is { } heading)
         {
             vehicle.LocalPosition = vehicle.LocalPosition with { X = east, Z = north };
             vehicle.LocalAngles = vehicle.LocalAngles with { Y = heading };
+        }
+        else if (text != "")
+        {
+            Log.Warning($"The place where {code} was left does not read (\"{text}\"); it stands at its own place.");
         }
 
         vehicle.Spawn(cars);
@@ -101,7 +109,11 @@ public sealed partial class MapScript
 
         foreach (SceneObject car in cars.Children)
         {
+            // A balloon still in the air may be over water or a roof; it is found where it last stood instead.
             Vector3 place = car.Position;
+            if (place.Y > AirborneHeight)
+                continue;
+
             Settings.SetText(car.Name + PositionSuffix, $"{place.X.ToText()};{place.Z.ToText()};{car.Angles.Y.ToText()}");
         }
     }
