@@ -66,6 +66,24 @@ public sealed class VehicleJourneys
     }
 
     [Fact]
+    public void The_balloon_found_in_the_ground_joins_the_vehicles_and_leaves_the_others_where_they_are()
+    {
+        using TestGame game = OnTheMapWith(1700, Meadow + new Vector2(-3, 0), heading: 0);
+        GetIn(game);
+        game.Press(Key.W, seconds: 1);
+        game.Press(Key.E);
+        game.WaitFor(PlayerState.FreeRun);
+        Vector3 driven = Car(1700).Position;
+
+        game.Main.GiveBalloon();
+        game.WaitUntil(() => MapScript.singleton!.cars!.Find("Vehicle1701") is not null, withinSeconds: 2, description: "the balloon is placed");
+
+        Assert.Equal(driven.XZ, Car(1700).Position.XZ);
+        Assert.Equal(Content.Vehicles.VehicleTemplates.HomeOf(1701).Point, Car(1701).Position.XZ);
+        game.WaitUntil(() => game.CanReach("EnterVehicle"), withinSeconds: 2, description: "the vehicle can be entered again");
+    }
+
+    [Fact]
     public void Getting_out_takes_the_first_free_way_and_with_every_way_blocked_the_driver_keeps_the_wheel()
     {
         using TestGame game = OnTheMapWith(1700, Meadow + new Vector2(-3, 0), heading: 0);

@@ -20,16 +20,10 @@ public sealed partial class SetupGame
         if (MapScript.singleton is not { } map)
             return;
 
-        if (CharacterManager.MainCharacter?.Controller is { } controller)
+        if (CharacterManager.MainCharacter?.Controller is { IsDriving: true })
         {
-            if (controller.IsDriving)
-            {
-                HintManager.instance?.ShowHint(VehicleWords.GetOutFirst, 3);
-                return;
-            }
-
-            // The vehicle within reach is about to be taken away.
-            controller.LeaveVehicleReach();
+            HintManager.instance?.ShowHint(VehicleWords.GetOutFirst, 3);
+            return;
         }
 
         map.ForgetVehiclePlaces();

@@ -23,17 +23,22 @@ public sealed partial class MapScript
     public bool showBayedVehiclesProcess { get; private set; }
 
     /// <summary>Puts every owned vehicle where it was left. A second call waits for the first to end.</summary>
-    public void ShowBayedVehicles() => StartRoutine(RebuildVehicles());
+    public void ShowBayedVehicles() => StartRoutine(RebuildVehicles(keepPlaces: true));
 
-    private IEnumerable<Wait> RebuildVehicles()
+    /// <param name="keepPlaces">Those already in the scene stay where they are now, rather than where they were left.</param>
+    private IEnumerable<Wait> RebuildVehicles(bool keepPlaces)
     {
-        while (showBayedVehiclesProcess)
+        // The driver sits in one of them, and would go with it.
+        while (showBayedVehiclesProcess || CharacterManager.MainCharacter?.Controller is { IsDriving: true })
             yield return Wait.EndOfFrame;
 
         if (cars is null)
             yield break;
 
         showBayedVehiclesProcess = true;
+        if (keepPlaces)
+            LeaveVehicles();
+        CharacterManager.MainCharacter?.Controller?.LeaveVehicleReach();
         foreach (SceneObject car in cars.Children)
             car.Destroy();
         yield return Wait.EndOfFrame;
@@ -98,7 +103,7 @@ public sealed partial class MapScript
 
         foreach (SceneObject car in cars.Children)
             Settings.Delete(car.Name + PositionSuffix);
-        ShowBayedVehicles();
+        StartRoutine(RebuildVehicles(keepPlaces: false));
     }
 
     /// <summary>On the map, where the vehicles are driven, the places they were left in are kept for the next outing.</summary>
