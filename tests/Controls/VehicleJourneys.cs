@@ -25,6 +25,8 @@ public sealed class VehicleJourneys
             Vector2 travel = game.Travel(() => game.Press(Key.W, seconds: 3));
             game.Press(Key.D, seconds: 0.5f);
             Assert.True(travel.Y > 3 * 6 * 1.3f, $"It went only {travel.Y} m in three seconds.");
+            VehicleTrackController engine = Car(1700).Require<VehicleTrackController>();
+            Assert.Equal((true, engine.lowAccelClip, true), (engine.engineAudioSource!.IsPlaying, engine.engineAudioSource.Clip, engine.tracksAudioSource!.IsPlaying));
 
             game.Press(Key.E);
             game.WaitFor(PlayerState.FreeRun);
@@ -154,6 +156,8 @@ public sealed class VehicleJourneys
         SceneObject balloon = Car(1701);
         Assert.Equal(home, balloon.Position.XZ);
         GetIn(game);
+        game.Wait(1);
+        Assert.True(balloon.Find("FlameSound")!.Require<SoundSource>().IsPlaying, "The burner should roar on the way up.");
 
         game.WaitUntil(() => balloon.Position.Y >= 9.9f || game.CanReach("LeaveVehicle"), withinSeconds: 30, description: "the balloon has risen");
         Assert.True(balloon.Position.Y >= 9.9f, "The way out opened before the balloon had risen.");
