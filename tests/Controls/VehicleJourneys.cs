@@ -237,18 +237,19 @@ public sealed class VehicleJourneys
     [Theory]
     [InlineData(1700, "DriveForward")]
     [InlineData(1702, "CrossStick")]
-    public void By_touch_the_pedal_drives_the_tracked_vehicle_and_the_one_stick_drives_the_auger(int id, string control)
+    [InlineData(1701, "WalkStick")]
+    public void By_touch_the_pedal_drives_the_tracked_vehicle_one_stick_the_auger_and_another_the_balloon(int id, string control)
     {
         using TestGame game = OnTheMapWith(id, Meadow + new Vector2(-3, 0), heading: 0, options: new DriverOptions { Platform = Platform.Android });
         game.WaitUntil(() => game.CanReach("EnterVehicle"), withinSeconds: 3, description: "the vehicle is within reach");
         game.Click("EnterVehicle");
         game.WaitFor(PlayerState.Driving);
-        game.Wait(0.5f);
+        game.WaitUntil(() => game.CanReach("LeaveVehicle"), withinSeconds: 30, description: "the vehicle is ready to go");
 
         Vector2 from = game.PixelOf(control);
-        Vector2 travel = game.Travel(() => game.DragAndHold(from, from + new Vector2(0, 120), holdSeconds: 2));
+        Vector2 travel = game.Travel(() => game.DragAndHold(from, from + new Vector2(0, 120), holdSeconds: 3));
 
-        Assert.True(travel.Y > 8, $"It went only {travel} in two seconds.");
+        Assert.True(travel.Y > 10, $"It went only {travel} in three seconds.");
     }
 
     private static TestGame OnTheMapWith(int id, Vector2? place, float heading, Vector2? at = null, Action? save = null, DriverOptions? options = null) =>
