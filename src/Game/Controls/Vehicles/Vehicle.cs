@@ -16,12 +16,17 @@ public abstract class Vehicle : Component, IVehicle
 
     private const float HintSeconds = 3;
 
-    public event Action<bool>? OnEventAccessChanged;
+    /// <summary>Whether the character may get in or out has changed.</summary>
+    public delegate void AccessManipulationEvent(bool hasAccess);
 
-    public event Action? OnEventCanCharacterOut;
+    public delegate void CharacterEntranceEvent();
+
+    public event AccessManipulationEvent? OnEventAccessChanged;
+
+    public event CharacterEntranceEvent? OnEventCanCharacterOut;
 
     /// <summary>Declared for whoever wants to know; no vehicle raises it.</summary>
-    public event Action? OnEventCharacterIn { add { } remove { } }
+    public event CharacterEntranceEvent? OnEventCharacterIn { add { } remove { } }
 
     public Character? character { get; protected set; }
 
