@@ -161,6 +161,7 @@ public sealed class VehicleJourneys
 
         game.WaitUntil(() => balloon.Position.Y >= 9.9f || game.CanReach("LeaveVehicle"), withinSeconds: 30, description: "the balloon has risen");
         Assert.True(balloon.Position.Y >= 9.9f, "The way out opened before the balloon had risen.");
+        Assert.True(Scenes.Find<FuelScript>()!.curFuelTime < 10, "The burner should burn fuel.");
 
         var pond = new Vector2(-24, -22);
         balloon.Position = pond.AtHeight(balloon.Position.Y);

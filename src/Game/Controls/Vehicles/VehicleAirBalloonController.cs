@@ -253,8 +253,7 @@ public sealed class VehicleAirBalloonController : Vehicle
         effectSoundObject?.Get<SoundSource>()?.Clip = flameClip;
         audioSourceIdle = Owner.Find(SoundsName)?.Find("GlobalSound")?.Get<SoundSource>();
         audioSourceIdle?.Clip = idleClip;
-        if (Scenes.FindTagged(Tags.GlobalScripts) is not null)
-            SetVehicleParameters();
+        SetVehicleParameters();
     }
 
     protected override void OnFrame()
