@@ -10,7 +10,7 @@ public sealed class VehicleJourneys
     private static string Word(int id) => LanguageScript.singleton!.GetTranslation(id);
 
     [Fact]
-    public void The_tracked_vehicle_outruns_a_runner_and_stands_where_it_was_left_after_a_restart_whatever_the_number_format()
+    public void A_searcher_gets_into_the_tracked_vehicle_outruns_a_runner_and_finds_it_where_it_was_left_after_a_restart_whatever_the_number_format()
     {
         CultureInfo before = CultureInfo.CurrentCulture;
         var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
@@ -20,6 +20,7 @@ public sealed class VehicleJourneys
         try
         {
             using TestGame game = OnTheMapWith(1700, Meadow + new Vector2(-3, 0), heading: 0);
+            game.TakeOutTheDetector();
             GetIn(game);
 
             Vector2 travel = game.Travel(() => game.Press(Key.W, seconds: 3));
