@@ -16,7 +16,7 @@ public sealed class VehicleJourneys
         var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
         comma.NumberFormat.NumberDecimalSeparator = ",";
         comma.NumberFormat.NegativeSign = "\u2212";
-        CultureInfo.CurrentCulture = comma;
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = comma;
         try
         {
             using TestGame game = OnTheMapWith(1700, Meadow + new Vector2(-3, 0), heading: 0);
@@ -47,6 +47,7 @@ public sealed class VehicleJourneys
         finally
         {
             CultureInfo.CurrentCulture = before;
+            CultureInfo.DefaultThreadCurrentCulture = null;
         }
     }
 
