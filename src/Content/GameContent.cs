@@ -19,5 +19,6 @@ public static class GameContent
         Levels.CharacterStates.Stock(assets);
         Seasons.WinterCamp.Stock(assets);
         Vehicles.DroneAssets.Stock(assets);
+        Vehicles.VehicleTemplates.Stock(assets);
     }
 }

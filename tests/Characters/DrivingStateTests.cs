@@ -50,9 +50,9 @@ public sealed class DrivingStateTests : IDisposable
     /// <summary>A vehicle that goes nowhere and lets its driver out when the test says so.</summary>
     private sealed class Cart : Component, IVehicle
     {
-        public event Action<bool>? OnEventAccessChanged { add { } remove { } }
+        public event Vehicle.AccessManipulationEvent? OnEventAccessChanged { add { } remove { } }
 
-        public event Action? OnEventCanCharacterOut;
+        public event Vehicle.CharacterEntranceEvent? OnEventCanCharacterOut;
 
         public VehicleType Type => VehicleType.Track;
 

@@ -42,4 +42,25 @@ public sealed class OwnedVehiclesTests : IDisposable
         Assert.Equal(map.CarReal, map.cars.Children);
         Assert.Equal(["Vehicle1700", "Vehicle1701"], markers.Children.Select(marker => marker.Name));
     }
+
+    [Theory]
+    [InlineData("12,5;-3;90")]
+    [InlineData("north;-3;90")]
+    [InlineData("12.5;-3")]
+    [InlineData("NaN;-3;90")]
+    [InlineData("")]
+    public void A_stored_place_that_does_not_read_leaves_the_vehicle_at_its_own(string stored)
+    {
+        var home = new Vector3(-6, 0, -20);
+        Assets.Bundled.Add(MapScript.VehicleModelFolder + "1702", () => new Template(() => new SceneObject("Model") { LocalPosition = home, LocalAngles = new Vector3(0, 290, 0) }));
+        Settings.SetInt("Vehicle1702", 1);
+        Settings.SetText("Vehicle1702Position", stored);
+        var map = new MapScript { cars = new SceneObject("Cars").Spawn() };
+        new SceneObject("Scripts").With(map).Spawn();
+        _world.RunFrames(10);
+
+        SceneObject auger = Assert.Single(map.cars!.Children);
+        Assert.Equal(home, auger.Position);
+        Assert.Equal(290, Maths.Wrap(auger.Angles.Y, 360), 2);
+    }
 }

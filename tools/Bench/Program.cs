@@ -5,6 +5,7 @@ using Coilwalker.Bench;
 [
     ("memory", Travels.Measure),
     ("frames", Frames.Measure),
+    ("balloon", Balloon.Measure),
     ("shop", Shop.Measure),
     ("catalogue", Catalogue.Measure),
     ("logic", Logic.Measure),

@@ -77,6 +77,7 @@ public sealed partial class SettingsPanel
                 ShownIf(addresses.TermsOfUse != "", Ui.Link("TermsOfUse", StartUpWords.TermsOfUse, () => _setup.OpenSocialWeb(addresses.TermsOfUse))),
                 ShownIf(addresses.PrivacyPolicy != "", Ui.Link("PrivacyPolicy", StartUpWords.PrivacyPolicy, () => _setup.OpenSocialWeb(addresses.PrivacyPolicy))))
                 .Spaced(36).Tall(50),
+            Ui.Button("ResetVehicles", VehicleWords.ResetVehicles, () => _setup.ResetCarPositions(), Tone.Quiet, Icons.Rover).Filling(),
             ShownIf(Device.IsDeveloper, Ui.Button("Developer", Words.Developer, () => _setup.Owner.Find("DeveloperPanel")?.Require<AdminScript>().EnableAdminPanel(), Tone.Other).Filling()),
             Ui.Button("StartOver", Words.StartOver, () => _setup.resetQuestion?.Show(), Tone.Danger, Icons.Bin).Filling());
 

@@ -39,6 +39,7 @@ public sealed partial class CampScene
         AddCatalogue();
         AddWorldMap();
         AddWorkers();
+        AddParkedVehicle();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(wiring), .. _roots, _windows];
     }
 

@@ -47,6 +47,7 @@ public sealed partial class OutdoorScene
         AddDrone();
         AddOlderControls();
         AddWorkers();
+        AddVehicles();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(_wiring), .. _walking.Roots, .. _roots, _windows];
     }
 

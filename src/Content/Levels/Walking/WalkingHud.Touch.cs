@@ -55,8 +55,8 @@ public sealed partial class WalkingHud
 
     private UIElementHolder Pedals()
     {
-        SceneObject forward = Ui.RoundButton("DriveForward", Glyphs.Up, onClick: null, 160);
-        SceneObject backward = Ui.RoundButton("DriveBackward", Glyphs.Down, onClick: null, 160);
+        SceneObject forward = Ui.RoundButton("DriveForward", Glyphs.Up, onClick: null, 160).With(new VehicleHandleButton { yValue = 1 });
+        SceneObject backward = Ui.RoundButton("DriveBackward", Glyphs.Down, onClick: null, 160).With(new VehicleHandleButton { yValue = -1 });
         SceneObject holder = Ui.Column(forward, backward).Named("Pedals").Fitted().Pinned(Anchor.LowerRight, -130, 50).Hidden();
         return new UIElementHolder(Sticks.AddChild(holder), forward, backward);
     }

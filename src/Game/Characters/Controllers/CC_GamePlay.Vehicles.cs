@@ -43,6 +43,16 @@ public sealed partial class CC_GamePlay
             Vehicle?.SetLightsOn(value);
     }
 
+    /// <summary>Forgets the vehicle within reach, as when walking away from it.</summary>
+    public void LeaveVehicleReach()
+    {
+        if (IsDriving || Vehicle is null)
+            return;
+
+        OnVehicleAEMAvailable?.Invoke(false);
+        Vehicle = null;
+    }
+
     internal void CanOut()
     {
         StatesController.ActivateTransition();

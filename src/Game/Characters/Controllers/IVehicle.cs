@@ -12,10 +12,10 @@ public enum VehicleType
 public interface IVehicle
 {
     /// <summary><see cref="HasAccessEntryManipulation"/> has changed.</summary>
-    event Action<bool>? OnEventAccessChanged;
+    event Vehicle.AccessManipulationEvent? OnEventAccessChanged;
 
     /// <summary>The answer to an accepted <see cref="TryExit"/>: at once, or when the vehicle has come to rest.</summary>
-    event Action? OnEventCanCharacterOut;
+    event Vehicle.CharacterEntranceEvent? OnEventCanCharacterOut;
 
     VehicleType Type { get; }
 

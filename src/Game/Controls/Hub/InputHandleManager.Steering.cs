@@ -27,7 +27,11 @@ public sealed partial class InputHandleManager
             Hud.IsVehicle && vehicleHandleVariant != 1 ? Vector3.Forward * Throttle() : Level(CurRightJoystick);
     }
 
-    private int Throttle() => Hud.VehicleMoveForward.IsPressed ? 1 : Hud.VehicleMoveBackward.IsPressed ? -1 : 0;
+    /// <summary>The pedals: held forwards gives 1, backwards -1, both or neither 0.</summary>
+    private float Throttle() => Pedal(Hud.VehicleMoveForward, 1) + Pedal(Hud.VehicleMoveBackward, -1);
+
+    private static float Pedal(Control pedal, int drive) =>
+        pedal.Owner.Get<VehicleHandleButton>() is { } handle ? handle.GetInputVector().Y : pedal.IsPressed ? drive : 0;
 
     private void SteerByKeysAndMouse(CC_GamePlay controller)
     {
@@ -41,7 +45,9 @@ public sealed partial class InputHandleManager
         }
 
         ZoomByWheel();
-        (controller.HandledMoveDirection, controller.HandledLookDirection) = ReadDirections(controller.Owner);
+        (controller.HandledMoveDirection, controller.HandledLookDirection) = Hud.IsVehicle && controller.Vehicle is { Type: not VehicleType.AirBaloon }
+            ? ReadDriving()
+            : ReadDirections(controller.Owner);
     }
 
     private void NoteMousePress()
@@ -62,6 +68,14 @@ public sealed partial class InputHandleManager
 
         Hud.zoomSlider.Value += InputCompat.mouseScrollDelta.Y * ZoomPerNotch;
         _SetCameraZoom();
+    }
+
+    /// <summary>On the ground the keys drive as the vehicle faces: up and down for the throttle, left and right to steer.</summary>
+    private static (Vector3 Move, Vector3 Look) ReadDriving()
+    {
+        float steer = InputCompat.GetAxis(InputCompat.Horizontal);
+        float drive = InputCompat.GetAxis(InputCompat.Vertical);
+        return (new Vector3(steer, 0, drive), new Vector3(steer, 0, 0));
     }
 
     private (Vector3 Move, Vector3 Look) ReadDirections(SceneObject character)

@@ -41,7 +41,8 @@ public sealed partial class GamePlayUI
         roundLeftJoysickUI.Owner.Hide();
         if (HandleCharacter?.Controller?.Vehicle is { } vehicle)
         {
-            vehicle.HandleVariant = Hub.vehicleHandleVariant;
+            // The auger has one stick that both drives and steers.
+            vehicle.HandleVariant = vehicle.Type == VehicleType.Auger ? 3 : Hub.vehicleHandleVariant;
             ShowVehicleSticks(vehicle.Type, Hub.vehicleHandleVariant, value);
         }
 
@@ -59,7 +60,7 @@ public sealed partial class GamePlayUI
             (VehicleType.Track, 1) => (verticalLeftJoysickUI, horizontalRightJoysickUI, true),
             (VehicleType.Track, 2) => (roundLeftJoysickUI, roundRightJoysickUI, false),
             (VehicleType.Track, 3) => (roundLeftJoysickUI, horizontalRightJoysickUI, false),
-            (VehicleType.Auger, 1 or 2 or 3) => (crossLeftJoysickUI, verticalRightJoysickUI, true),
+            (VehicleType.Auger, 1 or 2 or 3) => (crossLeftJoysickUI, verticalRightJoysickUI, false),
             _ => (null, null, false),
         };
         if (left is null || right is null)

@@ -76,6 +76,9 @@ public sealed partial class RewardedAdsScript
             case RewardedActions.Battery:
                 mainScript?.BatteryScript?.RewardedResult();
                 break;
+            case RewardedActions.Fuel:
+                mainScript?.Owner.Get<FuelScript>()?.AddFuelFromAds();
+                break;
             case RewardedActions.Hired:
                 OnHiredAdReward?.Invoke();
                 break;

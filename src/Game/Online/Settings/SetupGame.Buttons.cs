@@ -14,6 +14,22 @@ public sealed partial class SetupGame
 
     public void PlayButtonSound(int sound) => MainScript?.ButtonSound(sound);
 
+    /// <summary>Brings the player's vehicles back to where they first stood, unless the player is driving one.</summary>
+    public void ResetCarPositions()
+    {
+        if (MapScript.singleton is not { } map)
+            return;
+
+        if (CharacterManager.MainCharacter?.Controller is { IsDriving: true })
+        {
+            HintManager.instance?.ShowHint(VehicleWords.GetOutFirst, 3);
+            return;
+        }
+
+        map.ForgetVehiclePlaces();
+        HintManager.instance?.ShowHint(VehicleWords.ResetVehiclesDone, 3);
+    }
+
     /// <summary>Starts a new game; a player with an account has it reset on the server too.</summary>
     public void ResetProgress()
     {
