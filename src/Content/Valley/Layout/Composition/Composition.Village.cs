@@ -52,7 +52,6 @@ internal static partial class Composition
         site.Put(Trough, -8.6f, 1.6f, heading: 95);
         site.Put(Horse, -10.2f, 2.4f, heading: 95);
         site.Sound(ZoneSound.Horse, -10, 2, 5);
-        site.Strew(Burdock, 3, 1, 12, 2);
 
         Site pond = site.At(-8, -26);
         pond.Put(Willow, -9, 8.5f);
@@ -61,14 +60,13 @@ internal static partial class Composition
         pond.Strew(Goose, 7, -2, 12, 3.5f);
     }
 
-    /// <summary>The village green at the corner of the square: an old oak with a bench in its shade, and flowers.</summary>
+    /// <summary>The village green at the corner of the square: an old oak with a bench in its shade, and mallows.</summary>
     private static void Green(Site site)
     {
         site.Patch(GroundKind.Lawn, 0, 0, 4.6f);
         site.Put(Oak, 0.6f, -0.8f, scale: 1.2f);
         site.Put(Bench, -1.8f, 2.1f, heading: 15);
         site.Strew(Mallows, 4, 1.5f, 1.5f, 2.4f);
-        site.Strew(Lupins, 3, -2.5f, -1.5f, 1.8f);
     }
 
     /// <summary>A cottage with its yard and garden, behind a gate at the origin that opens ahead on to the street.</summary>
