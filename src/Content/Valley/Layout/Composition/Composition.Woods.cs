@@ -68,5 +68,7 @@ internal static partial class Composition
         site.Put(Sacks, -31, 10.5f);
         site.Put(Bale, 37, 8);
         site.Put(Bale, 38.5f, 9.6f);
+        site.Put(Windsock, 37, -7.5f, heading: 90);
+        site.Put(Haystack, -36, -9);
     }
 }
