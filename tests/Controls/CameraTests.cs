@@ -12,7 +12,7 @@ public sealed class CameraTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Fact]
-    public void The_nearest_thing_in_the_way_fades_a_tree_wholly_and_a_house_partly_and_both_come_back()
+    public void The_nearest_thing_in_the_way_fades_a_tree_to_a_ghost_and_a_house_partly_and_both_come_back()
     {
         MeshVisual tree = new(Nothing), house = new(Nothing);
         Box("Zone", z: 2, isTrigger: true).Spawn();
@@ -20,7 +20,7 @@ public sealed class CameraTests : IDisposable
         new SceneObject("House").With(house).With(Box(Tags.EnvironmentBuildings, z: 8)).Spawn();
 
         _world.RunSeconds(1);
-        Assert.Equal((0, 1), (tree.Opacity, house.Opacity));
+        Assert.Equal((0.35f, 1), (tree.Opacity, house.Opacity));
 
         trunk.Position += 3 * Vector3.Right;
         _world.RunSeconds(1);

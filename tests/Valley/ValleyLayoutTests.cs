@@ -1,4 +1,5 @@
 using Coilwalker.Content.Valley;
+using Coilwalker.Content.Modelling;
 
 namespace Coilwalker.Tests;
 
@@ -41,6 +42,19 @@ public sealed class ValleyLayoutTests
             .SelectMany(road => Enumerable.Range(0, (int)road.Route.Length).Select(along => road.Route.At(along).Point));
 
         Assert.Empty(middles.Where(point => Boundary.DistanceBeyond(point) < -2 && !ValleyLayout.CanStandAt(point)).ToList());
+    }
+
+    [Fact]
+    public void Every_kind_of_sound_zone_can_be_walked_into_somewhere()
+    {
+        bool[,] reached = WalkEverywhere();
+
+        bool CanBeEntered(SoundZone zone) => Enumerable.Range(0, 8)
+            .Select(eighth => zone.Centre + Outlines.Polar(zone.Radius * 0.9f, eighth * 45))
+            .Any(point => Boundary.DistanceBeyond(point) < 0 && reached[CellOf(point).Column, CellOf(point).Row]);
+
+        HashSet<ZoneSound> heard = [.. ValleyLayout.SoundZones.Where(CanBeEntered).Select(zone => zone.Sound)];
+        Assert.Equal(Enum.GetValues<ZoneSound>(), heard.Order());
     }
 
     private static bool[,] WalkEverywhere()

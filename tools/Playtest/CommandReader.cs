@@ -79,6 +79,8 @@ public sealed class CommandReader(GameDriver game, GameWindow? window = null)
                 return new { value = Settings.Find(key) };
             case ["stats"]:
                 return Stats();
+            case ["record", "stop", _, ..]:
+                return SaveRecording(After(2, line));
             default:
                 ActionOf(words, line).Invoke();
                 return null;
@@ -103,6 +105,7 @@ public sealed class CommandReader(GameDriver game, GameWindow? window = null)
         ["load", var index] => () => game.Load(Whole(index)),
         ["goto", var x, var z] => () => game.GoTo(Number(x), Number(z)),
         ["skip", var seconds] => () => game.Skip(TimeSpan.FromSeconds(Number(seconds))),
+        ["record", "start"] => game.StartRecording,
         ["shot", _, ..] => () => (window ?? throw new PlaytestException("A shot needs --window.")).SaveScreenshot(After(1, line)),
         _ => throw new PlaytestException($"'{line}' is not a command."),
     };
@@ -123,6 +126,14 @@ public sealed class CommandReader(GameDriver game, GameWindow? window = null)
         game.Texts,
         errors = game.TakeErrors().Select(error => error.Message),
     };
+
+    /// <summary>Writes what was heard as a WAV file, and answers with the ear's judgement of it.</summary>
+    private Audition SaveRecording(string file)
+    {
+        float[] heard = game.StopRecording();
+        File.WriteAllBytes(file, SoundFiles.WriteWav(heard, SoundMixer.SampleRate, channels: 2));
+        return Audition.Of(heard);
+    }
 
     private JsonNode Stats()
     {

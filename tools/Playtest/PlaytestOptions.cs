@@ -7,7 +7,7 @@ internal sealed record PlaytestOptions : DriverOptions
 {
     private const string Usage =
         "Usage: Playtest --data-dir DIR [--window] [--size 1280x720] [--seed N] [--now 2026-12-25T10:00] "
-        + "[--platform desktop|android|ios] [--system-language en] [--server URL] [--scene NAME] [--developer]";
+        + "[--platform desktop|android|ios] [--system-language en] [--server URL] [--scene NAME] [--developer] [--listen]";
 
     public string DataFolder { get; init; } = "";
 
@@ -24,6 +24,7 @@ internal sealed record PlaytestOptions : DriverOptions
             {
                 "--window" => options with { HasWindow = true },
                 "--developer" => options with { IsDeveloper = true },
+                "--listen" => options with { Listens = true },
                 _ => (unread.TryDequeue(out string? value) ? options.With(name, value) : null)
                     ?? throw new StartUpException($"Cannot understand '{$"{name} {value}".Trim()}'. {Usage}"),
             };

@@ -3,13 +3,17 @@ using NVorbis;
 
 namespace Coilwalker.Engine.Audio;
 
-/// <summary>The two sound formats of the content: 16-bit mono WAV for what is baked, mono Ogg Vorbis for voices.</summary>
+/// <summary>
+/// The two sound formats of the content: 16-bit mono WAV for what is baked, mono Ogg Vorbis for voices. A recording of
+/// the mix is written as stereo WAV.
+/// </summary>
 public static class SoundFiles
 {
     private const int HeaderSize = 44;
     private const int SampleRateOffset = 24;
 
-    public static byte[] WriteWav(ReadOnlySpan<float> samples, int sampleRate)
+    /// <param name="channels">Two for a stereo mix, its samples left and right in turn.</param>
+    public static byte[] WriteWav(ReadOnlySpan<float> samples, int sampleRate, short channels = 1)
     {
         using var file = new MemoryStream();
         using var writer = new BinaryWriter(file);
@@ -18,10 +22,10 @@ public static class SoundFiles
         writer.Write("WAVEfmt "u8);
         writer.Write(16);
         writer.Write((short)1); // Uncompressed.
-        writer.Write((short)1); // One channel.
+        writer.Write(channels);
         writer.Write(sampleRate);
-        writer.Write(sampleRate * sizeof(short));
-        writer.Write((short)sizeof(short));
+        writer.Write(sampleRate * channels * sizeof(short));
+        writer.Write((short)(channels * sizeof(short)));
         writer.Write((short)16);
         writer.Write("data"u8);
         writer.Write(samples.Length * sizeof(short));

@@ -24,5 +24,8 @@ public record DriverOptions
     /// <inheritdoc cref="SessionOptions.Scene"/>
     public string? Scene { get; init; }
 
+    /// <summary>Whether the game is heard as if it had speakers, so that what they would play can be recorded.</summary>
+    public bool Listens { get; init; }
+
     public string PackagedFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 }

@@ -66,6 +66,7 @@ public partial class GameDriver : IDisposable
             DeviceServices = DeviceServices,
         });
 
+        Sound.HasSpeakers = Options.Listens;
         beforeFirstFrame?.Invoke();
         RunFrames();
         if (Options.Scene is not null)
@@ -88,6 +89,7 @@ public partial class GameDriver : IDisposable
             Meter.Resume();
             World.Current.RunFrame(FrameSeconds, _drawUnmeasured);
             Meter.EndFrame();
+            Listen();
         }
     }
 

@@ -41,7 +41,7 @@ public sealed class CampScenery
 
         SceneObject stage = new SceneObject("Stage") { LocalPosition = Origin }.With(
             models.River.ToObject("River"), PropModels.Of(PropKind.Campfire).Mesh.ToObject("Hearth", Hearth),
-            rack, Tent, RewardedTent, Eye, Growth(models));
+            rack, Tent, RewardedTent, OwnTent(), Eye, Growth(models));
         Root = new SceneObject("Camp").With(Grounds.Camp(), stage, props.Root, Glows.Flames(DayFire), NightFire, Sun, Moon, Lighting.CampAir());
     }
 
@@ -95,6 +95,12 @@ public sealed class CampScenery
         new(name) { LocalPosition = pose.Position, LocalAngles = pose.Angles };
 
     private static SceneObject Pitch(string name) => Anchor(name, (new Vector3(2.7f, 0, 4.6f), Vector3.Up * 218));
+
+    private SceneObject OwnTent()
+    {
+        SceneObject tent = Pitch("OwnTent").With(Gear.TentModels.All[0].ToObject("Tent"));
+        return new SceneObject("OwnTentKeeper").With(new HomeTent { Pitch = Tent, RewardedPitch = RewardedTent, Tent = tent }).With(tent);
+    }
 
     private static IEnumerable<SceneObject> Numbered(int first, int count) =>
         Enumerable.Range(first, count).Select(id => new SceneObject($"{id}"));

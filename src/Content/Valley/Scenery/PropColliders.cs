@@ -30,8 +30,10 @@ internal static class PropColliders
             return obstacle.With(Solid(prop.Size with { Height = 3 }), Outline(scatter.Mesh, from: 1.2f), new ScatterMember(scatter, index));
         }
 
+        // What rises above the player's head may hide him, though it stops him only as high as its base: a stork's nest
+        // on its pole, say, or a signpost.
         obstacle.Add(Solid(prop.Size with { Height = Math.Clamp(prop.Size.Height, LeastHeight, HidingHeight) }));
-        if (prop.Size.Height < HidingHeight)
+        if (MathF.Max(prop.Size.Height, scatter.Mesh.Bounds.Max.Y) < HidingHeight)
             return obstacle;
 
         var outline = new SceneObject("Outline") { Tag = Tags.EnvironmentBuildings };

@@ -6,8 +6,11 @@ public sealed class EnvironmentTransparent : Component
     private const float Reach = 100;
     private const float StepPerFrame = 0.05f;
 
-    /// <summary>A building stays faintly visible, because its walls still stop the player. A tree fades away wholly.</summary>
+    /// <summary>A building stays faintly visible, because its walls still stop the player.</summary>
     private const float BuildingAlpha = 0.4f;
+
+    /// <summary>A tree fades further, to a ghost that still accounts for the shadow that it keeps casting.</summary>
+    private const float TreeAlpha = 0.35f;
 
     private Visual[] _visuals = [];
     private float _alpha = 1;
@@ -56,7 +59,7 @@ public sealed class EnvironmentTransparent : Component
         SetAlpha(1);
         CurObject = occluder;
         _visuals = [.. occluder.GetAllBelow<Visual>(includeHidden: true)];
-        _fadedAlpha = occluder.HasTag(Tags.Environment) ? 0 : BuildingAlpha;
+        _fadedAlpha = occluder.HasTag(Tags.Environment) ? TreeAlpha : BuildingAlpha;
     }
 
     private void SetAlpha(float alpha)

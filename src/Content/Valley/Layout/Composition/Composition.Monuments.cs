@@ -75,6 +75,13 @@ internal static partial class Composition
         for (float angle = 10; angle < 360; angle += 36)
             site.Fit(StandingStone, 6 + 6.5f * Maths.Sin(angle), -1 + 6.5f * Maths.Cos(angle), heading: angle + 180);
 
+        // Offerings at the idol's feet, and juniper, which the grazing leaves, around the ring.
+        site.Put(Urn, 4.6f, 1.6f, scale: 0.7f);
+        site.Put(Stones, 7.4f, 1.8f, scale: 0.6f);
+        site.Put(Mallows, 5.2f, 2.4f, scale: 0.6f);
+        for (float angle = 40; angle < 360; angle += 72)
+            site.Fit(Juniper, 6 + 10 * Maths.Sin(angle), -1 + 10 * Maths.Cos(angle));
+
         (float X, float Z, float Scale)[] mounds =
         [
             (9, 15.5f, 1.1f), (-14, -3, 1), (27, -8, 0.85f), (-22, 24, 1.2f), (-20, -26, 0.8f), (30, 32, 0.9f),

@@ -26,6 +26,8 @@ internal static partial class Composition
     {
         site.Clear(0, 2, 20);
         site.Patch(GroundKind.Yard, 3, 3, 12);
+        site.Patch(GroundKind.Lawn, 10.5f, -3, 2.6f);
+        site.Patch(GroundKind.Lawn, -8, -10, 3.2f);
         site.Patch(GroundKind.Paving, -4, 7, 5.5f);
         site.Put(Stall, -5, 10, heading: 180);
         site.Put(Sacks, -7.6f, 10.4f);
@@ -44,12 +46,27 @@ internal static partial class Composition
         site.Put(StorkNest, 2.5f, -7);
         site.Put(Cart, -12, -4, heading: 70, variant: 1);
         site.Strew(Hen, 4, -1, -6, 3);
+        Green(site.At(6.5f, -11));
+
+        // A carter's horse waits at the trough while he is at the stall.
+        site.Put(Trough, -8.6f, 1.6f, heading: 95);
+        site.Put(Horse, -10.2f, 2.4f, heading: 95);
+        site.Sound(ZoneSound.Horse, -10, 2, 5);
 
         Site pond = site.At(-8, -26);
         pond.Put(Willow, -9, 8.5f);
         pond.Put(Willow, 11, -5, scale: 0.9f);
         pond.Put(Bench, 6.6f, 10, heading: 210);
         pond.Strew(Goose, 7, -2, 12, 3.5f);
+    }
+
+    /// <summary>The village green at the corner of the square: an old oak with a bench in its shade, and mallows.</summary>
+    private static void Green(Site site)
+    {
+        site.Patch(GroundKind.Lawn, 0, 0, 4.6f);
+        site.Put(Oak, 0.6f, -0.8f, scale: 1.2f);
+        site.Put(Bench, -1.8f, 2.1f, heading: 15);
+        site.Strew(Mallows, 4, 1.5f, 1.5f, 2.4f);
     }
 
     /// <summary>A cottage with its yard and garden, behind a gate at the origin that opens ahead on to the street.</summary>

@@ -50,5 +50,25 @@ internal static partial class Composition
         site.Put(Oak, -12, 8, scale: 1.2f);
         site.Fence(Rails, (-16, -2), (-16, 14), (12, 16), (15, 4));
         site.Strew(FeatherGrass, 30, 0, 0, 20);
+        Airstrip(site.At(5, -17));
+    }
+
+    /// <summary>The strip that the aeronaut keeps mown below the hangar, its edges marked with barrels clear of the way.</summary>
+    private static void Airstrip(Site site)
+    {
+        site.Plot(GroundKind.Lawn, 0, 0, 70, 9);
+        for (float x = -28; x <= 28; x += 14)
+        {
+            site.Clear(x, 0, 8);
+            site.Fit(Barrel, x, -5.4f);
+            site.Fit(Barrel, x + 7, 5.4f);
+        }
+
+        site.Put(Cart, -33, 8, heading: 100, variant: 2);
+        site.Put(Sacks, -31, 10.5f);
+        site.Put(Bale, 37, 8);
+        site.Put(Bale, 38.5f, 9.6f);
+        site.Put(Windsock, 37, -7.5f, heading: 90);
+        site.Put(Haystack, -36, -9);
     }
 }
