@@ -97,7 +97,7 @@ public sealed partial class CurItemActive : Component
     private void GetCharacterObject(SceneObject character)
     {
         CharacterManager.OnMainCharacterCreated -= GetCharacterObject;
-        if (IsOutdoors && Main.IsTutorial)
+        if (IsOutdoors && Main.isTutorial)
             return;
 
         SetPinpointer();

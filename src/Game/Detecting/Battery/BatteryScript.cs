@@ -34,7 +34,7 @@ public sealed class BatteryScript : Component
 
     public bool isConsumpting { get; set; }
 
-    private bool IsDetectingScene => mainScript.itsMainGameScene || mainScript.IsTutorial;
+    private bool IsDetectingScene => mainScript.itsMainGameScene || mainScript.isTutorial;
 
     /// <summary>The coil's switch: the battery drains while the coil is on.</summary>
     public void SetStatusBattery(bool status) => isConsumpting = status;
@@ -69,7 +69,7 @@ public sealed class BatteryScript : Component
     {
         if (characterDetector is null)
             return;
-        if (mainScript.IsTutorial)
+        if (mainScript.isTutorial)
             CurBatteryPower = TutorialCharge;
         if (!isConsumpting || CurBatteryPower <= 0)
             return;

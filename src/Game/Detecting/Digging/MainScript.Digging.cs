@@ -226,7 +226,7 @@ public sealed partial class MainScript
             }
 
             // The tutorial's meadow is no part of the map, so its holes are not the map's.
-            if (!IsTutorial)
+            if (!isTutorial)
                 StartRoutine(SaveOldDig());
             yield return Wait.NextFrame;
         }

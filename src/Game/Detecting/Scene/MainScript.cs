@@ -22,7 +22,7 @@ public sealed partial class MainScript : Component
     /// <summary>True where the player walks and searches, false in the camp.</summary>
     public bool itsMainGameScene { get; init; }
 
-    public bool IsTutorial { get; set; }
+    public bool isTutorial { get; set; }
 
     public SaveAndLoad SaveAndLoad => field ??= Owner.Require<SaveAndLoad>();
 
@@ -105,7 +105,7 @@ public sealed partial class MainScript : Component
         SetupDayOrNight();
         _characterBuild = StartRoutine(
             !itsMainGameScene ? CharacterManager.CreateMainCharacterInHomeScene()
-            : IsTutorial ? CharacterManager.CreateMainCharacterInTutorial()
+            : isTutorial ? CharacterManager.CreateMainCharacterInTutorial()
             : CharacterManager.CreateMainCharacterInMainScene());
     }
 

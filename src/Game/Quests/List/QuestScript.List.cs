@@ -63,7 +63,7 @@ public sealed partial class QuestScript
             row.Fill(quest, found ? quest.EndText : quest.ContinueText, found ? QuestionGood : QuestionMark,
                 found ? QuestionGoodBgMain : QuestionMarkBg);
             row.Owner.Show();
-            ShowHelpOf(row, found);
+            AddMarkersToMapOld(row, found);
         }
         else
         {
@@ -89,8 +89,8 @@ public sealed partial class QuestScript
         {
             int state = SideState(quest.Id);
             bool isOnTheMap = state is Taken or Found || !Settings.Has(MapID.Key(SaveKeys.QuestAdd(quest.Id)));
-            if (isOnTheMap && QuestAddManagerScript?.Place(quest.Id) is { } person)
-                MapScript.singleton?.SetAddQuestOnMiniMap(person.Owner.Position.X, person.Owner.Position.Z, SaveKeys.QuestAdd(quest.Id), state);
+            if (isOnTheMap)
+                AddMarkersToMap(quest.Id, SaveKeys.QuestAdd(quest.Id), state);
             if (state is not (Taken or Found))
                 continue;
 
@@ -101,13 +101,20 @@ public sealed partial class QuestScript
             HelpScriptCur row = copy.Require<HelpScriptCur>();
             row.Fill(quest, found ? quest.EndText : quest.StartText, found ? QuestionGood : QuestionMark,
                 found ? QuestionGoodBg : QuestionMarkBg);
-            ShowHelpOf(row, found);
+            AddMarkersToMapOld(row, found);
             copy.Show();
         }
     }
 
+    /// <summary>Marks a side quest's giver on the minimap, by the state of the quest.</summary>
+    private void AddMarkersToMap(int id, string name, int state)
+    {
+        if (QuestAddManagerScript?.Place(id) is { } person)
+            MapScript.singleton?.SetAddQuestOnMiniMap(person.Owner.Position.X, person.Owner.Position.Z, name, state);
+    }
+
     /// <summary>The help button of a row whose find is still to be dug up, and its help drawn where it was.</summary>
-    private static void ShowHelpOf(HelpScriptCur row, bool found)
+    private static void AddMarkersToMapOld(HelpScriptCur row, bool found)
     {
         row.helpButton?.Shown = !found;
         if (found || HelpScript.instance is not { } help)

@@ -21,7 +21,7 @@ public sealed class SetupTutorialScene : Component
         mainScript ??= Owner.Get<MainScript>();
         inputHandleManager ??= Owner.Get<InputHandleManager>();
         gamePlayUI ??= Owner.Get<GamePlayUI>();
-        mainScript?.IsTutorial = true;
+        mainScript?.isTutorial = true;
         CharacterManager.OnMainCharacterCreated += GetCharacterObject;
     }
 
@@ -56,7 +56,7 @@ public sealed class SetupTutorialScene : Component
     protected override void OnDestroyed()
     {
         CharacterManager.OnMainCharacterCreated -= GetCharacterObject;
-        mainScript?.IsTutorial = false;
+        mainScript?.isTutorial = false;
         GamePlayUI.IsBlockedShowingManipulationRightJoystick = false;
     }
 
