@@ -1,4 +1,5 @@
 using Coilwalker.Content;
+using Coilwalker.Content.Developer;
 using Coilwalker.Content.Rewards;
 using Coilwalker.Game;
 using Coilwalker.Game.Foundation;
@@ -18,6 +19,9 @@ public sealed class GameSession : IDisposable
     public GameSession(SessionOptions options)
     {
         SceneDefinition? requested = options.Scene is { } name ? FindScene(name) : null;
+        if (requested is not null && DeveloperScenes.Holds(requested))
+            options = options with { Device = ThrowAwayData.For(options.Device) };
+
         World = new World(new WorldSetup
         {
             Device = options.Device,

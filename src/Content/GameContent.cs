@@ -10,6 +10,7 @@ public static class GameContent
         Levels.BootScene.Definition,
         Levels.CampScene.Definition,
         Levels.OutdoorScene.Definition,
+        .. Developer.DeveloperScenes.All,
     ];
 
     public static void Stock(AssetLibrary assets)

@@ -1,0 +1,31 @@
+namespace Coilwalker.Content.Developer;
+
+/// <summary>
+/// Scenes that no player reaches: they carry the older components and the authoring tools, and open only with
+/// <c>--scene NAME</c>. Several of their tools wipe or rewrite the save and the finds database, so a run that opens one
+/// keeps its data in a folder of its own, which is emptied at each start.
+/// </summary>
+public static class DeveloperScenes
+{
+    /// <summary>Beside the player's own files in the data folder, which it never touches.</summary>
+    public const string DataFolderName = "developer";
+
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [
+        WaterScene.Definition,
+        FindsAuthoringScene.Definition,
+    ];
+
+    public static bool Holds(SceneDefinition scene) => All.Contains(scene);
+
+    /// <summary>The lines that <c>--help</c> adds: each scene with what it is for.</summary>
+    public static string Listing => string.Join(
+        Environment.NewLine,
+        All.Select(scene => $"  {scene.Name,-28} {Purposes.GetValueOrDefault(scene.Name, "")}"));
+
+    private static Dictionary<string, string> Purposes { get; } = new()
+    {
+        [WaterScene.Definition.Name] = "a small underwater view with the caustics",
+        [FindsAuthoringScene.Definition.Name] = "lays out finds and writes them into a finds database",
+    };
+}
