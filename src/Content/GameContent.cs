@@ -19,5 +19,6 @@ public static class GameContent
         People.DiggerAssets.Stock(assets);
         Levels.CharacterStates.Stock(assets);
         Seasons.WinterCamp.Stock(assets);
+        Developer.DeveloperAssets.Stock(assets);
     }
 }

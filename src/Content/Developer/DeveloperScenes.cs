@@ -14,6 +14,7 @@ public static class DeveloperScenes
     [
         WaterScene.Definition,
         FindsAuthoringScene.Definition,
+        ArtToolsScene.Definition,
     ];
 
     public static bool Holds(SceneDefinition scene) => All.Contains(scene);
@@ -27,5 +28,6 @@ public static class DeveloperScenes
     {
         [WaterScene.Definition.Name] = "a small underwater view with the caustics",
         [FindsAuthoringScene.Definition.Name] = "lays out finds and writes them into a finds database",
+        [ArtToolsScene.Definition.Name] = "merges the digger's clothes into fewer meshes, and builds a texture atlas of gear",
     };
 }
