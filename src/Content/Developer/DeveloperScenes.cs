@@ -15,6 +15,7 @@ public static class DeveloperScenes
         WaterScene.Definition,
         FindsAuthoringScene.Definition,
         ArtToolsScene.Definition,
+        TerrainPlacementScene.Definition,
     ];
 
     public static bool Holds(SceneDefinition scene) => All.Contains(scene);
@@ -28,6 +29,7 @@ public static class DeveloperScenes
     {
         [WaterScene.Definition.Name] = "a small underwater view with the caustics",
         [FindsAuthoringScene.Definition.Name] = "lays out finds and writes them into a finds database",
+        [TerrainPlacementScene.Definition.Name] = "the terrain pool's tiles, and the tool that writes TerrainPosition.xml",
         [ArtToolsScene.Definition.Name] = "merges the digger's clothes into fewer meshes, and builds a texture atlas of gear",
     };
 }

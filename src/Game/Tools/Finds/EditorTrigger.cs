@@ -6,5 +6,12 @@ public sealed class EditorTrigger : Component
     /// <summary>0 until something stays inside its trigger, then 1.</summary>
     public int status { get; set; }
 
+    // Only a body meets triggers, and a laid-out find has none of its own.
+    protected override void OnCreated()
+    {
+        if (Owner.Get<PhysicsBody>() is null)
+            Owner.Add(new PhysicsBody { IsKinematic = true });
+    }
+
     protected override void OnTriggerStayed(Collider other) => status = 1;
 }
