@@ -16,6 +16,7 @@ public static class DeveloperScenes
         FindsAuthoringScene.Definition,
         ArtToolsScene.Definition,
         TerrainPlacementScene.Definition,
+        JsonCellsScene.Definition,
     ];
 
     public static bool Holds(SceneDefinition scene) => All.Contains(scene);
@@ -30,6 +31,7 @@ public static class DeveloperScenes
         [WaterScene.Definition.Name] = "a small underwater view with the caustics",
         [FindsAuthoringScene.Definition.Name] = "lays out finds and writes them into a finds database",
         [TerrainPlacementScene.Definition.Name] = "the terrain pool's tiles, and the tool that writes TerrainPosition.xml",
+        [JsonCellsScene.Definition.Name] = "scenery built cell by cell from JSON lists as a walker crosses the map",
         [ArtToolsScene.Definition.Name] = "merges the digger's clothes into fewer meshes, and builds a texture atlas of gear",
     };
 }
