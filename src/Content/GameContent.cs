@@ -11,6 +11,7 @@ public static class GameContent
         Levels.CampScene.Definition,
         Levels.OutdoorScene.Definition,
         .. Developer.DeveloperScenes.All,
+        .. Developer.DeveloperScenes.Parts,
     ];
 
     public static void Stock(AssetLibrary assets)

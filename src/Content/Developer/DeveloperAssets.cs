@@ -8,5 +8,6 @@ public static class DeveloperAssets
         assets.Bundled.AddTemplate(EquipmentMeshOptimazer.GeneratorPath, ArtToolsScene.Generator);
         TerrainPlacementScene.Stock(assets);
         JsonCellsScene.Stock(assets);
+        CellScenesScene.Stock(assets);
     }
 }

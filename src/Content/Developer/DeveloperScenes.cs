@@ -17,7 +17,11 @@ public static class DeveloperScenes
         ArtToolsScene.Definition,
         TerrainPlacementScene.Definition,
         JsonCellsScene.Definition,
+        CellScenesScene.Definition,
     ];
+
+    /// <summary>The cell scenes that <see cref="CellScenesScene"/> loads beside itself; no one opens them alone.</summary>
+    public static IReadOnlyList<SceneDefinition> Parts => CellScenesScene.Cells;
 
     public static bool Holds(SceneDefinition scene) => All.Contains(scene);
 
@@ -32,6 +36,7 @@ public static class DeveloperScenes
         [FindsAuthoringScene.Definition.Name] = "lays out finds and writes them into a finds database",
         [TerrainPlacementScene.Definition.Name] = "the terrain pool's tiles, and the tool that writes TerrainPosition.xml",
         [JsonCellsScene.Definition.Name] = "scenery built cell by cell from JSON lists as a walker crosses the map",
+        [CellScenesScene.Definition.Name] = "the world as cell scenes, loaded and unloaded around a walker, with old holes",
         [ArtToolsScene.Definition.Name] = "merges the digger's clothes into fewer meshes, and builds a texture atlas of gear",
     };
 }

@@ -17,6 +17,7 @@ public sealed class GridPool_v2 : Component
     private readonly Dictionary<string, Template> _templates = [];
     private Vector2 centerPosition = new(1, 1);
 
+    /// <summary>The character once it is made, unless the scene has given a walker of its own.</summary>
     public SceneObject? Player { get; set; }
 
     public int playerX { get; private set; }
@@ -87,7 +88,9 @@ public sealed class GridPool_v2 : Component
     private void GetCharacterObject(SceneObject characterObj)
     {
         CharacterManager.OnMainCharacterCreated -= GetCharacterObject;
-        Player = characterObj;
+
+        // A scene that hands its own walker in keeps it.
+        Player ??= characterObj;
     }
 
     private void BuildAround(WorldCell cell)
