@@ -57,11 +57,14 @@ public sealed class GameSession : IDisposable
         Log.Written -= ReportFault;
     }
 
-    private static SceneDefinition FindScene(string name) =>
-        GameContent.Scenes.FirstOrDefault(scene => scene.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
-        ?? GameContent.Scenes.FirstOrDefault(scene => scene.BuildIndex >= 0 && scene.BuildIndex == name.ToInt())
-        ?? throw new StartUpException(
-            $"There is no scene {name}; choose from {string.Join(", ", GameContent.Scenes.Select(scene => scene.Name))}.");
+    /// <summary>The cell scenes that a developer scene loads beside itself are not opened alone, nor listed.</summary>
+    private static SceneDefinition FindScene(string name)
+    {
+        List<SceneDefinition> openable = [.. GameContent.Scenes.Except(DeveloperScenes.Parts)];
+        return openable.FirstOrDefault(scene => scene.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
+            ?? openable.FirstOrDefault(scene => scene.BuildIndex >= 0 && scene.BuildIndex == name.ToInt())
+            ?? throw new StartUpException($"There is no scene {name}; choose from {string.Join(", ", openable.Select(scene => scene.Name))}.");
+    }
 
     private OutsideServices ServicesFor(SessionOptions options)
     {

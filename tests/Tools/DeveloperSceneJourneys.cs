@@ -36,6 +36,7 @@ public sealed class DeveloperSceneJourneys
         var refusal = Assert.Throws<StartUpException>(() => game.Launch());
 
         Assert.All(DeveloperScenes.All, scene => Assert.Contains(scene.Name, refusal.Message));
+        Assert.DoesNotContain(DeveloperScenes.Parts[0].Name, refusal.Message);
         Assert.All(DeveloperScenes.All, scene => Assert.Contains(scene.Name, GameOptions.DeveloperScenesHelp));
     }
 }

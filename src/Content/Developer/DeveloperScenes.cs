@@ -36,7 +36,7 @@ public static class DeveloperScenes
         [FindsAuthoringScene.Definition.Name] = "lays out finds and writes them into a finds database",
         [TerrainPlacementScene.Definition.Name] = "the terrain pool's tiles, and the tool that writes TerrainPosition.xml",
         [JsonCellsScene.Definition.Name] = "scenery built cell by cell from JSON lists as a walker crosses the map",
-        [CellScenesScene.Definition.Name] = "the world as cell scenes, loaded and unloaded around a walker, with old holes",
+        [CellScenesScene.Definition.Name] = "the world as cell scenes, loaded and unloaded around the digger, with old holes",
         [ArtToolsScene.Definition.Name] = "merges the digger's clothes into fewer meshes, and builds a texture atlas of gear",
     };
 }
