@@ -18,6 +18,7 @@ public static class DeveloperScenes
         TerrainPlacementScene.Definition,
         JsonCellsScene.Definition,
         CellScenesScene.Definition,
+        DemoOverlayScene.Definition,
     ];
 
     /// <summary>The cell scenes that <see cref="CellScenesScene"/> loads beside itself; no one opens them alone.</summary>
@@ -37,6 +38,7 @@ public static class DeveloperScenes
         [TerrainPlacementScene.Definition.Name] = "the terrain pool's tiles, and the tool that writes TerrainPosition.xml",
         [JsonCellsScene.Definition.Name] = "scenery built cell by cell from JSON lists as a walker crosses the map",
         [CellScenesScene.Definition.Name] = "the world as cell scenes, loaded and unloaded around the digger, with old holes",
+        [DemoOverlayScene.Definition.Name] = "the earlier first-run guide: numbered panels, an arrow and two-language texts",
         [ArtToolsScene.Definition.Name] = "merges the digger's clothes into fewer meshes, and builds a texture atlas of gear",
     };
 }
