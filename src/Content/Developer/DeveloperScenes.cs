@@ -19,6 +19,7 @@ public static class DeveloperScenes
         JsonCellsScene.Definition,
         CellScenesScene.Definition,
         DemoOverlayScene.Definition,
+        ProbesScene.Definition,
     ];
 
     /// <summary>The cell scenes that <see cref="CellScenesScene"/> loads beside itself; no one opens them alone.</summary>
@@ -39,6 +40,7 @@ public static class DeveloperScenes
         [JsonCellsScene.Definition.Name] = "scenery built cell by cell from JSON lists as a walker crosses the map",
         [CellScenesScene.Definition.Name] = "the world as cell scenes, loaded and unloaded around the digger, with old holes",
         [DemoOverlayScene.Definition.Name] = "the earlier first-run guide: numbered panels, an arrow and two-language texts",
+        [ProbesScene.Definition.Name] = "the frame rate, drifting and thread-driven cubes, and a camera that trails them",
         [ArtToolsScene.Definition.Name] = "merges the digger's clothes into fewer meshes, and builds a texture atlas of gear",
     };
 }
