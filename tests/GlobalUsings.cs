@@ -1,6 +1,7 @@
 global using Coilwalker.Game.Characters;
 global using Coilwalker.Game.Controls;
 global using Coilwalker.Game.Detecting;
+global using Coilwalker.Game.Tools;
 global using Coilwalker.Game.Economy;
 global using Coilwalker.Game.Foundation;
 global using Coilwalker.Game.Online;

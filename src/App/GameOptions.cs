@@ -1,3 +1,5 @@
+using Coilwalker.Content.Developer;
+
 namespace Coilwalker.App;
 
 /// <summary>The game's command line.</summary>
@@ -17,6 +19,10 @@ public sealed record GameOptions
         """;
 
     private const int LargestSide = 16384;
+
+    /// <summary>The scenes that only <c>--scene</c> opens; they keep their data apart from the player's.</summary>
+    public static string DeveloperScenesHelp =>
+        $"Developer scenes, on a save of their own that each start empties:{Environment.NewLine}{DeveloperScenes.Listing}";
 
     public string DataFolder { get; init; } = GameSession.DefaultDataFolder;
 

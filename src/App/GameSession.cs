@@ -1,4 +1,5 @@
 using Coilwalker.Content;
+using Coilwalker.Content.Developer;
 using Coilwalker.Content.Rewards;
 using Coilwalker.Game;
 using Coilwalker.Game.Foundation;
@@ -18,6 +19,9 @@ public sealed class GameSession : IDisposable
     public GameSession(SessionOptions options)
     {
         SceneDefinition? requested = options.Scene is { } name ? FindScene(name) : null;
+        if (requested is not null && DeveloperScenes.Holds(requested))
+            options = options with { Device = ThrowAwayData.For(options.Device) };
+
         World = new World(new WorldSetup
         {
             Device = options.Device,
@@ -53,11 +57,14 @@ public sealed class GameSession : IDisposable
         Log.Written -= ReportFault;
     }
 
-    private static SceneDefinition FindScene(string name) =>
-        GameContent.Scenes.FirstOrDefault(scene => scene.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
-        ?? GameContent.Scenes.FirstOrDefault(scene => scene.BuildIndex >= 0 && scene.BuildIndex == name.ToInt())
-        ?? throw new StartUpException(
-            $"There is no scene {name}; choose from {string.Join(", ", GameContent.Scenes.Select(scene => scene.Name))}.");
+    /// <summary>The cell scenes that a developer scene loads beside itself are not opened alone, nor listed.</summary>
+    private static SceneDefinition FindScene(string name)
+    {
+        List<SceneDefinition> openable = [.. GameContent.Scenes.Except(DeveloperScenes.Parts)];
+        return openable.FirstOrDefault(scene => scene.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
+            ?? openable.FirstOrDefault(scene => scene.BuildIndex >= 0 && scene.BuildIndex == name.ToInt())
+            ?? throw new StartUpException($"There is no scene {name}; choose from {string.Join(", ", openable.Select(scene => scene.Name))}.");
+    }
 
     private OutsideServices ServicesFor(SessionOptions options)
     {

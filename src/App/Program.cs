@@ -5,7 +5,7 @@ try
 {
     var options = GameOptions.Parse(args);
     if (options.WantsHelp)
-        Console.WriteLine(GameOptions.Help);
+        Console.WriteLine(GameOptions.Help + Environment.NewLine + GameOptions.DeveloperScenesHelp);
     else if (options.WantsVersion)
         Console.WriteLine($"Coilwalker {typeof(GameOptions).Assembly.GetName().Version!.ToString(3)}");
     else

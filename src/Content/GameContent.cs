@@ -10,6 +10,8 @@ public static class GameContent
         Levels.BootScene.Definition,
         Levels.CampScene.Definition,
         Levels.OutdoorScene.Definition,
+        .. Developer.DeveloperScenes.All,
+        .. Developer.DeveloperScenes.Parts,
     ];
 
     public static void Stock(AssetLibrary assets)
@@ -20,5 +22,6 @@ public static class GameContent
         Seasons.WinterCamp.Stock(assets);
         Vehicles.DroneAssets.Stock(assets);
         Vehicles.VehicleTemplates.Stock(assets);
+        Developer.DeveloperAssets.Stock(assets);
     }
 }

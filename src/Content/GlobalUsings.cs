@@ -7,3 +7,4 @@ global using Coilwalker.Game.Foundation;
 global using Coilwalker.Game.Online;
 global using Coilwalker.Game.Quests;
 global using Coilwalker.Game.Seasons;
+global using Coilwalker.Game.Tools;

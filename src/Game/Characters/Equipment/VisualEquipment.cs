@@ -4,7 +4,7 @@ namespace Coilwalker.Game.Characters;
 /// Something that a character wears or carries. Putting it on is nothing but parenting: the item notices the
 /// controller above it and links itself, and it unlinks when it is taken away again. Its class is its kind.
 /// </summary>
-public abstract class VisualEquipment : Component
+public abstract partial class VisualEquipment : Component
 {
     /// <summary>Items that come with this one, such as the straps of a bag, by their equipment ids.</summary>
     public IReadOnlyList<string> AdditionalEquipmentIDs { get; init; } = [];

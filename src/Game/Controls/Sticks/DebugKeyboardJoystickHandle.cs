@@ -1,3 +1,5 @@
+using Coilwalker.Game.Tools;
+
 namespace Coilwalker.Game.Controls;
 
 /// <summary>A developer's aid: works the sticks from the keyboard, and tries gear on without touching the save.</summary>
@@ -29,7 +31,14 @@ public sealed class DebugKeyboardJoystickHandle : Component
         if (enableHandling && enableHandlingLeft)
             Emulate(leftJoystick, ref _left, Axis(Key.A, Key.D), Axis(Key.S, Key.W));
 
-        if (!Device.IsDeveloper || CharacterManager.MainCharacter is not { EM: var equipment })
+        if (!Device.IsDeveloper)
+            return;
+
+        if (InputCompat.GetKeyDown(Key.Digit9))
+            EquipmentMeshOptimazer.CombineCharacterEquipment();
+        if (InputCompat.GetKeyDown(Key.Digit0))
+            EquipmentMeshOptimazer.DecombineCharacterEquipment();
+        if (CharacterManager.MainCharacter is not { EM: var equipment })
             return;
 
         if (InputCompat.GetKeyDown(Key.Digit6))

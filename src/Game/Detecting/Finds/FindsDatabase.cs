@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Coilwalker.Game.Detecting;
@@ -93,6 +94,23 @@ public sealed class FindsDatabase(string path)
     public void SetTypes(IEnumerable<int> buried, IEnumerable<int> gone) => ExecuteQuery(
         $"UPDATE coins SET coin_status = coin_id NOT IN (SELECT value FROM json_each(@gone)) WHERE coin_id {InList}",
         List(buried.Union(gone)), List(gone, "@gone"));
+
+    /// <summary>How many rows a type has, buried or not.</summary>
+    public long CountOf(int type)
+    {
+        using var connection = new SqliteConnection(_connection);
+        connection.Open();
+        using var command = new SqliteCommand("SELECT count(coin_id) FROM coins WHERE coin_id = @coinId", connection);
+        command.Parameters.AddWithValue("@coinId", type);
+        return Convert.ToInt64(command.ExecuteScalar(), CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Opens the file and closes it again; fails as a read would.</summary>
+    public void Open()
+    {
+        using var connection = new SqliteConnection(_connection);
+        connection.Open();
+    }
 
     public void ExecuteQuery(string query, params ReadOnlySpan<(string Name, object Value)> parameters) => Read(query, parameters);
 

@@ -1,3 +1,5 @@
+using Coilwalker.Game.Tools;
+
 namespace Coilwalker.Game.Foundation;
 
 /// <summary>Lists the languages on offer: as a grid of entries at the first start, or as a drop-down in the settings.</summary>
@@ -27,6 +29,9 @@ public sealed class LanguageSetWindowScript : Component
     /// <summary>Takes up the language and closes the chooser, which is the window's parent.</summary>
     public void SetupLanguage(string code)
     {
+        // A demo scene of the earlier first-run guide has texts of its own and no word table.
+        if (LanguageScript.singleton is null && Scenes.Find<DemoGameScript>() is { } demo)
+            demo.SetCurLang(code);
         LanguageScript.singleton?.SetLanguage(code);
         Owner.Parent?.Hide();
         LanguageScript.ReportChoice(code, isAutomatic: false);
