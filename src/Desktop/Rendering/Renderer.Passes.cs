@@ -48,7 +48,7 @@ internal sealed partial class Renderer
     private void DrawShadows(Stage stage, Camera camera, Light sun, ref SceneUniforms scene)
     {
         var fit = ShadowFit.Of(camera, sun.Owner.Rotation, _quality.ShadowMapSize);
-        _casters.View.AimShadow(camera, fit.ViewProjection);
+        _casters.View.AimShadow(camera, fit.ViewProjection, sun.Owner.Rotation * Vector3.Forward);
         _casters.Collect(stage, camera.LayerMask);
 
         scene.ViewProjection = fit.ViewProjection * ToGlDepth;

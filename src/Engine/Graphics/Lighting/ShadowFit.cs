@@ -5,7 +5,7 @@ namespace Coilwalker.Engine.Graphics;
 public readonly record struct ShadowFit(Matrix4x4 ViewProjection, float TexelSize)
 {
     /// <summary>Nothing lower than a river bed takes a shadow.</summary>
-    private const float Floor = -1;
+    public const float Floor = -1;
 
     /// <summary>How far towards the sun a caster may stand outside the view.</summary>
     private const float Headroom = 45;
