@@ -65,10 +65,13 @@ public sealed partial class OutdoorScene
         _roots.AddRange([points, giver, next]);
     }
 
-    /// <summary>A bright arrow on the ground a little ahead of the player, which turns to the first giver.</summary>
+    /// <summary>
+    /// A bright arrow on the ground a little ahead of the player, which turns to the first giver. Like the small plants,
+    /// it stays out of the dig view, which would show it across half the screen.
+    /// </summary>
     private static SceneObject FirstQuestArrow() =>
         new SceneObject("HelpArrowForFirstQuest").With(new HelpArrowForFirstQuest()).With(
-            new SceneObject("Arrow") { LocalPosition = new Vector3(0, 0.12f, 1.6f) }.With(new SpriteVisual(Glyphs.Arrow)
+            new SceneObject("Arrow") { LocalPosition = new Vector3(0, 0.12f, 1.6f), Layer = Layers.Plants }.With(new SpriteVisual(Glyphs.Arrow)
             {
                 Facing = SpriteFacing.Flat, Material = SpriteVisual.Unlit, Size = new Vector2(1.3f), Color = MapScript.MainHelpColor,
             }));
