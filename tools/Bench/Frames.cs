@@ -10,6 +10,12 @@ internal static class Frames
     private const float FullZoom = 99;
     private const int FirstLamp = 701;
     private const int WarmUpFrames = 12;
+
+    /// <summary>
+    /// A fresh run compiles its code again and fills the ground around the player for its first few seconds; the tour
+    /// begins once that is done, as it is for a player a minute into an outing.
+    /// </summary>
+    private const int SettlingFrames = 150;
     private const int TimedFrames = 25;
 
     public static void Measure(Report report)
@@ -32,6 +38,7 @@ internal static class Frames
         });
         game.StartSearching();
         game.Draw = report.Window.Draw;
+        game.RunFrames(SettlingFrames);
 
         List<(string Place, double Milliseconds, int DrawCalls)> visits = [];
         foreach (Place place in Places.All)
