@@ -37,4 +37,32 @@ public sealed class CoverTests : IDisposable
         _ui.World.RunFrames();
         Assert.False(Canvases.HidesTheWorld);
     }
+
+    [Fact]
+    public void A_window_page_covers_the_part_inside_its_frame_while_it_is_upright_and_at_full_strength()
+    {
+        var fade = new FadeGroup();
+        SceneObject page = _ui.Show(UiBench.Box("Page", 1000, 600, new Picture { OpaqueInside = 50 }, fade));
+
+        // Two units a pixel: the 900 by 500 units inside the frame, round the screen's centre.
+        Rect covered = Canvases.Covered;
+        Assert.Equal(new Vector2(450, 250), covered.Size);
+        Assert.Equal(Device.ScreenSize / 2, covered.Centre);
+
+        (string Change, Action Make, Action Undo)[] changes =
+        [
+            ("fading in", () => fade.Alpha = 0.9f, () => fade.Alpha = 1),
+            ("turned", () => page.LocalAngles = new Vector3(0, 0, 5), () => page.LocalAngles = Vector3.Zero),
+            ("see-through", () => page.Require<Picture>().OpaqueInside = -1, () => page.Require<Picture>().OpaqueInside = 50),
+        ];
+        foreach ((string change, Action make, Action undo) in changes)
+        {
+            make();
+            _ui.World.RunFrames();
+            Assert.True(Canvases.Covered.Width == 0, change);
+            undo();
+            _ui.World.RunFrames();
+            Assert.Equal(covered, Canvases.Covered);
+        }
+    }
 }

@@ -38,6 +38,8 @@ internal sealed partial class Renderer
         target.BeginDrawing();
         Clear(camera.Backdrop == Backdrop.Sky ? new Vector4(scene.Horizon, 1) : camera.BackdropColor.ToVector(),
             keepsPicture: camera.Backdrop == Backdrop.EarlierCameras && !isBlank);
+        if (camera.Target is null)
+            HideBehindWindow(Canvases.Covered);
 
         PaintSeen(lighting, blended: false);
         if (camera.Backdrop == Backdrop.Sky)
@@ -71,6 +73,21 @@ internal sealed partial class Renderer
         _gl.DepthMask(true);
         _gl.ClearColor(color.X, color.Y, color.Z, color.W);
         _gl.Clear(ClearBufferMask.DepthBufferBit | (keepsPicture ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+
+    /// <summary>Where a window's page covers the screen, the depth is set nearer than anything, so nothing is shaded there.</summary>
+    private void HideBehindWindow(Rect covered)
+    {
+        if (covered.Width < 1 || covered.Height < 1)
+            return;
+
+        _gl.Enable(EnableCap.ScissorTest);
+        (int left, int bottom) = ((int)MathF.Ceiling(covered.X), (int)MathF.Ceiling(covered.Y));
+        _gl.Scissor(left, bottom, (uint)((int)covered.Max.X - left), (uint)((int)covered.Max.Y - bottom));
+        _gl.ClearDepth(0);
+        _gl.Clear(ClearBufferMask.DepthBufferBit);
+        _gl.ClearDepth(1);
+        _gl.Disable(EnableCap.ScissorTest);
     }
 
     private void PaintSeen(Features lighting, bool blended)

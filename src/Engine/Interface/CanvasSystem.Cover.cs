@@ -24,6 +24,49 @@ public sealed partial class CanvasSystem
         }
     }
 
+    /// <summary>How deep below a canvas a window's page may lie.</summary>
+    private const int PageDepth = 4;
+
+    /// <summary>
+    /// The largest part of the screen, in pixels, that a window's opaque page covers at full strength, where the world
+    /// need not be drawn; empty when there is none. Read it after the layout.
+    /// </summary>
+    public Rect Covered
+    {
+        get
+        {
+            Rect largest = default;
+            foreach (UiCanvas canvas in _canvases)
+            {
+                if (canvas.IsSeen)
+                    FindPage(canvas, canvas.Owner, PageDepth, ref largest);
+            }
+
+            return largest;
+        }
+    }
+
+    private static void FindPage(UiCanvas canvas, SceneObject node, int depth, ref Rect largest)
+    {
+        if (!node.IsActive || FadeGroup.AlphaOf(node) < 1)
+            return;
+
+        if (node.GetEnabled<Picture>() is { OpaqueInside: >= 0, Fill: >= 1 } page && page.Color.A >= 1)
+        {
+            var plane = new PlaneOnScreen(node, canvas.WorldToScreen);
+            Rect inside = plane.BoundsOf(node.UiRect.LaidOut.Grown(-page.OpaqueInside));
+            if (plane.IsInFront && plane.IsUpright && inside.Width * inside.Height > largest.Width * largest.Height)
+                largest = inside;
+            return;
+        }
+
+        if (depth == 0)
+            return;
+
+        foreach (SceneObject child in node.Children)
+            FindPage(canvas, child, depth - 1, ref largest);
+    }
+
     /// <summary>The canvas's own picture, or that of its first child, as a backdrop is laid out.</summary>
     private static bool Fills(UiCanvas canvas, Rect screen) =>
         Fills(canvas, canvas.Owner, screen)

@@ -25,6 +25,9 @@ internal readonly struct PlaneOnScreen
 
     public bool IsInFront { get; }
 
+    /// <summary>Neither turned nor in perspective, so that a rectangle on it stays one on the screen.</summary>
+    public bool IsUpright => _right.Z == 0 && _up.Z == 0 && MathF.Abs(_right.Y) < LeastPerspective && MathF.Abs(_up.X) < LeastPerspective;
+
     public Vector2 ToScreen(Vector2 local)
     {
         Vector3 point = _right * local.X + _up * local.Y + _origin;

@@ -5,6 +5,9 @@ public static partial class Ui
     private const string SheetName = "Sheet";
     private const float DialogWidth = 860;
 
+    /// <summary>The notebook's frame and corners, inside which its page has no see-through pixel.</summary>
+    private const float PageFrame = 48;
+
     /// <summary>A notebook page over the dimmed game, as high as its content, which is a centred column.</summary>
     public static SceneObject Dialog(string name, Caption title, params IEnumerable<SceneObject> content) =>
         Dialog(name, title, DialogWidth, content);
@@ -64,5 +67,11 @@ public static partial class Ui
     private static SceneObject Sheet(Caption title, IEnumerable<SceneObject> content) => Column(content)
         .With(Banner(title).Fitted(widest: 640).Pinned(Anchor.UpperCentre, 0, 30))
         .Named(SheetName).Spaced(24).Padded(new Margins(68, 66, 68, 84)).On(Skins.Notebook)
-        .With(new FadeWindowOpeningEffect());
+        .With(new FadeWindowOpeningEffect()).WithOpaquePage(PageFrame);
+
+    private static SceneObject WithOpaquePage(this SceneObject sheet, float frame)
+    {
+        sheet.Require<Picture>().OpaqueInside = frame;
+        return sheet;
+    }
 }

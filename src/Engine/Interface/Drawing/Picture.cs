@@ -40,6 +40,12 @@ public sealed class Picture : Graphic
     /// <summary>Its sprite has no see-through pixels, so that at full strength nothing behind it shows.</summary>
     public bool IsOpaque { get; set; }
 
+    /// <summary>
+    /// Its sprite has no see-through pixels this far, in the canvas's units, inside its edges: a window's page, whose
+    /// frame and corners may be ragged. The world is not drawn behind that part of it.
+    /// </summary>
+    public float OpaqueInside { get; set; } = -1;
+
     protected internal override void Draw(Brush brush, SKRect box)
     {
         if (Fill <= 0 || box.Width <= 0 || box.Height <= 0 || (NeedsSprite && Sprite is null))
