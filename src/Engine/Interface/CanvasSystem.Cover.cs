@@ -63,8 +63,8 @@ public sealed partial class CanvasSystem
         if (depth == 0)
             return;
 
-        foreach (SceneObject child in node.Children)
-            FindPage(canvas, child, depth - 1, ref largest);
+        for (int index = 0; index < node.Children.Count; index++)
+            FindPage(canvas, node.Children[index], depth - 1, ref largest);
     }
 
     /// <summary>The canvas's own picture, or that of its first child, as a backdrop is laid out.</summary>
