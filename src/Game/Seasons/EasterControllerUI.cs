@@ -1,7 +1,7 @@
 namespace Coilwalker.Game.Seasons;
 
 /// <summary>The window of the spring event of fixed dates, whose rows are set in the scene and each need five finds.</summary>
-public sealed class EasterControllerUI : Component
+public sealed class EasterControllerUI : EventWindowRules
 {
     public const int FindsPerRow = 5;
 
@@ -9,28 +9,8 @@ public sealed class EasterControllerUI : Component
 
     public EasterControllerSpawn? controllerSpawn { get; private set; }
 
-    public IReadOnlyList<SceneObject?> markersAttentionUI { get; set; } = [];
-
-    public ScrollToElement? scrollToElement { get; set; }
-
     /// <summary>The parent of the rows.</summary>
     public SceneObject? easterItems { get; set; }
-
-    public SceneObject? dataWindow { get; set; }
-
-    public Picture? dataIcon { get; set; }
-
-    public Label? dataName { get; set; }
-
-    public Label? dataDescription { get; set; }
-
-    public SceneObject? rewardWindow { get; set; }
-
-    public Picture? rewardIcon { get; set; }
-
-    public Label? rewardName { get; set; }
-
-    public Label? timerToEndDate { get; set; }
 
     /// <summary>The types of the first five finds of the spawner, read from their names.</summary>
     public List<int> findNames { get; } = [];
@@ -81,30 +61,6 @@ public sealed class EasterControllerUI : Component
         }
     }
 
-    public void ShowDataWindow(Sprite? picture, string name, string description)
-    {
-        dataIcon?.Sprite = picture;
-        LanguageScript.SetText(dataName, name);
-        LanguageScript.SetText(dataDescription, description);
-        dataWindow?.Show();
-    }
-
-    public void ShowRewardWindow(Sprite? picture, string name)
-    {
-        rewardIcon?.Sprite = picture;
-        LanguageScript.SetText(rewardName, name);
-        rewardWindow?.Show();
-    }
-
-    public void ShowMarkerAttentionUI(bool status)
-    {
-        foreach (SceneObject? marker in markersAttentionUI)
-        {
-            if (marker.Exists())
-                marker.Shown = status;
-        }
-    }
-
     public void _DelAllFinds()
     {
         foreach (int id in EasterItemUI.HandedIn)
@@ -123,24 +79,11 @@ public sealed class EasterControllerUI : Component
         manager = Owner.Get<EasterManager>();
         controllerSpawn = Owner.Get<EasterControllerSpawn>();
         ShowData();
-        if (!Settings.Has(EasterManager.MarkersShownKey))
-        {
-            ShowMarkerAttentionUI(true);
-            Settings.SetInt(EasterManager.MarkersShownKey, 1);
-        }
-
-        if (timerToEndDate is not null && manager is not null)
-            StartRoutine(CountDown(manager.endDate));
+        ShowMarkersOnce(EasterManager.MarkersShownKey);
+        if (manager is not null)
+            StartCountdown(manager.endDate);
     }
 
-    private IEnumerable<Wait> CountDown(DateTime end)
-    {
-        while (Clock.Now < end)
-        {
-            timerToEndDate?.Text = EventControllerUI.Countdown(end - Clock.Now);
-            yield return Wait.Seconds(1);
-        }
-    }
 }
 
 /// <summary>A row of the spring event of fixed dates: five needed counts, a check code and a reward.</summary>

@@ -6,7 +6,7 @@ namespace Coilwalker.Game.Seasons;
 /// The window of the running event: its title, the time left, and a row for each stage with the finds it needs, the
 /// player's counts and the reward. Enabled by the manager only while the event runs, so only then does it build.
 /// </summary>
-public sealed class EventControllerUI : Component
+public sealed class EventControllerUI : EventWindowRules
 {
     public const string CountdownFormat = "{0}:{1:00}:{2:00}:{3:00}";
 
@@ -17,11 +17,6 @@ public sealed class EventControllerUI : Component
 
     public EventControllerSpawn? controllerSpawn { get; private set; }
 
-    /// <summary>Badges elsewhere in the HUD that ask for the player's attention; entries may be absent.</summary>
-    public IReadOnlyList<SceneObject?> markersAttentionUI { get; set; } = [];
-
-    public ScrollToElement? scrollToElement { get; set; }
-
     public Label? eventTitle { get; set; }
 
     /// <summary>The parent of the stage rows.</summary>
@@ -29,22 +24,6 @@ public sealed class EventControllerUI : Component
 
     /// <summary>One stage row, carrying an <see cref="EventStageUI"/>.</summary>
     public Template? eventStageTemplate { get; set; }
-
-    public SceneObject? dataWindow { get; set; }
-
-    public Picture? dataIcon { get; set; }
-
-    public Label? dataName { get; set; }
-
-    public Label? dataDescription { get; set; }
-
-    public SceneObject? rewardWindow { get; set; }
-
-    public Picture? rewardIcon { get; set; }
-
-    public Label? rewardName { get; set; }
-
-    public Label? timerToEndDate { get; set; }
 
     /// <summary>Every type of find that a stage needs, each once.</summary>
     public List<int> findsAll { get; } = [];
@@ -109,30 +88,6 @@ public sealed class EventControllerUI : Component
         }
     }
 
-    public void ShowDataWindow(Sprite? picture, string name, string description)
-    {
-        dataIcon?.Sprite = picture;
-        LanguageScript.SetText(dataName, name);
-        LanguageScript.SetText(dataDescription, description);
-        dataWindow?.Show();
-    }
-
-    public void ShowRewardWindow(Sprite? picture, string name)
-    {
-        rewardIcon?.Sprite = picture;
-        LanguageScript.SetText(rewardName, name);
-        rewardWindow?.Show();
-    }
-
-    public void ShowMarkerAttentionUI(bool status)
-    {
-        foreach (SceneObject? marker in markersAttentionUI)
-        {
-            if (marker.Exists())
-                marker.Shown = status;
-        }
-    }
-
     public void _DelAllFinds()
     {
         foreach (int id in findsAll)
@@ -152,22 +107,10 @@ public sealed class EventControllerUI : Component
         manager = Owner.Get<EventManagerMain>();
         controllerSpawn = Owner.Get<EventControllerSpawn>();
         ShowData();
-        if (manager is not null && !Settings.Has(manager.EventData.eventName.ToString()))
+        if (manager is not null)
         {
-            ShowMarkerAttentionUI(true);
-            Settings.SetInt(manager.EventData.eventName.ToString(), 1);
-        }
-
-        if (timerToEndDate is not null && manager is not null)
-            StartRoutine(CountDown(manager.EndDate));
-    }
-
-    private IEnumerable<Wait> CountDown(DateTime end)
-    {
-        while (Clock.Now < end)
-        {
-            timerToEndDate?.Text = Countdown(end - Clock.Now);
-            yield return Wait.Seconds(1);
+            ShowMarkersOnce(manager.EventData.eventName.ToString());
+            StartCountdown(manager.EndDate);
         }
     }
 
