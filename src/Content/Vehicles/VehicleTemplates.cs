@@ -34,25 +34,29 @@ public static class VehicleTemplates
     /// <summary>Where each vehicle stands until it is driven elsewhere.</summary>
     public static Spot HomeOf(int id) => Spots.Vehicles[id - TrackedId];
 
+    /// <summary>The rules of a vehicle on the ground, with its sounds, pitched for going forwards and backwards.</summary>
+    private static VehicleTrackController Crawler(
+        SceneObject vehicle, VehicleType type, float pivotOffset, (float Forward, float Backward) speedPitch, (float Forward, float Backward) trackPitch) => new()
+    {
+        type = type,
+        cabineObj = OpenCab(vehicle),
+        exhaustObject = Smoke(vehicle),
+        maxRotationPivotOffset = pivotOffset,
+        startEngineClip = Clips.EngineStart,
+        lowAccelClip = Clips.EngineLoop,
+        tracksClip = Clips.TracksLoop,
+        stopEngineClip = Clips.EngineStop,
+        impactClip = Clips.Impacts.Takes,
+        ForwardSpeedPitch = speedPitch.Forward,
+        BackwardSpeedPitch = speedPitch.Backward,
+        ForwardTrackPitch = trackPitch.Forward,
+        BackwardTrackPitch = trackPitch.Backward,
+    };
+
     public static SceneObject Tracked()
     {
         SceneObject vehicle = TrackedVehicleModel.Build("Vehicle");
-        vehicle.Add(new VehicleTrackController
-        {
-            type = VehicleType.Track,
-            cabineObj = OpenCab(vehicle),
-            exhaustObject = Smoke(vehicle),
-            maxRotationPivotOffset = TrackedVehicleModel.TrackOffset,
-            startEngineClip = Clips.EngineStart,
-            lowAccelClip = Clips.EngineLoop,
-            tracksClip = Clips.TracksLoop,
-            stopEngineClip = Clips.EngineStop,
-            impactClip = Clips.Impacts.Takes,
-            ForwardSpeedPitch = 1.35f,
-            BackwardSpeedPitch = 1.15f,
-            ForwardTrackPitch = 1.25f,
-            BackwardTrackPitch = 0.9f,
-        });
+        vehicle.Add(Crawler(vehicle, VehicleType.Track, TrackedVehicleModel.TrackOffset, speedPitch: (1.35f, 1.15f), trackPitch: (1.25f, 0.9f)));
         vehicle.Add(TrackAnimation(vehicle, isScrew: false, 1 / TrackedVehicleModel.LinkLength, TrackedVehicleModel.WheelRadius));
         return Furnished(vehicle, TrackedId, new Vector3(1.7f, 1.5f, 3), 0.5f, Around(1.35f, 1.9f));
     }
@@ -60,22 +64,7 @@ public static class VehicleTemplates
     public static SceneObject Auger()
     {
         SceneObject vehicle = AugerModel.Build("Vehicle");
-        vehicle.Add(new VehicleTrackController
-        {
-            type = VehicleType.Auger,
-            cabineObj = OpenCab(vehicle),
-            exhaustObject = Smoke(vehicle),
-            maxRotationPivotOffset = AugerModel.ScrewOffset,
-            startEngineClip = Clips.EngineStart,
-            lowAccelClip = Clips.EngineLoop,
-            tracksClip = Clips.TracksLoop,
-            stopEngineClip = Clips.EngineStop,
-            impactClip = Clips.Impacts.Takes,
-            ForwardSpeedPitch = 1.6f,
-            BackwardSpeedPitch = 1.3f,
-            ForwardTrackPitch = 0.8f,
-            BackwardTrackPitch = 0.7f,
-        });
+        vehicle.Add(Crawler(vehicle, VehicleType.Auger, AugerModel.ScrewOffset, speedPitch: (1.6f, 1.3f), trackPitch: (0.8f, 0.7f)));
 
         // A turn of a screw carries the hull one pitch along.
         vehicle.Add(TrackAnimation(vehicle, isScrew: true, 0, AugerModel.ScrewPitch / MathF.Tau));
