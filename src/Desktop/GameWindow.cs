@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
     private readonly Mouse _mouse = new();
     private readonly Renderer _renderer;
     private readonly InterfacePainter _interface;
+    private readonly MemoryKeeper _memory;
     private readonly (string Name, string Vendor, string Version) _graphics;
     private bool _hasFocus = true;
 
@@ -24,6 +25,7 @@ public sealed class GameWindow : IDisposable
     {
         _renderer = new Renderer(_gl, Quality.For(_gl.GetStringS(StringName.Renderer)));
         _interface = new InterfacePainter(_gl);
+        _memory = new MemoryKeeper(_renderer, _interface);
         _graphics = (_gl.GetStringS(StringName.Renderer), _gl.GetStringS(StringName.Vendor), _gl.GetStringS(StringName.Version));
     }
 
@@ -116,6 +118,7 @@ public sealed class GameWindow : IDisposable
 
     private void Paint()
     {
+        _memory.BeforeFrame();
         _renderer.Draw(World.Current.Stage, Size);
         _interface.Paint(Size);
     }

@@ -33,6 +33,16 @@ internal sealed class InterfacePainter : IDisposable
         RestoreState();
     }
 
+    /// <summary>
+    /// Lets the pictures of windows no longer open leave the graphics card, and the unpacked copies that Skia made to
+    /// put them there; those still shown come back at once.
+    /// </summary>
+    public void ForgetUnused()
+    {
+        _context.PurgeUnlockedResources(scratchResourcesOnly: false);
+        SKGraphics.PurgeResourceCache();
+    }
+
     public void Dispose()
     {
         _canvases.Dispose();

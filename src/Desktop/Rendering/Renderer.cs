@@ -5,8 +5,6 @@ namespace Coilwalker.Desktop.Rendering;
 /// <summary>Draws the stage through each of its cameras.</summary>
 internal sealed partial class Renderer
 {
-    private const int FramesBetweenSweeps = 1800;
-
     /// <summary>
     /// While the interface hides the world, it is drawn on one frame in so many: enough for a new scene's meshes, textures
     /// and shaders to be made ready behind the loading screen, instead of in a stutter when it fades.
@@ -24,8 +22,6 @@ internal sealed partial class Renderer
     private readonly uint _noVertices;
     private readonly List<Camera> _cameras = [];
     private RenderTarget? _screen;
-    private Scene? _shownScene;
-    private int _framesToSweep;
     private int _hiddenFrames;
 
     public Renderer(GL gl, Quality quality)
@@ -43,10 +39,16 @@ internal sealed partial class Renderer
 
     public int Triangles => _painter.Triangles;
 
+    /// <summary>Frees the meshes, textures and targets not drawn since the last sweep; two sweeps in a row free all.</summary>
+    public void Sweep()
+    {
+        _painter.Sweep();
+        _targets.Sweep();
+    }
+
     /// <summary>Leaves the picture in the window's framebuffer.</summary>
     public void Draw(Stage stage, Vector2 size)
     {
-        FreeUnused();
         _painter.BeginFrame();
         _gl.DepthFunc(DepthFunction.Lequal);
         _gl.CullFace(TriangleFace.Back);
@@ -138,21 +140,5 @@ internal sealed partial class Renderer
         _gl.Disable(EnableCap.Blend);
         _gl.BindVertexArray(_noVertices);
         _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-    }
-
-    private void FreeUnused()
-    {
-        bool isNewScene = _shownScene != Scenes.Active;
-        if (!isNewScene && --_framesToSweep > 0)
-            return;
-
-        (_shownScene, _framesToSweep) = (Scenes.Active, FramesBetweenSweeps);
-
-        // Two sweeps in a row free everything; a new scene uploads what it needs as it is drawn.
-        for (int sweep = 0; sweep < (isNewScene ? 2 : 1); sweep++)
-        {
-            _painter.Sweep();
-            _targets.Sweep();
-        }
     }
 }
