@@ -18,6 +18,9 @@ public sealed class Mesh
         Indices = [0, 1, 2, 0, 2, 3],
     };
 
+    /// <summary>What the tools that sort and swap meshes go by; empty for most.</summary>
+    public string Name { get; init; } = "";
+
     public required Vector3[] Positions { get; init; }
 
     public required Vector3[] Normals { get; init; }
