@@ -115,7 +115,7 @@ public static class ArtToolsScene
             .With(new MeshVisual(mesh), new MeshEquipment());
     }
 
-    private static Texture Checker(SKColor colour, int squares)
+    internal static Texture Checker(SKColor colour, int squares)
     {
         const int side = 256;
         using var surface = SKSurface.Create(new SKImageInfo(side, side));
