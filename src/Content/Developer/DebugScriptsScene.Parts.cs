@@ -49,38 +49,35 @@ public static partial class DebugScriptsScene
         Once(new CompareBundles { path = root, nameBundle = ["finds", "voices"], pholders = ["build_1", "build_2", "build_3"] });
     }
 
-    private static SceneObject MemoryCard(TestGC memory) => Ui.Card(
-            "MemoryCard",
-            Ui.Labelled("Block Size:", NumberField("BlockSize", memory.BlockSize, value => memory.BlockSize = value), 200),
-            Ui.Labelled("Block pointerLevel:", NumberField("BlockCount", memory.BlockCount, value => memory.BlockCount = value), 200),
-            Ui.Button("TestTotalMemory", "TestTotalMemory", memory.TestTotalMemory, Tone.Quiet).Sized(CardWidth - 40, 56))
-        .Wide(CardWidth)
-        .With(new ContentFit { Limit = new Vector2(CardWidth, 400) });
-
-    private static SceneObject VibrationCard()
+    /// <summary>One card for the probes that need fields: the memory test, the vibration, and the Arabic labels.</summary>
+    private static SceneObject ProbeCard(TestGC memory, out List<Label> words)
     {
-        var test = new UI_test();
+        var vibration = new UI_test();
         SceneObject length = Ui.TextField("Milliseconds", "ms").Giving(out TextField lengthField);
         SceneObject pause = Ui.TextField("Delay", "s").Giving(out TextField pauseField);
-        (test.inp_Milliseconds, test.inp_Delay) = (lengthField, pauseField);
-        return Ui.Card(
-                "VibrationCard",
-                Ui.Labelled("Vibrate, ms:", length, 200),
-                Ui.Labelled("Then wait, s:", pause, 200),
-                Ui.Line(
-                    Ui.Button("StartVibration", "Start", test.StartVibration, Tone.Quiet).Sized(240, 56),
-                    Ui.Button("StopVibration", "Stop", test.StopVibration, Tone.Quiet).Sized(240, 56)).Spaced(40))
-            .Wide(CardWidth)
-            .With(new ContentFit { Limit = new Vector2(CardWidth, 400) }, test);
-    }
+        (vibration.inp_Milliseconds, vibration.inp_Delay) = (lengthField, pauseField);
+        SceneObject[] arabic = [.. ArabicWords.Select(word => Ui.Text(word))];
+        words = [.. arabic.Select(line => line.Require<Label>())];
 
-    private static SceneObject ArabicCard(out List<Label> words)
-    {
-        SceneObject[] lines = [.. ArabicWords.Select(word => Ui.Text(word))];
-        words = [.. lines.Select(line => line.Require<Label>())];
-        return Ui.Card("ArabicCard", lines)
+        return Ui.Card(
+                "Probes",
+                [
+                    Ui.Heading("Memory"),
+                    Ui.Labelled("Block Size:", NumberField("BlockSize", memory.BlockSize, value => memory.BlockSize = value), 200),
+                    Ui.Labelled("Block pointerLevel:", NumberField("BlockCount", memory.BlockCount, value => memory.BlockCount = value), 200),
+                    Ui.Button("TestTotalMemory", "TestTotalMemory", memory.TestTotalMemory, Tone.Quiet).Sized(CardWidth - 40, 56),
+                    Ui.Heading("Vibration"),
+                    Ui.Labelled("Vibrate, ms:", length, 200),
+                    Ui.Labelled("Then wait, s:", pause, 200),
+                    Ui.Line(
+                        Ui.Button("StartVibration", "Start", vibration.StartVibration, Tone.Quiet).Sized(230, 56),
+                        Ui.Button("StopVibration", "Stop", vibration.StopVibration, Tone.Quiet).Sized(230, 56)).Spaced(20),
+                    Ui.Heading("Arabic"),
+                    .. arabic,
+                ])
             .Wide(CardWidth)
-            .With(new ContentFit { Limit = new Vector2(CardWidth, 400) });
+            .With(new ContentFit { Limit = new Vector2(CardWidth, 1000) }, vibration)
+            .Pinned(Anchor.UpperRight, -20, -20);
     }
 
     private static SceneObject NumberField(string name, int value, Action<int> set)

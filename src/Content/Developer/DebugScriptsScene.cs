@@ -26,13 +26,13 @@ public static partial class DebugScriptsScene
 
     private static IEnumerable<SceneObject> Build()
     {
-        var bench = new DeveloperBench("Debug scripts", new Vector3(1, 3.4f, -7), new Vector3(18, 0, 0));
+        var bench = new DeveloperBench("Debug scripts", new Vector3(1.2f, 3.6f, -6.5f), new Vector3(24, 0, 0));
         SceneObject digger = DiggerSkeleton.Build();
         digger.LocalAngles = new Vector3(0, 180, 0);
         digger.Add(new DeveloperStart { act = () => Dress(digger) });
         SceneObject figure = Figure();
-        SceneObject arabic = ArabicCard(out List<Label> words);
         var memory = new TestGC { Enabled = false };
+        SceneObject probes = ProbeCard(memory, out List<Label> words);
         SceneObject errorMark = Block("ErrorMark", Vector3.Zero, new Vector3(0.3f, 0.3f, 0.3f), Palette.Red);
         bench.Scripts.Root.AddChild(new SceneObject("DebugScripts").With(memory));
 
@@ -47,7 +47,7 @@ public static partial class DebugScriptsScene
             Block("Floor", new Vector3(0, -0.1f, 2), new Vector3(14, 0.1f, 10), Color.Hex(0x8E8A7C)).With(new BoxCollider { Size = new Vector3(14, 0.1f, 10), Centre = new Vector3(0, 0.05f, 0) }),
             digger,
             figure,
-            Ui.Canvas("ProbeCanvas", 31, Ui.Column(MemoryCard(memory), VibrationCard(), arabic).Spaced(16).Pinned(Anchor.UpperRight, -20, -20)));
+            Ui.Canvas("ProbeCanvas", 31, probes));
         return bench.Build();
     }
 

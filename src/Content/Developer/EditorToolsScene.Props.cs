@@ -18,12 +18,12 @@ public static partial class EditorToolsScene
 
     private static Mesh Model(PropKind kind, string name, int variant = 0) => PropModels.Of(kind, variant).Mesh.Named(name);
 
-    /// <summary>Four stones and two bushes, one of the stones mossy, for the clean-up to bring down to one of each.</summary>
+    /// <summary>Three stones alike, a mossy one and two bushes, for the clean-up to bring down to one of each.</summary>
     private static SceneObject Rubble()
     {
-        SceneObject mossy = Prop("Stone_3", PropKind.Boulder, "Rock", new Vector3(1.6f, 0, -1.4f), 200);
+        SceneObject mossy = Prop("Stone_3", PropKind.Boulder, "RockMossy", new Vector3(1.6f, 0, -1.4f), 200, variant: 1);
         mossy.Require<MeshVisual>().Material = Mossy;
-        return new SceneObject("Rubble") { LocalPosition = new Vector3(-7, 0, 9) }.With(
+        return new SceneObject("Rubble") { LocalPosition = new Vector3(-2, 0, 8) }.With(
             Prop("Stone_0", PropKind.Boulder, "Rock", new Vector3(-1.5f, 0, 0), 10),
             Prop("Stone_1", PropKind.Boulder, "Rock", new Vector3(0, 0, 1.2f), 70),
             new SceneObject("Heap").With(
@@ -50,7 +50,7 @@ public static partial class EditorToolsScene
     /// <summary>Two fences of three sections, each section with a collider of its own.</summary>
     private static SceneObject Fences()
     {
-        SceneObject fences = new("Fences") { LocalPosition = new Vector3(12, 0, 12) };
+        SceneObject fences = new("Fences") { LocalPosition = new Vector3(9, 0, 6) };
         for (int fence = 0; fence < 2; fence++)
         {
             SceneObject line = fences.AddChild(new SceneObject("Fence_" + fence.ToText()) { LocalPosition = new Vector3(0, 0, fence * -3) });
@@ -66,7 +66,7 @@ public static partial class EditorToolsScene
     }
 
     /// <summary>Trees whose first child is the crown that the dig view should not see.</summary>
-    private static SceneObject Trees() => new SceneObject("Trees") { LocalPosition = new Vector3(20, 0, 14) }.With(
+    private static SceneObject Trees() => new SceneObject("Trees") { LocalPosition = new Vector3(5, 0, 15) }.With(
         new SceneObject("Tree_0").With(Prop("Crown", PropKind.Birch, "Birch", Vector3.Zero)),
         new SceneObject("Tree_1") { LocalPosition = new Vector3(-3.5f, 0, 2) }.With(Prop("Crown", PropKind.Apple, "Apple", Vector3.Zero)),
         new SceneObject("Tree_2") { LocalPosition = new Vector3(3, 0, 3) }.With(Prop("Crown", PropKind.Pine, "Pine", Vector3.Zero)));
@@ -82,19 +82,19 @@ public static partial class EditorToolsScene
             return prop;
         }
 
-        return new SceneObject("Models") { LocalPosition = new Vector3(-9, 0, 1) }.With(
+        return new SceneObject("Models") { LocalPosition = new Vector3(-1.5f, 0, 3) }.With(
             Textured(Prop("Barrel", PropKind.Barrel, "Barrel", new Vector3(0, 0, 0)), oak),
             Textured(Prop("Barrel (1)", PropKind.Barrel, "Barrel", new Vector3(1, 0, 1.2f)), oak),
             Textured(Prop("Churns", PropKind.Churns, "Churns", new Vector3(-1.4f, 0, 1)), tin),
-            new SceneObject("Cart group") { LocalPosition = new Vector3(-2, 0, -3) }.With(
+            new SceneObject("Cart group") { LocalPosition = new Vector3(-1, 0, -2.5f) }.With(
                 Textured(Prop("Cart", PropKind.Cart, "Cart", Vector3.Zero, 30), oak),
                 Textured(Prop("Sacks", PropKind.Sacks, "Sacks", new Vector3(2, 0, 0.5f)), oak)));
     }
 
-    /// <summary>A lantern that the mouse turns over; its collider is what a drag must start on.</summary>
+    /// <summary>An urn that the mouse turns over; its collider is what a drag must start on.</summary>
     private static SceneObject Turntable()
     {
-        SceneObject lantern = Prop("Turntable", PropKind.Lantern, "Lantern", new Vector3(5, 0.6f, 3));
+        SceneObject lantern = Prop("Turntable", PropKind.Urn, "Urn", new Vector3(4.5f, 0.3f, 4));
         Bounds bounds = lantern.Require<MeshVisual>().Mesh.Bounds;
         return lantern.With(new BoxCollider { Size = bounds.Size, Centre = bounds.Centre }, new ForArtScript());
     }

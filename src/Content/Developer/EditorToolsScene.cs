@@ -21,17 +21,17 @@ public static partial class EditorToolsScene
 
     /// <summary>The small scene "Grid_1": a marked square that shows where a loaded cell lands.</summary>
     public static SceneDefinition LoadedCellScene { get; } =
-        new(TestLoader.CellPrefix + LoadedCell.ToText(), () => [Marker("LoadedCell", new Vector3(-4, 0, -4), Palette.Teal)]);
+        new(TestLoader.CellPrefix + LoadedCell.ToText(), () => [Marker("LoadedCell", new Vector3(7, 0, -2), Palette.Teal)]);
 
     private static IEnumerable<SceneObject> Build()
     {
-        var bench = new DeveloperBench("Editor tools  (Space: pictures)", new Vector3(5, 17, -15), new Vector3(44, 0, 0));
+        var bench = new DeveloperBench("Editor tools", new Vector3(4, 21, -13), new Vector3(52, 0, 0));
         (SceneObject yard, SceneObject mended) = Crates();
         SceneObject rubble = Rubble();
         SceneObject fences = Fences();
         SceneObject trees = Trees();
         SceneObject models = Models();
-        SceneObject shelf = new("Inventory") { LocalPosition = new Vector3(-14, 0, -3) };
+        SceneObject shelf = new("Inventory") { LocalPosition = new Vector3(-1, 0, -4) };
         SceneObject thrown = Thrown();
         SceneObject order = new SceneObject("ToOrder").With(new SceneObject("b"), new SceneObject("a"), new SceneObject("c"));
 
@@ -67,9 +67,10 @@ public static partial class EditorToolsScene
             .Button("GetNameToHTML", "List the inventory's copies", () => inventory.getNameToHTML = true)
             .Button("Profiler", "Texture memory on or off", () => profiler.Enabled = !profiler.Enabled)
             .Button("TextsForMelvra", "Log the finds' Russian texts", () => new SceneObject("Texts").With(new TextsForMelvra()).Spawn().Destroy(1))
-            .Button("LoadScene", "Load the cell Grid_1", () => loader._LoadScene(LoadedCell));
+            .Button("LoadScene", "Load the cell Grid_1", () => loader._LoadScene(LoadedCell))
+            .Note("Space: two pictures of the screen. Drag the urn to turn it.");
         bench.Add(
-            new SceneObject("Yard floor") { LocalPosition = new Vector3(4, -0.05f, 5) }
+            new SceneObject("Yard floor") { LocalPosition = new Vector3(3, -0.05f, 5) }
                 .With(new MeshVisual(Shapes.Box(44, 0.1f, 30).Paint(Color.Hex(0x8C9A6A)).ToMesh())),
             rubble,
             yard,
