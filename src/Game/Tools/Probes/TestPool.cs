@@ -20,7 +20,7 @@ public sealed class TestPool : Component
     }
 
     /// <summary>x and z from −5 to 4, tilts from 0 to 179 degrees, and a scale from 99 to 120.</summary>
-    internal static void Throw(SceneObject thing)
+    public static void Throw(SceneObject thing)
     {
         thing.Position = new Vector3(Chance.Whole(-5, 4), 0, Chance.Whole(-5, 4));
         thing.Rotation = Quaternion.FromAngles(Chance.Whole(0, 179), 0, Chance.Whole(0, 179));
