@@ -33,11 +33,10 @@ public static partial class DebugScriptsScene
         SceneObject figure = Figure();
         var memory = new TestGC { Enabled = false };
         SceneObject probes = ProbeCard(memory, out List<Label> words);
-        SceneObject errorMark = Block("ErrorMark", Vector3.Zero, new Vector3(0.3f, 0.3f, 0.3f), Palette.Red);
         bench.Scripts.Root.AddChild(new SceneObject("DebugScripts").With(memory));
 
         bench.Button("CompareBundles", "Compare the bundle manifests", CompareManifests)
-            .Button("TestBacktrace", "Send a test error", () => Once(new TestBacktrace { testG = new Template(() => errorMark.Duplicate()) }))
+            .Button("TestBacktrace", "Send a test error", () => Once(new TestBacktrace { testG = ErrorMark }))
             .Button("TestFindScript", "Find the left fingertip", () => Once(new TestFindScript { character = digger, bonePath = PathTo(digger, Fingertip) }))
             .Button("MemoryEveryFrame", "Memory every frame on or off", () => memory.Enabled = !memory.Enabled)
             .Button("TestInvokeArabicCorrect", "Shape the Arabic labels", () => Once(new TestInvokeArabicCorrect { testWord = words }))
@@ -69,6 +68,9 @@ public static partial class DebugScriptsScene
             names.Insert(0, node.Name);
         return string.Join('/', names);
     }
+
+    /// <summary>What the test error leaves in the scene, so that a report can be told from the next.</summary>
+    private static Template ErrorMark { get; } = new(() => Block("ErrorMark", new Vector3(-1.2f, 0, 1), new Vector3(0.3f, 0.3f, 0.3f), Palette.Red));
 
     private static SceneObject Block(string name, Vector3 at, Vector3 size, Color colour) => new SceneObject(name) { LocalPosition = at }
         .With(new MeshVisual(Shapes.Box(size.X, size.Y, size.Z, bevel: Math.Min(0.03f, size.Y / 4)).Standing().Paint(colour).ToMesh()));
