@@ -174,6 +174,35 @@ public sealed class EditorToolTests : IDisposable
     }
 
     [Fact]
+    public void Space_asks_for_both_pictures_inside_the_data_folder_and_a_run_without_a_screen_only_says_so()
+    {
+        new SceneObject("Pictures").With(new ScreenshotScript(), new ForDesight()).Spawn();
+        PressSpace();
+        Assert.Equal(0, Device.Captures.Pending);
+        Assert.Equal(2, _world.TakeLogged(LogLevel.Warning).Count);
+
+        Device.Captures.IsAvailable = true;
+        PressSpace();
+
+        List<string> asked = [];
+        while (Device.Captures.TryTake(out string? path))
+            asked.Add(path);
+        Assert.Equal(2, asked.Count);
+        Assert.All(asked, path => Assert.StartsWith(Device.DataFolder + Path.DirectorySeparatorChar, path, StringComparison.Ordinal));
+        Assert.Contains(asked, path => Path.GetFileName(path).StartsWith("screen_1920x1080_", StringComparison.Ordinal));
+        Assert.Contains(asked, path => Path.GetFileName(Path.GetDirectoryName(path)) == ScreenshotScript.Folder);
+        Assert.Contains("screen", _world.TakeLogged(LogLevel.Info));
+
+        void PressSpace()
+        {
+            Input.FeedKey(Key.Space, isDown: true);
+            _world.RunFrames();
+            Input.FeedKey(Key.Space, isDown: false);
+            _world.RunFrames();
+        }
+    }
+
+    [Fact]
     public void Fixing_fences_strips_the_colliders_and_shadows_of_the_grandchildren_once()
     {
         SceneObject Section() => new SceneObject("Section").With(new MeshVisual(Mesh.Quad), new BoxCollider());
