@@ -30,6 +30,7 @@ internal static class ThrowAwayData
             Platform = player.Platform,
             SystemLanguage = player.SystemLanguage,
             IsDeveloper = player.IsDeveloper,
+            IsThrowAway = true,
             ScreenSize = player.ScreenSize,
             ScreenInsets = player.ScreenInsets,
             Clipboard = player.Clipboard,

@@ -97,6 +97,7 @@ public sealed class GameWindow : IDisposable
             return;
 
         Paint();
+        TakeCaptures(World.Current.Device.Captures);
         Raylib.SwapScreenBuffer();
     }
 
@@ -104,9 +105,7 @@ public sealed class GameWindow : IDisposable
     public void SaveScreenshot(string path)
     {
         Paint();
-        using SKImage picture = Pixels.Read(_gl, Size, SKAlphaType.Opaque);
-        using SKData png = picture.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(path, png.AsSpan());
+        SavePicture(path);
     }
 
     public void Dispose()
@@ -114,6 +113,31 @@ public sealed class GameWindow : IDisposable
         // Everything else on the graphics card goes with the window's context.
         _interface.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>The pictures that the game asked for during the frame, of the frame just painted.</summary>
+    private void TakeCaptures(ScreenCaptures captures)
+    {
+        captures.IsAvailable = true;
+        while (captures.TryTake(out string? path))
+        {
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+                SavePicture(path);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The screen could not be saved as {path}: {failure.Message}");
+            }
+        }
+    }
+
+    private void SavePicture(string path)
+    {
+        using SKImage picture = Pixels.Read(_gl, Size, SKAlphaType.Opaque);
+        using SKData png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.AsSpan());
     }
 
     private void Paint()

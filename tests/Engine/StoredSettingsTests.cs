@@ -2,7 +2,7 @@ namespace Coilwalker.Tests;
 
 public sealed class StoredSettingsTests : IDisposable
 {
-    private readonly TestWorld _world = new(Platform.Desktop, new SceneDefinition("Next", () => []));
+    private readonly TestWorld _world = new(Platform.Desktop, scenes: new SceneDefinition("Next", () => []));
 
     public void Dispose() => _world.Dispose();
 

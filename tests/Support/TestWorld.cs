@@ -11,13 +11,14 @@ public sealed class TestWorld : IDisposable
     private readonly DirectoryInfo _dataFolder = Directory.CreateTempSubdirectory("coilwalker-");
     private readonly List<LogEntry> _log = [];
 
-    public TestWorld(Platform platform = Platform.Desktop, params SceneDefinition[] scenes)
+    /// <param name="throwAwayData">The data folder counts as the developer scenes' own, which their tools may wipe.</param>
+    public TestWorld(Platform platform = Platform.Desktop, bool throwAwayData = false, params SceneDefinition[] scenes)
     {
         RuleStatics.Reset();
         Log.Written += Record;
         World = new World(new WorldSetup
         {
-            Device = new DeviceInfo { DataFolder = _dataFolder.FullName, Platform = platform },
+            Device = new DeviceInfo { DataFolder = _dataFolder.FullName, Platform = platform, IsThrowAway = throwAwayData },
             Outside = LocalServices.In(_dataFolder.FullName, WallClock, new ServiceSettings(), NoServer(), new NoScreen()),
             WallClock = WallClock,
             Scenes = scenes,

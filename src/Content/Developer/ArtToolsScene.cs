@@ -43,7 +43,10 @@ public static class ArtToolsScene
             .Button("ConnectToAtlas", "Give the items blocks", () => Connect(optimiser, items))
             .Button("ApplyAtlas", "Draw from the atlas", () => optimiser.ApplyAtlasConnection(items))
             .Button("RestoreFromAtlas", "Draw from their own", () => optimiser.RestorOriginalFromAtlas(items))
-            .Button("SaveAtlas", "Save the atlas", () => Save(optimiser));
+            .Button("SaveAtlas", "Save the atlas", () => Save(optimiser))
+            .Button("DebugMeshBones", "Log a bent item's bones", () => LogBones(items))
+            .Button("InitObjects", "List the digger's parts", () => ListParts(digger))
+            .Button("SetupSkeleton", "Mark his skeleton", () => CharacterTemplateImporter.SetupSkeletonParametrs(digger.Find("Skeleton")!));
         bench.Scripts.Root.Add(new DebugKeyboardJoystickHandle());
         bench.Add(
             new SceneObject("Floor") { LocalPosition = new Vector3(0, -0.05f, 0) }
@@ -74,6 +77,24 @@ public static class ArtToolsScene
         box.OriginalMaterial = Material.Default;
         box.OriginalTexture = Checker(SKColors.Goldenrod, 64);
         items.Add(box);
+    }
+
+    /// <summary>The bones are bound once the clothes are on, so the probe goes onto the first bent item then.</summary>
+    private static void LogBones(List<VisualEquipment> items)
+    {
+        if (items.Select(item => item.Owner).FirstOrDefault(worn => worn.Get<SkinnedVisual>() is not null) is { } bent)
+            bent.GetOrAdd<DebugMeshBones>();
+        else
+            Log.Warning("The digger wears nothing bent yet.");
+    }
+
+    /// <summary>The importer lists the parts as it starts, and again on each later press.</summary>
+    private static void ListParts(SceneObject digger)
+    {
+        if (digger.Get<CharacterTemplateImporter>() is { } importer)
+            importer.InitObjects(digger);
+        else
+            digger.Add(new CharacterTemplateImporter());
     }
 
     private static void Connect(EquipmentMeshOptimazer optimiser, List<VisualEquipment> items)
@@ -115,7 +136,7 @@ public static class ArtToolsScene
             .With(new MeshVisual(mesh), new MeshEquipment());
     }
 
-    private static Texture Checker(SKColor colour, int squares)
+    internal static Texture Checker(SKColor colour, int squares)
     {
         const int side = 256;
         using var surface = SKSurface.Create(new SKImageInfo(side, side));

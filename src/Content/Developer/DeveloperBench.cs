@@ -36,6 +36,13 @@ internal sealed class DeveloperBench
         return this;
     }
 
+    /// <summary>A line of the panel for what a key or the mouse does, which no button can.</summary>
+    public DeveloperBench Note(string text)
+    {
+        _buttons.Add(Ui.Paragraph(text, Lettering.Small).Wide(PanelWidth - 40));
+        return this;
+    }
+
     public DeveloperBench Add(params IEnumerable<SceneObject> roots)
     {
         _roots.AddRange(roots);

@@ -20,10 +20,13 @@ public static class DeveloperScenes
         CellScenesScene.Definition,
         DemoOverlayScene.Definition,
         ProbesScene.Definition,
+        EditorToolsScene.Definition,
+        DebugScriptsScene.Definition,
     ];
 
-    /// <summary>The cell scenes that <see cref="CellScenesScene"/> loads beside itself; no one opens them alone.</summary>
-    public static IReadOnlyList<SceneDefinition> Parts => CellScenesScene.Cells;
+    /// <summary>The scenes that developer scenes load beside themselves, such as the cells of <see cref="CellScenesScene"/>; no one opens them alone.</summary>
+    public static IReadOnlyList<SceneDefinition> Parts { get; } =
+        [.. CellScenesScene.Cells, EditorToolsScene.LoadedCellScene, DebugScriptsScene.TemplateStage];
 
     public static bool Holds(SceneDefinition scene) => All.Contains(scene);
 
@@ -41,6 +44,8 @@ public static class DeveloperScenes
         [CellScenesScene.Definition.Name] = "the world as cell scenes, loaded and unloaded around the digger, with old holes",
         [DemoOverlayScene.Definition.Name] = "the earlier first-run guide: numbered panels, an arrow and two-language texts",
         [ProbesScene.Definition.Name] = "the frame rate, drifting and thread-driven cubes, and a camera that trails them",
+        [EditorToolsScene.Definition.Name] = "the editor's tools on a yard of props, and the stored-settings editor",
+        [DebugScriptsScene.Definition.Name] = "debug scripts: manifests, a test error, bone look-up, memory, Arabic, ragdoll, vibration",
         [ArtToolsScene.Definition.Name] = "merges the digger's clothes into fewer meshes, and builds a texture atlas of gear",
     };
 }

@@ -27,6 +27,15 @@ public sealed class DeviceInfo
     /// <summary>Started with <c>--developer</c>.</summary>
     public bool IsDeveloper { get; init; }
 
+    /// <summary>
+    /// The data folder is the developer scenes' own, emptied at each start: the tools that wipe or rewrite the save work
+    /// only on such a folder, never on a player's.
+    /// </summary>
+    public bool IsThrowAway { get; init; }
+
+    /// <summary>Pictures of the screen asked for, which a host with a window takes.</summary>
+    public ScreenCaptures Captures { get; } = new();
+
     /// <summary>In pixels. The host keeps it in step with the window.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 

@@ -19,6 +19,9 @@ public record Material
     /// <summary>Lit, opaque, and coloured by the mesh's own paint.</summary>
     public static Material Default { get; } = new();
 
+    /// <summary>What the artists' inventories list it by; empty for most.</summary>
+    public string Name { get; init; } = "";
+
     public Color Tint { get; init; } = Color.White;
 
     public Texture? Texture { get; init; }

@@ -18,6 +18,9 @@ public sealed class Mesh
         Indices = [0, 1, 2, 0, 2, 3],
     };
 
+    /// <summary>What the tools that sort and swap meshes go by; empty for most.</summary>
+    public string Name { get; init; } = "";
+
     public required Vector3[] Positions { get; init; }
 
     public required Vector3[] Normals { get; init; }
@@ -42,6 +45,20 @@ public sealed class Mesh
     public Bounds Bounds => _bounds ??= Bounds.Of(Positions);
 
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>The same triangles under another name; the two share their arrays.</summary>
+    public Mesh Named(string name) => new()
+    {
+        Name = name,
+        Positions = Positions,
+        Normals = Normals,
+        Colors = Colors,
+        Indices = Indices,
+        Finishes = Finishes,
+        Uvs = Uvs,
+        Weights = Weights,
+        BindPoses = BindPoses,
+    };
 }
 
 /// <summary>The qualities of a surface besides its colour, each from 0 to 1.</summary>
