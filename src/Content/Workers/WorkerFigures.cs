@@ -21,16 +21,26 @@ public static class WorkerFigures
         mapIcon = Icons.Shovel,
         template = new Template(() => Quests.QuestGivers.Figure(worker, worker.Name).With(
             Quests.QuestGivers.Earshot(Earshot), new SoundSource { Range = (2, 25) })),
+        equipmentSet = [.. worker.Gear],
     })];
 
-    /// <summary>Each resting in his pose, under his spot "Position_" + (index + 1).</summary>
+    /// <summary>
+    /// Each resting in his pose, under his spot "Position_" + (index + 1). He keeps his hat on, and has put his bag
+    /// and his tool aside.
+    /// </summary>
     public static List<NPC_Creator.CharacterParams> AtTheCamp() => [.. Hirelings.All.Select(worker => new NPC_Creator.CharacterParams
     {
         personName = worker.Name,
         prefName = worker.Name,
         mapIcon = Icons.Shovel,
-        template = new Template(() => worker.Build(VillagerGraphs.Resting, _ => [])),
+        template = new Template(() => worker.Build(VillagerGraphs.Resting, _ => []).With(new EquipmentSet
+        {
+            generalSet = [.. worker.Gear.Where(IsHat).Select(veid => new EquipmentSet.SetParams(veid))],
+            equipOnStart = true,
+        })),
     })];
+
+    private static bool IsHat(string veid) => Veid.Parse(veid)?.TypeKey == nameof(Hat);
 
     /// <summary>The five resting spots of the camp behind the fire, each turned towards the view.</summary>
     public static IEnumerable<SceneObject> RestingSpots()

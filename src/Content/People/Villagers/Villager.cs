@@ -33,6 +33,14 @@ public sealed partial class Villager
     /// <summary>Carried in the left hand, which leaves the right one free to wave.</summary>
     internal HeldThing? Holds { get; init; }
 
+    /// <summary>
+    /// Equipment ids of the shop's rigid gear that this one wears. Such a figure carries the sockets and the equipment
+    /// components, and the equipment system hangs the gear on it, so the gear is not part of the mesh.
+    /// </summary>
+    public IReadOnlyList<string> Gear { get; init; } = [];
+
+    internal bool IsDressable => Gear.Count > 0;
+
     private Shape Model(Shape outfit) => Shape.Merge(
         Physique.Fit(outfit),
         HeadModel.Of(Face),
