@@ -33,7 +33,7 @@ public static class QuestDialog
         SceneObject take = Ui.Button("TakeQuest", Caption.Blank, () => quests.GoQuest(1), icon: Icons.Quest).WithKey(Key.Enter);
         SceneObject handIn = Ui.Button("HandIn", Caption.Blank, () => quests.GoQuest(1), Tone.Other, Icons.Coin).WithKey(Key.Enter);
         SceneObject page = Ui.Column(
-                Ui.Line(portrait, words.Giving(out ScrollView scroll)).Spaced(40),
+                Ui.Line(portrait, words.Giving(out ScrollView scroll)).Spaced(40).Aligned(Anchor.UpperLeft),
                 Ui.Row(take, handIn.Hidden()).Named("Actions"))
             .Named("Ask").Spaced(26);
 

@@ -126,8 +126,13 @@ public sealed partial class QuestScript
         if (dialogScroll is null)
             return;
 
-        UiRect window = dialogScroll.Owner.UiRect;
-        window.Size = status == Found ? window.Size with { Y = dialogTextHeightFound } : dialogTextSize;
+        SceneObject window = dialogScroll.Owner;
+        Vector2 size = status == Found ? window.UiRect.Size with { Y = dialogTextHeightFound } : dialogTextSize;
+        window.UiRect.Size = size;
+
+        // The dialog's layout sizes the window by what it asks for.
+        if (window.Get<LayoutItem>() is { } asked)
+            (asked.Width, asked.Height) = (size.X, size.Y);
         dialogScroll.VerticalPosition = 1;
     }
 
