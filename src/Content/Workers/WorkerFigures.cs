@@ -9,7 +9,7 @@ public static class WorkerFigures
     private const float Earshot = 4;
 
     /// <summary>Models them ahead of time, on any thread.</summary>
-    public static void Prepare() => Parallel.ForEach(Hirelings.All, worker => _ = worker.Mesh);
+    public static void Prepare() => Parallel.ForEach(Hirelings.All, worker => _ = (worker.Mesh, worker.Straps));
 
     /// <summary>Each at his own place of the valley, facing the way he looks out.</summary>
     public static List<NPC_Creator.CharacterParams> InTheValley() => [.. Hirelings.All.Select((worker, i) => new NPC_Creator.CharacterParams
@@ -19,7 +19,7 @@ public static class WorkerFigures
         spawnPoint = Spots.Workers[i].Position,
         globalLookAngle = Spots.Workers[i].Heading,
         mapIcon = Icons.Shovel,
-        template = new Template(() => Quests.QuestGivers.Figure(worker, worker.Name).With(
+        template = new Template(() => WithStraps(worker, Quests.QuestGivers.Figure(worker, worker.Name)).With(
             Quests.QuestGivers.Earshot(Earshot), new SoundSource { Range = (2, 25) })),
         equipmentSet = [.. worker.Gear],
     })];
@@ -39,6 +39,13 @@ public static class WorkerFigures
             equipOnStart = true,
         })),
     })];
+
+    /// <summary>The bag that he carries in the valley hangs from these, which bend with him.</summary>
+    private static SceneObject WithStraps(Villager worker, SceneObject figure)
+    {
+        SkinnedVisual body = figure.Require<SkinnedVisual>();
+        return figure.With(new SceneObject("Straps").With(new SkinnedVisual(worker.Straps) { RootBone = body.RootBone, Bones = body.Bones }));
+    }
 
     private static bool IsHat(string veid) => Veid.Parse(veid)?.TypeKey == nameof(Hat);
 

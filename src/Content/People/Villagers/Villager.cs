@@ -6,12 +6,14 @@ namespace Coilwalker.Content.People;
 public sealed partial class Villager
 {
     private readonly Lazy<Mesh> _mesh;
+    private readonly Lazy<Mesh> _straps;
 
     /// <param name="outfit">Everything from the neck down but the hands, tied to the joints.</param>
     internal Villager(string name, Physique physique, Face face, Func<Shape> outfit)
     {
         (Name, Physique, Face) = (name, physique, face);
         _mesh = new Lazy<Mesh>(() => Model(outfit()).ToSkinnedMesh());
+        _straps = new Lazy<Mesh>(() => Physique.Fit(Harness.ShoulderStraps()).ToSkinnedMesh());
     }
 
     /// <summary>For objects and asset paths; players never read it.</summary>
@@ -22,6 +24,9 @@ public sealed partial class Villager
 
     /// <summary>The whole person in one piece. It is made when it is first asked for, on any thread.</summary>
     public Mesh Mesh => _mesh.Value;
+
+    /// <summary>Shoulder straps cut to this one's build, which go on with a bag of the shop and come off with it.</summary>
+    public Mesh Straps => _straps.Value;
 
     internal Physique Physique { get; }
 
