@@ -108,6 +108,17 @@ public sealed class EquipmentTests : IDisposable
     }
 
     [Fact]
+    public void A_worker_is_dressed_in_the_items_of_his_set_alone_and_ids_that_name_nothing_are_passed_over()
+    {
+        NPC_Creator.EquipSet(_figure, ["", "0", "Bag_07_00_00", "Hat_00_00_00", "Bag_00_00_00"]);
+
+        // Without a skeleton of his own a worker takes no straps: his bag comes alone.
+        Bag bag = Assert.IsType<Bag>(Assert.Single(Controller.Equipments));
+        Assert.Equal("AP_Back", bag.Owner.Parent!.Name);
+        Assert.Same(bag, _manager.GetPrimary<Bag>());
+    }
+
+    [Fact]
     public void A_set_is_worn_once_although_both_it_and_the_manager_ask_for_it()
     {
         SceneObject villager = new SceneObject("Villager")

@@ -86,6 +86,30 @@ public sealed class AndroidExtractionJourneys : IDisposable
         Assert.False(File.Exists(Marker));
     }
 
+    [Fact]
+    public void A_returning_player_reads_tips_while_new_bundles_are_unpacked_and_then_goes_to_the_camp_once()
+    {
+        Relaunch();
+        _game.ClickWhenShown("AcceptConsent");
+        Settings.SetInt(SaveKeys.GoPlay, 1);
+        Settings.Flush();
+        File.AppendAllText(_manifest, "\n");
+
+        _game.Quit();
+        _game.Launch();
+        int campsLoaded = 0;
+        Scenes.ActiveChanged += (_, scene) => campsLoaded += scene.BuildIndex == SceneIndex.Camp ? 1 : 0;
+        _game.WaitUntil(
+            () => HelpInfoScript.singleton?.HelpInfo?.PlainText is { Length: > 0 } tip && _game.Texts.Contains(tip),
+            description: "a tip is shown");
+        Assert.False(DownloadBundlesScript.BundlesReady, "The tips are there to be read while the bundles are unpacked.");
+
+        _game.WaitForScene(SceneIndex.Camp);
+        _game.WaitUntil(() => SceneLoading.singleton is { IsLoading: false }, description: "the camp is ready");
+        _game.Wait(20);
+        Assert.Equal(1, campsLoaded);
+    }
+
     private string Extracted(string file) => Path.Combine(_game.DataFolder, "aa", file);
 
     private void Relaunch()

@@ -8,12 +8,16 @@ public sealed class QuestJourneys
 
     private static int Stored(string key) => Settings.GetInt(MapID.Key(key));
 
+    /// <summary>The window onto what the giver says, as the next dialog will show it.</summary>
+    private static float TextWindowHeight() => QuestScript.instance!.dialogScroll!.Owner.UiRect.Size.Y;
+
     [Fact]
     public void The_first_quest_is_taken_its_find_dug_handed_in_and_paid_and_a_restart_on_the_reward_page_keeps_the_coins()
     {
         QuestSite first = Spots.MainQuests[0];
         using var game = TestGame.OnTheMap(at: first.Giver.Point + new Vector2(1, 1));
         game.TalkTo(first.Giver.Point);
+        float offeredText = TextWindowHeight();
         game.ClickWhenShown("TakeQuest");
         Assert.Equal(QuestScript.Taken, Stored(SaveKeys.QuestStatus));
         Assert.Equal(FirstTarget, Stored(SaveKeys.QuestTarget));
@@ -22,11 +26,13 @@ public sealed class QuestJourneys
         game.DigUpAndKeep(FirstTarget, first.Target);
 
         game.TalkTo(first.Giver.Point);
+        Assert.True(TextWindowHeight() < offeredText, "the short thanks leave room to the hand-in button");
         game.ClickWhenShown("HandIn");
         int price = XMLItems.xml.getQuestsData("Quest0Price").ToInt()!.Value;
         Assert.Equal(2 * price, Settings.GetInt(SaveKeys.Score));
         game.RunFrames();
         Assert.True(game.Texts.Contains("+" + (2 * price).ToText()), string.Join(" | ", game.Texts));
+        Assert.Equal(offeredText, TextWindowHeight());
 
         game.Restart();
         Assert.Equal(2 * price, Settings.GetInt(SaveKeys.Score));

@@ -1,3 +1,5 @@
+using Coilwalker.Content.People;
+
 namespace Coilwalker.Tests;
 
 /// <summary>Hiring, sending and paying the workers, with the clock moved, the game closed, and the server gone.</summary>
@@ -52,6 +54,27 @@ public sealed class WorkerJourneys
         game.TravelTo(SceneIndex.Outdoor);
         game.Wait(3);
         Assert.Null(Scenes.Find(NPC_Creator.CharacterName(Dorvik)));
+    }
+
+    [Fact]
+    public void Each_worker_wears_his_own_gear_from_the_shop_in_the_valley_and_keeps_his_hat_on_at_the_camp()
+    {
+        using var game = TestGame.OnTheMap(at: new Vector2(-30, 1));
+        game.WaitUntil(() => Scenes.Find(NPC_Creator.CharacterName(Hirelings.All.Count - 1)) is not null, description: "all wait");
+        foreach ((int index, Villager worker) in Hirelings.All.Index())
+        {
+            VisualEquimpmentController gear = Scenes.Find(NPC_Creator.CharacterName(index))!.Require<VisualEquimpmentController>();
+            Assert.Equal(worker.Gear, gear.Equipments.Select(Veid));
+            Assert.All(gear.Equipments.Cast<MeshEquipment>(), item => Assert.Equal(item.DefaultAttachPoint, item.Owner.Parent?.Name));
+        }
+
+        Settings.SetInt(WorkerKeys.Hired(Dorvik), 1);
+        game.TravelTo(SceneIndex.Camp);
+        game.WaitUntil(() => Scenes.Find(NPC_Creator.CharacterName(Dorvik)) is not null, description: "Dorvik rests at the camp");
+        VisualEquipment hat = Assert.Single(Scenes.Find(NPC_Creator.CharacterName(Dorvik))!.Require<VisualEquimpmentController>().Equipments);
+        Assert.Equal(Hirelings.Dorvik.Gear[0], Veid(hat));
+
+        static string Veid(VisualEquipment item) => $"{item.TypeKey}_{item.TemplateID:00}_00_00";
     }
 
     [Fact]

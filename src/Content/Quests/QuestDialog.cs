@@ -10,6 +10,11 @@ public static class QuestDialog
 {
     private const float PortraitSize = 250;
 
+    /// <summary>The thanks for a find are short, and leave the room to the hand-in button.</summary>
+    private const float TextHeightFound = 250;
+
+    private static readonly Vector2 TextSize = new(640, 330);
+
     public static SceneObject Build(QuestScript quests)
     {
         SceneObject toDo = Ui.Surface("ToDo", Skins.Glow).Tinted(Palette.Lamplight.WithAlpha(0.55f)).Stretched(new Margins(-16, -16));
@@ -24,11 +29,11 @@ public static class QuestDialog
             .Named("Giver").Spaced(10);
 
         SceneObject words = Ui.Scrolling("Said", Ui.Column(Ui.Prose(Caption.Blank).Giving(out Label said)).Spaced(0))
-            .Sized(640, 330);
+            .Sized(TextSize.X, TextSize.Y);
         SceneObject take = Ui.Button("TakeQuest", Caption.Blank, () => quests.GoQuest(1), icon: Icons.Quest).WithKey(Key.Enter);
         SceneObject handIn = Ui.Button("HandIn", Caption.Blank, () => quests.GoQuest(1), Tone.Other, Icons.Coin).WithKey(Key.Enter);
         SceneObject page = Ui.Column(
-                Ui.Line(portrait, words.Giving(out ScrollView scroll)).Spaced(40),
+                Ui.Line(portrait, words.Giving(out ScrollView scroll)).Spaced(40).Aligned(Anchor.UpperLeft),
                 Ui.Row(take, handIn.Hidden()).Named("Actions"))
             .Named("Ask").Spaced(26);
 
@@ -52,6 +57,7 @@ public static class QuestDialog
         quests.QuestStatusDialog = glyph;
         quests.TextCurQuest = said;
         quests.dialogScroll = scroll;
+        (quests.dialogTextSize, quests.dialogTextHeightFound) = (TextSize, TextHeightFound);
         quests.questDialogBg = [toDo, toHandIn];
         quests.TextQuestStatus = [window.Find("Banner")!.GetBelow<Label>(includeHidden: true)!];
         quests.QuestionGold = gold;

@@ -9,7 +9,7 @@ public static class WorkerFigures
     private const float Earshot = 4;
 
     /// <summary>Models them ahead of time, on any thread.</summary>
-    public static void Prepare() => Parallel.ForEach(Hirelings.All, worker => _ = worker.Mesh);
+    public static void Prepare() => Parallel.ForEach(Hirelings.All, worker => _ = (worker.Mesh, worker.Straps));
 
     /// <summary>Each at his own place of the valley, facing the way he looks out.</summary>
     public static List<NPC_Creator.CharacterParams> InTheValley() => [.. Hirelings.All.Select((worker, i) => new NPC_Creator.CharacterParams
@@ -19,18 +19,35 @@ public static class WorkerFigures
         spawnPoint = Spots.Workers[i].Position,
         globalLookAngle = Spots.Workers[i].Heading,
         mapIcon = Icons.Shovel,
-        template = new Template(() => Quests.QuestGivers.Figure(worker, worker.Name).With(
+        template = new Template(() => WithStraps(worker, Quests.QuestGivers.Figure(worker, worker.Name)).With(
             Quests.QuestGivers.Earshot(Earshot), new SoundSource { Range = (2, 25) })),
+        equipmentSet = [.. worker.Gear],
     })];
 
-    /// <summary>Each resting in his pose, under his spot "Position_" + (index + 1).</summary>
+    /// <summary>
+    /// Each resting in his pose, under his spot "Position_" + (index + 1). He keeps his hat on, and has put his bag
+    /// and his tool aside.
+    /// </summary>
     public static List<NPC_Creator.CharacterParams> AtTheCamp() => [.. Hirelings.All.Select(worker => new NPC_Creator.CharacterParams
     {
         personName = worker.Name,
         prefName = worker.Name,
         mapIcon = Icons.Shovel,
-        template = new Template(() => worker.Build(VillagerGraphs.Resting, _ => [])),
+        template = new Template(() => worker.Build(VillagerGraphs.Resting, _ => []).With(new EquipmentSet
+        {
+            generalSet = [.. worker.Gear.Where(IsHat).Select(veid => new EquipmentSet.SetParams(veid))],
+            equipOnStart = true,
+        })),
     })];
+
+    /// <summary>The bag that he carries in the valley hangs from these, which bend with him.</summary>
+    private static SceneObject WithStraps(Villager worker, SceneObject figure)
+    {
+        SkinnedVisual body = figure.Require<SkinnedVisual>();
+        return figure.With(new SceneObject("Straps").With(new SkinnedVisual(worker.Straps) { RootBone = body.RootBone, Bones = body.Bones }));
+    }
+
+    private static bool IsHat(string veid) => Veid.Parse(veid)?.TypeKey == nameof(Hat);
 
     /// <summary>The five resting spots of the camp behind the fire, each turned towards the view.</summary>
     public static IEnumerable<SceneObject> RestingSpots()

@@ -41,7 +41,7 @@ public sealed partial class BootScene
 
     private SceneObject PlayButton()
     {
-        SceneObject play = Ui.Button("Play", StartUpWords.Play, _boot._OnButtonPlay).Giving(out Label caption);
+        SceneObject play = Ui.Button("Play", StartUpWords.Play, _boot._StartDownload).Giving(out Label caption);
         (caption.FontSize, caption.Family) = (54, FontFamily.Serif);
         return play.Sized(400, 116).Pinned(Anchor.LowerCentre, 0, 60).WithKey(Key.Enter).With(new ScaleTween());
     }

@@ -17,13 +17,29 @@ public sealed partial class BootScene
         _scripts.Root.Add(_boot);
         SceneObject painting = TitlePainting();
         SceneObject title = TitleCanvas();
-        // A returning player goes straight on to the camp, so the meadow is made only for a new one.
+        KeepInStepWithTheBundles();
+
+        // A returning player goes straight on to the camp, so the meadow is made only for a new one. The instructor
+        // is there all the same, to send him on.
         if (Settings.GetInt(SaveKeys.GoPlay) == 1)
+        {
+            _tutorial.textObj = title.AddChild(Ui.Text(Caption.Blank).With(new TextTypingAnimation()).Hidden());
+            _scripts.Root.Add(_tutorial);
             return [.. _scripts.Roots, painting, title];
+        }
 
         IEnumerable<SceneObject> tutorial = [.. Tutorial(painting.Find("Painting")!)];
         _tutorial.titleCanvas = _boot.title;
         _tutorial.buttonPlay = _boot.buttonPlay;
         return [.. _scripts.Roots, .. tutorial, painting, title];
+    }
+
+    private void KeepInStepWithTheBundles()
+    {
+        _boot.onBundlesOk = _tutorial.BundlesOk;
+        _boot.onBundlesUpdate = _tutorial.BundlesUpdate;
+        _boot.onBundlesDownloading = _tutorial.BundlesDownloading;
+        _boot.onBundlesDownloaded = _tutorial.BundlesDownloaded;
+        _boot.onDownloadPressed = _tutorial.ButtonDownloadPressed;
     }
 }

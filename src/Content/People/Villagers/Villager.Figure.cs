@@ -23,10 +23,13 @@ public sealed partial class Villager
 
         // Neighbours must not sway and blink in time with each other.
         float pace = 0.9f + 0.2f * Noise.Hash(Name.Length, Name[0], Name[^1]);
-        return Dressed(bones).With(bodyAim, headAim, gazeRig).With(
+        SceneObject figure = Dressed(bones).With(bodyAim, headAim, gazeRig).With(
             new Animator { Graph = graph, Speed = pace },
             new Rig { Layers = [gaze, .. moreLayers(bones)] },
             new RestWhenFar());
+        return IsDressable
+            ? figure.With(new AttachPointHandler(), new VisualEquimpmentController(), new EquipmentManager())
+            : figure;
     }
 
     /// <summary>A still figure for the studio.</summary>
@@ -48,6 +51,8 @@ public sealed partial class Villager
         bones[(int)Joint.Root].LocalScale = new Vector3(Physique.Breadth, 1, Physique.Breadth) * Physique.Height;
         bones[(int)Joint.Head].LocalScale =
             new Vector3(1, MathF.Sqrt(Physique.Breadth), 1) * Physique.Head / MathF.Sqrt(Physique.Breadth);
+        if (IsDressable)
+            BodySockets.AddTo(bones);
         return bones;
     }
 

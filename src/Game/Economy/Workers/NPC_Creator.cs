@@ -68,6 +68,17 @@ public sealed class NPC_Creator : Component
         icon.LocalPosition = map.GetMinimapPosition(entry.spawnPoint);
     }
 
+    /// <summary>
+    /// Dresses a worker in his rigid gear, each item on its own socket. There is no skeleton to bind clothes to, and
+    /// an id that yields no item is skipped.
+    /// </summary>
+    public static void EquipSet(SceneObject character, IEnumerable<string> ids)
+    {
+        var manager = character.GetOrAdd<EquipmentManager>();
+        foreach (string id in ids.Where(id => id.Length > 0))
+            manager.Equip(EquipmentCreator.CreateEquipmentFromBundle(id), equipAdditional: false);
+    }
+
     /// <summary>A picture in the world over the character's head, that turns to the camera.</summary>
     public static void AddIconOverhead(Sprite? icon, SceneObject character) => character.AddChild(
         new SceneObject("Overhead_icon") { LocalPosition = Vector3.Up * OverheadHeight }.With(
@@ -100,6 +111,7 @@ public sealed class NPC_Creator : Component
             figure.GetOrAdd<HiringManWorldMap>().indx = i;
             entry.character = figure.Spawn();
             SetMapIcons(i);
+            EquipSet(entry.character, entry.equipmentSet);
             yield return Wait.NextFrame;
         }
     }

@@ -24,6 +24,18 @@ public sealed partial class DownloadBundlesScript
 
     public Label? progressMb { get; set; }
 
+    /// <summary>The check found the bundles as the last launch left them.</summary>
+    public Action? onBundlesOk { get; set; }
+
+    /// <summary>The check found bundles to be unpacked.</summary>
+    public Action? onBundlesUpdate { get; set; }
+
+    /// <summary>They are being unpacked.</summary>
+    public Action? onBundlesDownloading { get; set; }
+
+    /// <summary>The bundles are ready and the overlay is gone: the title leads on.</summary>
+    public Action? onBundlesDownloaded { get; set; }
+
     private static bool IsReturningPlayer => Settings.GetInt(SaveKeys.GoPlay) == 1;
 
     /// <summary>Acts at once, unless Android's bundles are still to be extracted; then it acts when they have been.</summary>
@@ -61,6 +73,7 @@ public sealed partial class DownloadBundlesScript
             extraction.FetchStreamingManifest();
 
         bool extracts = extraction.IsNeeded;
+        (extracts ? onBundlesUpdate : onBundlesOk)?.Invoke();
         yield return extracts ? Wait.For(Extract(extraction)) : Wait.NextFrame;
 
         BundlesReady = true;
@@ -82,10 +95,15 @@ public sealed partial class DownloadBundlesScript
         else if (IsReturningPlayer)
         {
             TutorialEvents.instance?.HideFirstStepHints();
-            _OnButtonYes();
+            onBundlesDownloaded?.Invoke();
+
+            // Whoever was told may have sent him to the camp already, and one journey there is enough.
+            if (SceneLoading.singleton is not { IsLoading: true })
+                _OnButtonYes();
         }
         else
         {
+            onBundlesDownloaded?.Invoke();
             loadingOverlay?.Hide();
             yield return Wait.Seconds(PauseBeforePlayButton);
             buttonPlay?.Show();
@@ -101,6 +119,7 @@ public sealed partial class DownloadBundlesScript
         progressSlider?.Max = lines.Length;
         progressSlider?.Value = 0;
         progressSlider?.Owner.Show();
+        onBundlesDownloading?.Invoke();
 
         yield return Wait.For(extraction.ExtractPackagedBundles(index =>
         {

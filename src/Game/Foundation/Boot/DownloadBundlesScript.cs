@@ -25,7 +25,15 @@ public sealed partial class DownloadBundlesScript : Component
         TrySendAnalytics("StartButtonPressed", new() { ["isTutorialFinished"] = isTutorialFinished });
     }
 
-    public void _StartDownload() => _OnButtonPlay();
+    /// <summary>Pressed to start the game, which the instructor hears of.</summary>
+    public Action? onDownloadPressed { get; set; }
+
+    /// <summary>Play, told to the instructor first.</summary>
+    public void _StartDownload()
+    {
+        onDownloadPressed?.Invoke();
+        _OnButtonPlay();
+    }
 
     public void _OnButtonYes()
     {

@@ -34,6 +34,12 @@ public sealed partial class QuestScript
     /// <summary>The view that scrolls the dialog's text.</summary>
     public ScrollView? dialogScroll { get; set; }
 
+    /// <summary>The size of the text's window while a quest is offered or taken.</summary>
+    public Vector2 dialogTextSize { get; set; }
+
+    /// <summary>The height of the text's window when the find is there to be handed in, and the thanks are short.</summary>
+    public float dialogTextHeightFound { get; set; }
+
     /// <summary>The reward of the prepared quest as its button reads, and after a completion the amount paid.</summary>
     public int curQuestReward { get; private set; }
 
@@ -111,7 +117,23 @@ public sealed partial class QuestScript
         TextButtonQuestEnd2X?.Hide();
         curQuestReward = state >= Found ? PaidReward : 0;
         ArabicRtlText.Release(TextButtonQuestEnd?.GetBelow<Label>(includeHidden: true), PaidReward.ToText());
-        dialogScroll?.VerticalPosition = 1;
+        SetQuestTextView(state);
+    }
+
+    /// <summary>Fits the window onto the dialog's text to the state of the quest, and shows the text from its beginning.</summary>
+    public void SetQuestTextView(int status)
+    {
+        if (dialogScroll is null)
+            return;
+
+        SceneObject window = dialogScroll.Owner;
+        Vector2 size = status == Found ? window.UiRect.Size with { Y = dialogTextHeightFound } : dialogTextSize;
+        window.UiRect.Size = size;
+
+        // The dialog's layout sizes the window by what it asks for.
+        if (window.Get<LayoutItem>() is { } asked)
+            (asked.Width, asked.Height) = (size.X, size.Y);
+        dialogScroll.VerticalPosition = 1;
     }
 
     private static string Word(int id) => LanguageScript.singleton?.TranslationWords.GetValueOrDefault(id) ?? "";

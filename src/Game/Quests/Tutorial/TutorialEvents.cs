@@ -298,6 +298,10 @@ public sealed partial class TutorialEvents : Component
         while (!isBundleChecked)
             yield return Wait.EndOfFrame;
 
+        // A returning player only passes through the title on his way to the camp: there is nobody to place or teach.
+        if (!isNEWPLAYER)
+            yield break;
+
         // The digger is dressed over several frames; whether or not that succeeds, the tutorial goes on.
         while (MainScript.instance is { IsBuildingCharacter: true })
             yield return Wait.NextFrame;
@@ -308,7 +312,7 @@ public sealed partial class TutorialEvents : Component
         else
             player.Position = Vector3.Zero;
 
-        while (languageSelectionCanvas is { IsActive: true } || titleCanvas is { IsActive: true } || !isNEWPLAYER)
+        while (languageSelectionCanvas is { IsActive: true } || titleCanvas is { IsActive: true })
             yield return Wait.NextFrame;
 
         yield return Wait.Seconds(2);
