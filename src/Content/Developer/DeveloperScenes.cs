@@ -20,6 +20,7 @@ public static class DeveloperScenes
         CellScenesScene.Definition,
         DemoOverlayScene.Definition,
         ProbesScene.Definition,
+        OlderCarScene.Definition,
     ];
 
     /// <summary>The cell scenes that <see cref="CellScenesScene"/> loads beside itself; no one opens them alone.</summary>
@@ -41,6 +42,7 @@ public static class DeveloperScenes
         [CellScenesScene.Definition.Name] = "the world as cell scenes, loaded and unloaded around the digger, with old holes",
         [DemoOverlayScene.Definition.Name] = "the earlier first-run guide: numbered panels, an arrow and two-language texts",
         [ProbesScene.Definition.Name] = "the frame rate, drifting and thread-driven cubes, and a camera that trails them",
+        [OlderCarScene.Definition.Name] = "the older car, walked up to, driven and left through the older two-stick controls",
         [ArtToolsScene.Definition.Name] = "merges the digger's clothes into fewer meshes, and builds a texture atlas of gear",
     };
 }

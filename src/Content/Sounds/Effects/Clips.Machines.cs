@@ -12,6 +12,10 @@ public static partial class Clips
 
     public static Effect EngineLoop { get; } = new(dice => Motor(2.5f, _ => 24, dice).Looped().Peaking(0.4f));
 
+    /// <summary>The older car's small engine: slower strokes over a tinny hum, 40 strokes and 120 waves to a loop.</summary>
+    public static Effect OldCarEngineLoop { get; } = new(dice =>
+        Motor(2.5f, _ => 16, dice).Add(Track.Tone(2.5f, 48, Sawtooth(6)).Below(900), gain: 0.06f).Looped().Peaking(0.35f));
+
     public static Effect EngineStop { get; } = new(dice => Motor(1.3f, time => 24 - 16 * time, dice).Faded(0.01f, 1).Peaking(0.4f));
 
     public static Effect TracksLoop { get; } = new(dice =>

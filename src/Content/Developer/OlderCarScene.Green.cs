@@ -1,0 +1,112 @@
+using Coilwalker.Content.Modelling;
+using Coilwalker.Content.Valley;
+using Coilwalker.Content.Sounds;
+using Coilwalker.Content.Vehicles;
+
+namespace Coilwalker.Content.Developer;
+
+// The car as the older rules want it, and the green that it stands on.
+public static partial class OlderCarScene
+{
+    /// <summary>The car's nose points along its own −x, so a car turned by 90 degrees faces +z.</summary>
+    public const float CarHeading = 90;
+
+    private const float DoorAside = 1.35f;
+    private const float GreenSide = 90;
+
+    /// <summary>Where the digger steps out, beside the driver's seat, in the car's own axes.</summary>
+    public static readonly Vector3 DoorPlace = new(0.1f, 0, -DoorAside);
+
+    private static readonly LayerSet NotTheCarNorTheGround = LayerSet.AllBut(Layers.OlderCars, Layers.Ground);
+
+    private static SceneObject Car(CarController cars, DualJoystickPlayerControllerMy older)
+    {
+        SceneObject model = OlderCarModel.Build("Model");
+        model.LocalAngles = new Vector3(0, -90, 0);
+        SceneObject physics = new SceneObject("Physics") { Layer = Layers.OlderCars }.With(
+            new PhysicsBody { IsKinematic = true, Mass = 700 },
+            new BoxCollider { Size = new Vector3(OlderCarModel.Length, 1.3f, OlderCarModel.Width), Centre = new Vector3(0, 0.8f, 0) });
+        SceneObject knocks = new SceneObject("BodyTrigger") { Layer = Layers.OlderCars }.With(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = new Vector3(OlderCarModel.Length + 0.3f, 1.1f, OlderCarModel.Width + 0.2f),
+                Centre = new Vector3(0, 0.75f, 0),
+                Meets = NotTheCarNorTheGround,
+            },
+            new CarBodyScript { carController = cars });
+        var door = new CarDoorScript
+        {
+            controllerMy = older,
+            carController = cars,
+            Phisics = physics,
+            lamps = [model.Find(VehicleParts.Lights)!],
+        };
+        SceneObject doors = new SceneObject("Doors").With(
+            new SceneObject(CarBodyScript.DoorName) { Layer = Layers.OlderCars, LocalPosition = DoorPlace }.With(
+                new SphereCollider { IsTrigger = true, Radius = 0.6f, Centre = new Vector3(0, 0.9f, 0), Meets = NotTheCarNorTheGround },
+                new SoundSource { Volume = 0.9f, Range = (3, 40) },
+                door));
+
+        SceneObject[] pivots = [.. model.Find(OlderCarModel.FrontWheels)!.Children];
+        SceneObject[] wheels = [.. pivots.Select(pivot => pivot.Children[0]), .. model.Find(OlderCarModel.RearWheels)!.Children];
+        return new SceneObject("OlderCar") { Tag = Tags.Cars, LocalAngles = new Vector3(0, CarHeading, 0) }.With(
+                new SoundSource { Clip = Clips.OldCarEngineLoop, Loops = true, Volume = 0.75f, Range = (3, 45) },
+                new CarObject { carDoorScript = door },
+                new CarWheels { wheels = wheels, steering = pivots, radius = OlderCarModel.WheelRadius, nose = -Vector3.UnitX })
+            .With(model, physics, knocks, doors);
+    }
+
+    /// <summary>A mown green with a rutted track across it, trees and a cottage about it, and a stack of crates to park by.</summary>
+    private static IEnumerable<SceneObject> Green()
+    {
+        yield return Ground();
+        yield return Prop(PropKind.Oak, 0, new Vector3(-11, 0, 9), 20);
+        yield return Prop(PropKind.Birch, 1, new Vector3(8, 0, 13), 0);
+        yield return Prop(PropKind.Birch, 2, new Vector3(10.5f, 0, 10), 70);
+        yield return Prop(PropKind.Apple, 0, new Vector3(11, 0, -4), 0);
+        yield return Prop(PropKind.Poplar, 0, new Vector3(-14, 0, -8), 0);
+        yield return Prop(PropKind.Cottage, 0, new Vector3(-4, 0, 24), 180);
+        yield return Prop(PropKind.Haystack, 0, new Vector3(6, 0, 4), 30);
+        yield return Prop(PropKind.Signpost, 0, new Vector3(2.5f, 0, -4), -20);
+        yield return Prop(PropKind.Rails, 0, new Vector3(-6, 0, 16), 0);
+        yield return Prop(PropKind.Rails, 1, new Vector3(6, 0, 16), 0);
+        yield return Prop(PropKind.Bench, 0, new Vector3(-7, 0, 3), 90);
+        yield return Solid(Prop(PropKind.Crates, 0, new Vector3(-3.2f, 0, 7), 10));
+        yield return Solid(Prop(PropKind.Barrel, 0, new Vector3(-2.6f, 0, 5.6f), 0));
+    }
+
+    private static SceneObject Ground()
+    {
+        Shape sheet = Shapes.Sheet(150, 150, (u, v) => new Vector3((v - 0.5f) * GreenSide, 0, (u - 0.3f) * GreenSide));
+        SceneObject green = sheet.Paint(GreenAt).ToMesh().ToObject("Green");
+        green.Layer = Layers.Ground;
+        green.Require<MeshVisual>().CastsShadow = false;
+        return green;
+    }
+
+    /// <summary>Grass in patches of two greens and of dry stalks, and the track's two ruts along x = 1.</summary>
+    private static Color GreenAt(Vector3 point)
+    {
+        float dry = Maths.Smooth(0.55f, 0.8f, Noise.At((point * 0.07f) + (Vector3.One * 7))) * 0.6f;
+        Color grass = Palette.Grass.Mix(Palette.Moss, Noise.At(point * 0.15f)).Mix(Palette.Straw, dry);
+        float fromTrack = MathF.Abs(point.X - 1);
+        float ruts = Maths.Smooth(0.45f, 0.2f, MathF.Abs(fromTrack - 0.7f));
+        float verge = Maths.Smooth(1.6f, 1.1f, fromTrack) * 0.35f;
+        return grass.Mix(Palette.Soil.Mix(Palette.Sand, 0.3f), MathF.Max(ruts, verge) * (0.7f + 0.3f * Noise.At(point * 0.6f)));
+    }
+
+    private static SceneObject Prop(PropKind kind, int variant, Vector3 at, float heading)
+    {
+        SceneObject prop = PropModels.Of(kind, variant).Mesh.ToObject(kind.ToString(), at);
+        prop.LocalAngles = new Vector3(0, heading, 0);
+        return prop;
+    }
+
+    /// <summary>Something that stands in a car's door, and knocks when the car runs into it.</summary>
+    private static SceneObject Solid(SceneObject prop)
+    {
+        Bounds bounds = prop.Require<MeshVisual>().Mesh.Bounds;
+        return prop.With(new BoxCollider { Size = bounds.Size, Centre = bounds.Centre });
+    }
+}

@@ -1,0 +1,82 @@
+using Coilwalker.Content.Levels;
+using Coilwalker.Content.People;
+using Coilwalker.Content.Sounds;
+using Coilwalker.Content.Vehicles;
+
+namespace Coilwalker.Content.Developer;
+
+/// <summary>
+/// The older car on a village green, with the digger walking by the older two-stick controller: he walks up to its
+/// door, gets in by the car button (E), drives it by the same sticks (WASD and the arrows, or the sticks themselves on a
+/// phone), and gets out again by the door, unless something stands in front of it.
+/// </summary>
+public static partial class OlderCarScene
+{
+    public const string Name = "OlderCar";
+
+    /// <summary>Where the digger is brought when he has been made, a few steps from the car's door.</summary>
+    public static readonly Vector3 DiggerStart = new(-5, 0, -0.1f);
+
+    public static SceneDefinition Definition { get; } = new(Name, Build) { Prepare = DiggerAssets.Prepare };
+
+    private static IEnumerable<SceneObject> Build()
+    {
+        var bench = new DeveloperBench("Older car", new Vector3(-1, 7.5f, -11), new Vector3(30, 0, 0));
+        var follow = new CameraFollow { distance = 10, height = 6.5f, heightDamping = 4, rotationDamping = 0 };
+        bench.Camera.Add(follow);
+        MainScript main = bench.Scripts.AddCentralController(isOutdoors: false, withBuriedFinds: false);
+        var cars = new CarController { engine = Clips.OldCarEngineLoop, impact = [Clips.Impacts[0], Clips.Impacts[1]] };
+        bench.Scripts.Root.Add(cars);
+
+        Hud hud = HudFor(cars);
+        SceneObject car = Car(cars, hud.Controller);
+        bench.Scripts.Root.Add(new DebugKeyboardJoystickHandle { leftJoystick = hud.Left, rightJoystick = hud.Right, enableHandling = true });
+        main.controllerMy = hud.Controller;
+        main.lightColor = [Theme.Good];
+
+        bench.Button("ActionCar", "Get in or out  (E)", cars.ActionCar)
+            .Button("LampsOn", "The car's lamps on", () => cars.LampAction(true))
+            .Button("LampsOff", "The car's lamps off", () => cars.LampAction(false));
+        bench.Add(
+            [.. Green(), car, new SceneObject("Setup").With(new DeveloperStart { act = () => SeatTheDigger(cars, hud.Controller, follow) })]);
+        return [.. bench.Build(), hud.Canvas];
+    }
+
+    /// <summary>The digger is made where the camp would have him; he is brought to the green and given the older controls.</summary>
+    private static void SeatTheDigger(CarController cars, DualJoystickPlayerControllerMy older, CameraFollow follow)
+    {
+        CharacterManager.OnMainCharacterCreated += Bring;
+        cars.SetCarIcon(false);
+
+        void Bring(SceneObject digger)
+        {
+            CharacterManager.OnMainCharacterCreated -= Bring;
+            digger.Position = DiggerStart;
+            digger.Rotation = Quaternion.FromAngles(0, 90, 0);
+            Character character = digger.Require<Character>();
+            character.Animator.Graph = DiggerGraphs.Older;
+            character.Animator.Rebind();
+            Dress(character);
+
+            older.rotationTarget = digger;
+            older.animator = character.Animator;
+            older.MainScript = MainScript.instance;
+            older.leftJoystick!.mainScript = older.rightJoystick!.mainScript = MainScript.instance;
+            digger.Add(older);
+            cars.body = digger;
+            cars.vehiclePhisics = digger.AddChild(new SceneObject("VehiclePhysics"));
+            follow.target = digger;
+        }
+    }
+
+    /// <summary>The clothes, bag and shovel of the save, as the camp would put them on.</summary>
+    private static void Dress(Character character)
+    {
+        EquipmentManager kit = character.EM;
+        kit.Replace<Hat>(CurrentItem.Hat.VEID, equipAdditional: false);
+        kit.Replace<Jacket>(CurrentItem.Jacket.VEID);
+        kit.Replace<Pants>(CurrentItem.Pant.VEID);
+        kit.Replace<Shoes>(CurrentItem.Shoes.VEID);
+        kit.Replace<Bag>(CurrentItem.Bag.VEID);
+    }
+}

@@ -1,0 +1,226 @@
+namespace Coilwalker.Game.Controls;
+
+/// <summary>
+/// The earlier cars, driven through the older two-stick controller: one per scene, on the "Scripts" object. A door's
+/// trigger makes its car the current one; the car button then seats the digger, who drives the car as if he walked,
+/// only faster, and lets him out again by the door he came in by, unless something stands in front of it.
+/// </summary>
+public sealed partial class CarController : Component
+{
+    public const int GetInWord = 10000;
+    public const int GetOutWord = 10001;
+    public const int DoorBlockedWord = Vehicle.NoWayOutHint;
+
+    private const float RestSpeed = 6;
+
+    public DualJoystickPlayerControllerMy? controllerMy { get; set; }
+
+    /// <summary>Marks the old holes around the digger afresh when he gets in.</summary>
+    public GridPool_v3? gridsPool { get; set; }
+
+    /// <summary>The engine of the current car.</summary>
+    public SoundSource? engineSource { get; private set; }
+
+    /// <summary>At the current car's door.</summary>
+    public SoundSource? impactSource { get; private set; }
+
+    public SoundClip? engine { get; set; }
+
+    /// <summary>Two knocks, played in turn.</summary>
+    public IReadOnlyList<SoundClip> impact { get; set; } = [];
+
+    /// <summary>The knock that was played last.</summary>
+    public int n { get; private set; }
+
+    /// <summary>The walking speed, given back on getting out.</summary>
+    public float speed { get; set; } = 6;
+
+    /// <summary>The speed while driving.</summary>
+    public float speedMax { get; set; } = 10;
+
+    /// <summary>The car within reach, or none.</summary>
+    public SceneObject? curCar { get; private set; }
+
+    public bool flyCur { get; private set; }
+
+    /// <summary>The door that the digger came to, and leaves by.</summary>
+    public SceneObject? Door { get; private set; }
+
+    /// <summary>The object of the current car that carries its solid body.</summary>
+    public SceneObject? carPhisics { get; private set; }
+
+    /// <summary>On the digger: it carries the car's body while he drives.</summary>
+    public SceneObject? vehiclePhisics { get; set; }
+
+    /// <summary>The digger's body, which is out of sight while he sits in a car on the ground.</summary>
+    public SceneObject? body { get; set; }
+
+    public IReadOnlyList<SceneObject> lampsCur { get; private set; } = [];
+
+    /// <summary>[0] get in, [1] get out, [2] the door is blocked.</summary>
+    public IReadOnlyList<SceneObject> carIcons { get; set; } = [];
+
+    /// <summary>The detector's own buttons, which have no use in a car.</summary>
+    public IReadOnlyList<SceneObject> detectorIcons { get; set; } = [];
+
+    public bool doorBlock { get; private set; }
+
+    /// <summary>The way in or out is under way, and the button waits for it.</summary>
+    public bool workRoutine { get; private set; }
+
+    private SceneObject? Digger => controllerMy?.rotationTarget;
+
+    private bool IsNight => MainScript.instance is { Day: 0 };
+
+    /// <summary>The car button: gets in when the way in is offered, and otherwise out, if the door is free.</summary>
+    public void ActionCar()
+    {
+        if (curCar is null || workRoutine || controllerMy is null)
+            return;
+
+        if (carIcons.ElementAtOrDefault(0) is { Shown: true })
+        {
+            controllerMy.SetDetectorCur(false);
+            if (!flyCur)
+                SetBodyShown(false);
+            SetCapsule(false);
+            StartRoutine(MooveInCar());
+        }
+        else if (doorBlock)
+        {
+            controllerMy.ShowMessage(Word(DoorBlockedWord));
+        }
+        else
+        {
+            if (!flyCur)
+                curCar.SetParent(null);
+            StartRoutine(MooveOutCar());
+        }
+    }
+
+    /// <summary>The car within reach, or none; a car tagged as one gives its engine and its door's knocks.</summary>
+    public void SetCurCar(SceneObject? car, bool fly, SceneObject? door, SceneObject? physics, IReadOnlyList<SceneObject>? lamps)
+    {
+        (curCar, flyCur, Door, carPhisics, lampsCur) = (car, fly, door, physics, lamps ?? []);
+        if (car is null || !car.HasTag(Tags.Cars))
+            return;
+
+        engineSource = car.Get<SoundSource>();
+        impactSource = door?.Get<SoundSource>();
+    }
+
+    /// <summary>Whether something stands in the door. Only a seated driver sees it on the icons.</summary>
+    public void SetDoorBlock(bool status)
+    {
+        doorBlock = status;
+
+        // Outside, the icons say that the way in is offered, and the button reads them: a crate by the door must not
+        // turn it into the button for getting out.
+        if (controllerMy is not { carIn: true })
+            return;
+
+        ShowIcon(0, false);
+        ShowIcon(1, !status);
+        ShowIcon(2, status);
+    }
+
+    /// <summary>The button and the icons for being inside (true) or outside.</summary>
+    public void SetCarIcon(bool inside)
+    {
+        if (controllerMy?.MyText is { } text)
+            LanguageScript.SetDecoratedText(text, Word(inside ? GetOutWord : GetInWord));
+        ShowIcon(0, !inside);
+        ShowIcon(1, inside);
+        ShowIcon(2, false);
+        if (detectorIcons.ElementAtOrDefault(0) is { } detector)
+            detector.Shown = !inside;
+        if (inside && detectorIcons.ElementAtOrDefault(1) is { } second)
+            second.Hide();
+        controllerMy?.SetCarIn(inside);
+        if (inside && flyCur)
+            SetCapsule(false);
+        if (inside)
+            gridsPool?.StartGetGids();
+
+        // The lamps are the current car's, so they go off before it stops being current.
+        if (IsNight)
+            LampAction(inside);
+        if (!inside)
+            SetCurCar(null, false, null, null, null);
+    }
+
+    public void LampAction(bool status)
+    {
+        foreach (SceneObject lamp in lampsCur)
+            lamp.Shown = status;
+    }
+
+    public void SetWorkRoutine(bool status, bool alsoTheController)
+    {
+        workRoutine = status;
+        if (alsoTheController)
+            controllerMy?.SetWorkRoutineCar(status);
+    }
+
+    public bool GetFlyStatus() => flyCur;
+
+    /// <summary>Shows the car button while a door is within reach.</summary>
+    public void ShowCarButton(bool shown) => controllerMy?.carButtonIn?.Shown = shown;
+
+    /// <summary>One of the two knocks, at the current car's door.</summary>
+    public void PlayImpact(int take)
+    {
+        n = take;
+        if (impactSource is null || n >= impact.Count)
+            return;
+
+        impactSource.Clip = impact[n];
+        impactSource.Play();
+    }
+
+    protected override void OnFrame()
+    {
+        if (curCar is null || flyCur || controllerMy is not { } older || Digger is not { } digger)
+            return;
+
+        vehiclePhisics?.Rotation = digger.Rotation;
+        engineSource?.Pitch = older.runActive ? (speedMax / RestSpeed * 2) + 1
+            : older.leftJoystickInput == Vector3.Zero ? 1
+            : (older.speed / RestSpeed * 2) + 1;
+    }
+
+    private void ShowIcon(int index, bool shown)
+    {
+        if (carIcons.ElementAtOrDefault(index) is { } icon)
+            icon.Shown = shown;
+    }
+
+    private void SetBodyShown(bool shown)
+    {
+        if (body?.Get<Character>() is { } character)
+            character.SetVisible(shown);
+        else
+            body?.Shown = shown;
+    }
+
+    private void SetCapsule(bool enabled)
+    {
+        if (Digger?.Get<CapsuleCollider>() is { } capsule)
+            capsule.Enabled = enabled;
+    }
+
+    private void SetSounds(bool on)
+    {
+        if (engineSource is not { } source)
+            return;
+
+        source.Clip ??= engine;
+        source.Loops = true;
+        if (on)
+            source.Play();
+        else
+            source.Stop();
+    }
+
+    private static string Word(int id) => LanguageScript.singleton?.GetTranslation(id) ?? "";
+}
