@@ -18,7 +18,7 @@ public static partial class OlderCarScene
         left.Owner.Pinned(Anchor.LowerLeft, StickMargin + 145, StickMargin + 145);
         right.Owner.Pinned(Anchor.LowerRight, -StickMargin - 145, StickMargin + 145);
 
-        SceneObject button = Ui.Button("CarButton", Caption.Blank, cars.ActionCar, icon: Icons.Wheel)
+        SceneObject button = Ui.Button("CarButton", CarController.GetInWord, cars.ActionCar, icon: Icons.Wheel)
             .WithKey(Key.E).Sized(360, 96).Pinned(Anchor.LowerRight, -70, 600).Hidden();
         SceneObject icons = Ui.Row(Badge("GetIn", Icons.Wheel), Badge("GetOut", Icons.Person).Hidden(), Badge("DoorBlocked", Icons.Lock).Hidden())
             .Named("CarIcons").Spaced(12).Fitted().Pinned(Anchor.LowerRight, -70, 730);

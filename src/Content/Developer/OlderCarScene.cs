@@ -46,7 +46,6 @@ public static partial class OlderCarScene
     private static void SeatTheDigger(CarController cars, DualJoystickPlayerControllerMy older, CameraFollow follow)
     {
         CharacterManager.OnMainCharacterCreated += Bring;
-        cars.SetCarIcon(false);
 
         void Bring(SceneObject digger)
         {

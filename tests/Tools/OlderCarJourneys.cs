@@ -1,0 +1,108 @@
+using Coilwalker.Content.Developer;
+
+namespace Coilwalker.Tests;
+
+public sealed class OlderCarJourneys : IDisposable
+{
+    private readonly TestGame _game = new(new DriverOptions { Scene = OlderCarScene.Name });
+
+    public OlderCarJourneys()
+    {
+        _game.Launch();
+        _game.WaitUntil(() => Digger?.Get<DualJoystickPlayerControllerMy>() is not null, description: "the digger has the older controls");
+    }
+
+    private static SceneObject? Digger => CharacterManager.MainCharacter?.Owner;
+
+    private static CarController Cars => Scenes.Find<CarController>()!;
+
+    private static DualJoystickPlayerControllerMy Older => Cars.controllerMy!;
+
+    private static SceneObject Car => Scenes.Find("OlderCar")!;
+
+    private static SceneObject Door => Car.Find(CarBodyScript.DoorName)!;
+
+    private static string ButtonText => Older.MyText!.Text;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_digger_walks_to_the_door_gets_in_drives_off_and_steps_out_where_the_door_has_come_to()
+    {
+        Assert.False(Older.carButtonIn!.Shown);
+        _game.Press(Key.D, seconds: 0.6f);
+        Assert.True(Older.carButtonIn.Shown);
+        Assert.Same(Car, Cars.curCar);
+        Assert.Equal("Get in", ButtonText);
+
+        GetIn();
+        Assert.Same(Digger, Car.Parent);
+        Assert.Equal(Cars.speedMax, Older.moveSpeed);
+        Assert.True(Car.Require<SoundSource>().IsPlaying);
+        Assert.All(Digger!.GetAllBelow<MeshVisual>().Where(visual => !IsPartOfTheCar(visual.Owner)), visual => Assert.False(visual.Enabled));
+        Assert.Equal("Get out", ButtonText);
+
+        Vector3 parked = Car.Position;
+        float wheel = Car.Find("Wheel")!.LocalAngles.X;
+        _game.Press(Key.W, seconds: 1.5f);
+        _game.Press(Key.D, seconds: 0.5f);
+        _game.Wait(0.5f);
+        Assert.InRange(Car.Position.Z - parked.Z, 10, 17);
+        Assert.InRange(Car.Position.X - parked.X, 1, 6);
+        Assert.NotEqual(wheel, Car.Find("Wheel")!.LocalAngles.X);
+
+        Vector3 door = Door.Position;
+        GetOut();
+        Assert.Null(Car.Parent);
+        Assert.InRange(Vector2.Distance(door.XZ, Digger.Position.XZ), 0, 0.05f);
+        Assert.Contains(Digger.GetAllBelow<MeshVisual>(), visual => visual.Enabled);
+        Assert.False(Car.Require<SoundSource>().IsPlaying);
+        Assert.Equal(Cars.speed, Older.moveSpeed);
+        Assert.Equal("Get in", ButtonText);
+
+        // The car stays where it was left, and the button goes once the digger walks away from it.
+        Vector3 left = Car.Position;
+        _game.Press(Key.A, seconds: 1);
+        Assert.Equal(left, Car.Position);
+        Assert.False(Older.carButtonIn.Shown);
+        Assert.Null(Cars.curCar);
+    }
+
+    [Fact]
+    public void A_crate_in_the_door_keeps_the_driver_in_with_the_banner_until_it_is_moved_away()
+    {
+        _game.Press(Key.D, seconds: 0.6f);
+        GetIn();
+        SceneObject crate = new SceneObject("Crate") { LocalPosition = Door.Position }
+            .With(new BoxCollider { Size = new Vector3(0.6f, 1.2f, 0.6f), Centre = Vector3.Up * 0.6f })
+            .Spawn();
+        _game.Wait(0.5f);
+        Assert.True(Cars.doorBlock);
+
+        _game.Press(Key.E);
+        _game.Wait(1);
+        Assert.True(Older.GetCarIn());
+        Assert.Same(Digger, Car.Parent);
+        Assert.Contains(_game.Texts, text => text.StartsWith("Every way out is blocked", StringComparison.Ordinal));
+
+        crate.Position += new Vector3(0, 0, -5);
+        _game.Wait(0.5f);
+        Assert.False(Cars.doorBlock);
+        GetOut();
+        Assert.False(Older.GetCarIn());
+    }
+
+    private static bool IsPartOfTheCar(SceneObject? part) => part is not null && (part == Car || IsPartOfTheCar(part.Parent));
+
+    private void GetIn()
+    {
+        _game.Press(Key.E);
+        _game.WaitUntil(() => Older.GetCarIn() && !Cars.workRoutine, withinSeconds: 20, description: "the digger is in the car");
+    }
+
+    private void GetOut()
+    {
+        _game.Press(Key.E);
+        _game.WaitUntil(() => !Older.GetCarIn() && !Cars.workRoutine, withinSeconds: 5, description: "the digger is out of the car");
+    }
+}
