@@ -21,6 +21,7 @@ public static class DeveloperScenes
         DemoOverlayScene.Definition,
         ProbesScene.Definition,
         OlderCarScene.Definition,
+        PromoScene.Definition,
     ];
 
     /// <summary>The cell scenes that <see cref="CellScenesScene"/> loads beside itself; no one opens them alone.</summary>
@@ -43,6 +44,7 @@ public static class DeveloperScenes
         [DemoOverlayScene.Definition.Name] = "the earlier first-run guide: numbered panels, an arrow and two-language texts",
         [ProbesScene.Definition.Name] = "the frame rate, drifting and thread-driven cubes, and a camera that trails them",
         [OlderCarScene.Definition.Name] = "the older car, walked up to, driven and left through the older two-stick controls",
+        [PromoScene.Definition.Name] = "the promotional film set: the digger in his best shows the gear model by model",
         [ArtToolsScene.Definition.Name] = "merges the digger's clothes into fewer meshes, and builds a texture atlas of gear",
     };
 }

@@ -12,7 +12,6 @@ public static partial class OlderCarScene
     public const float CarHeading = 90;
 
     private const float DoorAside = 1.35f;
-    private const float GreenSide = 90;
 
     /// <summary>Where the digger steps out, beside the driver's seat, in the car's own axes.</summary>
     public static readonly Vector3 DoorPlace = new(0.1f, 0, -DoorAside);
@@ -60,47 +59,20 @@ public static partial class OlderCarScene
     /// <summary>A mown green with a rutted track across it, trees and a cottage about it, and a stack of crates to park by.</summary>
     private static IEnumerable<SceneObject> Green()
     {
-        yield return Ground();
-        yield return Prop(PropKind.Oak, 0, new Vector3(-11, 0, 9), 20);
-        yield return Prop(PropKind.Birch, 1, new Vector3(8, 0, 13), 0);
-        yield return Prop(PropKind.Birch, 2, new Vector3(10.5f, 0, 10), 70);
-        yield return Prop(PropKind.Apple, 0, new Vector3(11, 0, -4), 0);
-        yield return Prop(PropKind.Poplar, 0, new Vector3(-14, 0, -8), 0);
-        yield return Prop(PropKind.Cottage, 0, new Vector3(-4, 0, 24), 180);
-        yield return Prop(PropKind.Haystack, 0, new Vector3(6, 0, 4), 30);
-        yield return Prop(PropKind.Signpost, 0, new Vector3(2.5f, 0, -4), -20);
-        yield return Prop(PropKind.Rails, 0, new Vector3(-6, 0, 16), 0);
-        yield return Prop(PropKind.Rails, 1, new Vector3(6, 0, 16), 0);
-        yield return Prop(PropKind.Bench, 0, new Vector3(-7, 0, 3), 90);
-        yield return Solid(Prop(PropKind.Crates, 0, new Vector3(-3.2f, 0, 7), 10));
-        yield return Solid(Prop(PropKind.Barrel, 0, new Vector3(-2.6f, 0, 5.6f), 0));
-    }
-
-    private static SceneObject Ground()
-    {
-        Shape sheet = Shapes.Sheet(150, 150, (u, v) => new Vector3((v - 0.5f) * GreenSide, 0, (u - 0.3f) * GreenSide));
-        SceneObject green = sheet.Paint(GreenAt).ToMesh().ToObject("Green");
-        green.Layer = Layers.Ground;
-        green.Require<MeshVisual>().CastsShadow = false;
-        return green;
-    }
-
-    /// <summary>Grass in patches of two greens and of dry stalks, and the track's two ruts along x = 1.</summary>
-    private static Color GreenAt(Vector3 point)
-    {
-        float dry = Maths.Smooth(0.55f, 0.8f, Noise.At((point * 0.07f) + (Vector3.One * 7))) * 0.6f;
-        Color grass = Palette.Grass.Mix(Palette.Moss, Noise.At(point * 0.15f)).Mix(Palette.Straw, dry);
-        float fromTrack = MathF.Abs(point.X - 1);
-        float ruts = Maths.Smooth(0.45f, 0.2f, MathF.Abs(fromTrack - 0.7f));
-        float verge = Maths.Smooth(1.6f, 1.1f, fromTrack) * 0.35f;
-        return grass.Mix(Palette.Soil.Mix(Palette.Sand, 0.3f), MathF.Max(ruts, verge) * (0.7f + 0.3f * Noise.At(point * 0.6f)));
-    }
-
-    private static SceneObject Prop(PropKind kind, int variant, Vector3 at, float heading)
-    {
-        SceneObject prop = PropModels.Of(kind, variant).Mesh.ToObject(kind.ToString(), at);
-        prop.LocalAngles = new Vector3(0, heading, 0);
-        return prop;
+        yield return DeveloperGreen.Ground();
+        yield return DeveloperGreen.Prop(PropKind.Oak, 0, new Vector3(-11, 0, 9), 20);
+        yield return DeveloperGreen.Prop(PropKind.Birch, 1, new Vector3(8, 0, 13), 0);
+        yield return DeveloperGreen.Prop(PropKind.Birch, 2, new Vector3(10.5f, 0, 10), 70);
+        yield return DeveloperGreen.Prop(PropKind.Apple, 0, new Vector3(11, 0, -4), 0);
+        yield return DeveloperGreen.Prop(PropKind.Poplar, 0, new Vector3(-14, 0, -8), 0);
+        yield return DeveloperGreen.Prop(PropKind.Cottage, 0, new Vector3(-4, 0, 24), 180);
+        yield return DeveloperGreen.Prop(PropKind.Haystack, 0, new Vector3(6, 0, 4), 30);
+        yield return DeveloperGreen.Prop(PropKind.Signpost, 0, new Vector3(2.5f, 0, -4), -20);
+        yield return DeveloperGreen.Prop(PropKind.Rails, 0, new Vector3(-6, 0, 16), 0);
+        yield return DeveloperGreen.Prop(PropKind.Rails, 1, new Vector3(6, 0, 16), 0);
+        yield return DeveloperGreen.Prop(PropKind.Bench, 0, new Vector3(-7, 0, 3), 90);
+        yield return Solid(DeveloperGreen.Prop(PropKind.Crates, 0, new Vector3(-3.2f, 0, 7), 10));
+        yield return Solid(DeveloperGreen.Prop(PropKind.Barrel, 0, new Vector3(-2.6f, 0, 5.6f), 0));
     }
 
     /// <summary>Something that stands in a car's door, and knocks when the car runs into it.</summary>
