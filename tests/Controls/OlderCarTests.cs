@@ -61,4 +61,61 @@ public sealed class OlderCarTests : IDisposable
         _cars.SetDoorBlock(false);
         Assert.Equal([false, true, false], Icons());
     }
+
+    [Fact]
+    public void A_flying_car_takes_the_digger_up_into_the_haze_and_lands_him_at_its_door()
+    {
+        new SceneObject("Main Camera") { Tag = Camera.MainTag }.With(new Camera()).Spawn();
+        Atmosphere air = new SceneObject("Atmosphere").With(new Atmosphere()).Spawn().Require<Atmosphere>();
+        SceneObject digger = FlyingDigger(out DualJoystickPlayerControllerMy older);
+        SceneObject car = new SceneObject("FlyingCar") { LocalPosition = new Vector3(1, 0, 0), LocalAngles = new Vector3(0, 180, 0) }
+            .With(new SceneObject("Doors").With(new SceneObject("Door") { LocalPosition = new Vector3(0, 0, 1.5f) }))
+            .Spawn();
+        _cars.carIcons = [new SceneObject("GetIn").Spawn(), new SceneObject("GetOut") { Shown = false }.Spawn()];
+        _cars.SetCurCar(car, true, car.Find("Door"), null, null);
+
+        _cars.ActionCar();
+        _world.RunSeconds(20);
+
+        Assert.InRange(digger.Position.Y, 10, 11);
+        Assert.Same(digger, car.Parent);
+        Assert.Equal(0, digger.Angles.Y, 1f);
+        Assert.True(older.GetCarIn());
+        Assert.False(digger.Require<CapsuleCollider>().Enabled);
+        Assert.Equal(Backdrop.Color, Camera.Main!.Backdrop);
+        Assert.Equal((20, 60), (air.FogStart, air.FogEnd));
+
+        _cars.ActionCar();
+        _world.RunSeconds(8);
+
+        Assert.InRange(digger.Position.Y, -0.1f, 0);
+        Assert.Null(car.Parent);
+        Assert.Equal(new Vector2(1, -1.5f), digger.Position.XZ, (a, b) => Vector2.Distance(a, b) < 0.05f);
+        Assert.True(digger.Require<CapsuleCollider>().Enabled);
+        Assert.Equal(Backdrop.Sky, Camera.Main.Backdrop);
+        Assert.Equal((101, 105), (air.FogStart, air.FogEnd));
+        Assert.False(older.GetCarIn());
+        Assert.Null(_cars.curCar);
+    }
+
+    private SceneObject FlyingDigger(out DualJoystickPlayerControllerMy older)
+    {
+        var left = new LeftJoystick { joystickKnobImage = Knob() };
+        var right = new RightJoystick { joystickKnobImage = Knob() };
+        foreach (Joystick stick in new Joystick[] { left, right })
+            new SceneObject("Stick").With(new Picture(), stick).With(stick.joystickKnobImage.Owner).Spawn();
+        older = new DualJoystickPlayerControllerMy { leftJoystick = left, rightJoystick = right };
+        SceneObject digger = new SceneObject("Digger") { LocalPosition = new Vector3(-1, 0, 0) }
+            .With(new PhysicsBody { IsKinematic = true }, new CapsuleCollider(), older);
+        older.rotationTarget = digger;
+        _cars.controllerMy = older;
+        return digger.Spawn();
+    }
+
+    private static Picture Knob()
+    {
+        var knob = new Picture();
+        new SceneObject("Knob").Add(knob);
+        return knob;
+    }
 }
