@@ -44,10 +44,10 @@ public sealed class OlderCarJourneys : IDisposable
 
         Vector3 parked = Car.Position;
         float wheel = Car.Find("Wheel")!.LocalAngles.X;
-        _game.Press(Key.W, seconds: 1.5f);
+        _game.Press(Key.W, seconds: 1.1f);
         _game.Press(Key.D, seconds: 0.5f);
         _game.Wait(0.5f);
-        Assert.InRange(Car.Position.Z - parked.Z, 10, 17);
+        Assert.InRange(Car.Position.Z - parked.Z, 7, 13);
         Assert.InRange(Car.Position.X - parked.X, 1, 6);
         Assert.NotEqual(wheel, Car.Find("Wheel")!.LocalAngles.X);
 
@@ -90,6 +90,27 @@ public sealed class OlderCarJourneys : IDisposable
         Assert.False(Cars.doorBlock);
         GetOut();
         Assert.False(Older.GetCarIn());
+    }
+
+    [Fact]
+    public void Driven_into_the_cottage_the_car_knocks_and_stops_at_its_wall()
+    {
+        _game.Press(Key.D, seconds: 0.6f);
+        GetIn();
+        _game.Press(Key.A, seconds: 0.4f);
+        SoundSource knock = Door.Require<SoundSource>();
+        bool knocked = false;
+        _game.Down(Key.W);
+        for (int frame = 0; frame < 120; frame++)
+        {
+            _game.RunFrames();
+            knocked |= knock.IsPlaying;
+        }
+
+        _game.Up(Key.W);
+
+        Assert.True(knocked);
+        Assert.InRange(Car.Position.Z, 17, 21);
     }
 
     private static bool IsPartOfTheCar(SceneObject? part) => part is not null && (part == Car || IsPartOfTheCar(part.Parent));

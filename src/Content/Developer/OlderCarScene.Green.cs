@@ -22,8 +22,8 @@ public static partial class OlderCarScene
     {
         SceneObject model = OlderCarModel.Build("Model");
         model.LocalAngles = new Vector3(0, -90, 0);
+        // No body of its own: standing, it is in the way of others; driven, it is part of the digger's body and stops him.
         SceneObject physics = new SceneObject("Physics") { Layer = Layers.OlderCars }.With(
-            new PhysicsBody { IsKinematic = true, Mass = 700 },
             new BoxCollider { Size = new Vector3(OlderCarModel.Length, 1.3f, OlderCarModel.Width), Centre = new Vector3(0, 0.8f, 0) });
         SceneObject knocks = new SceneObject("BodyTrigger") { Layer = Layers.OlderCars }.With(
             new BoxCollider
@@ -60,25 +60,31 @@ public static partial class OlderCarScene
     private static IEnumerable<SceneObject> Green()
     {
         yield return DeveloperGreen.Ground();
-        yield return DeveloperGreen.Prop(PropKind.Oak, 0, new Vector3(-11, 0, 9), 20);
-        yield return DeveloperGreen.Prop(PropKind.Birch, 1, new Vector3(8, 0, 13), 0);
-        yield return DeveloperGreen.Prop(PropKind.Birch, 2, new Vector3(10.5f, 0, 10), 70);
-        yield return DeveloperGreen.Prop(PropKind.Apple, 0, new Vector3(11, 0, -4), 0);
-        yield return DeveloperGreen.Prop(PropKind.Poplar, 0, new Vector3(-14, 0, -8), 0);
-        yield return DeveloperGreen.Prop(PropKind.Cottage, 0, new Vector3(-4, 0, 24), 180);
-        yield return DeveloperGreen.Prop(PropKind.Haystack, 0, new Vector3(6, 0, 4), 30);
+        yield return Solid(DeveloperGreen.Prop(PropKind.Oak, 0, new Vector3(-11, 0, 9), 20), trunk: 0.8f);
+        yield return Solid(DeveloperGreen.Prop(PropKind.Birch, 1, new Vector3(8, 0, 13), 0), trunk: 0.4f);
+        yield return Solid(DeveloperGreen.Prop(PropKind.Birch, 2, new Vector3(10.5f, 0, 10), 70), trunk: 0.4f);
+        yield return Solid(DeveloperGreen.Prop(PropKind.Apple, 0, new Vector3(11, 0, -4), 0), trunk: 0.5f);
+        yield return Solid(DeveloperGreen.Prop(PropKind.Poplar, 0, new Vector3(-14, 0, -8), 0), trunk: 0.5f);
+        yield return Solid(DeveloperGreen.Prop(PropKind.Cottage, 0, new Vector3(-4, 0, 24), 180));
+        yield return Solid(DeveloperGreen.Prop(PropKind.Haystack, 0, new Vector3(6, 0, 4), 30));
         yield return DeveloperGreen.Prop(PropKind.Signpost, 0, new Vector3(2.5f, 0, -4), -20);
-        yield return DeveloperGreen.Prop(PropKind.Rails, 0, new Vector3(-6, 0, 16), 0);
-        yield return DeveloperGreen.Prop(PropKind.Rails, 1, new Vector3(6, 0, 16), 0);
-        yield return DeveloperGreen.Prop(PropKind.Bench, 0, new Vector3(-7, 0, 3), 90);
+        yield return Solid(DeveloperGreen.Prop(PropKind.Rails, 0, new Vector3(-6, 0, 16), 0));
+        yield return Solid(DeveloperGreen.Prop(PropKind.Rails, 1, new Vector3(6, 0, 16), 0));
+        yield return Solid(DeveloperGreen.Prop(PropKind.Bench, 0, new Vector3(-7, 0, 3), 90));
         yield return Solid(DeveloperGreen.Prop(PropKind.Crates, 0, new Vector3(-3.2f, 0, 7), 10));
         yield return Solid(DeveloperGreen.Prop(PropKind.Barrel, 0, new Vector3(-2.6f, 0, 5.6f), 0));
     }
 
-    /// <summary>Something that stands in a car's door, and knocks when the car runs into it.</summary>
-    private static SceneObject Solid(SceneObject prop)
+    /// <summary>
+    /// Something that stops the digger and the car, stands in a car's door and knocks when the car runs into it: the
+    /// whole of its bounds, or for a tree a trunk of that width.
+    /// </summary>
+    private static SceneObject Solid(SceneObject prop, float? trunk = null)
     {
         Bounds bounds = prop.Require<MeshVisual>().Mesh.Bounds;
-        return prop.With(new BoxCollider { Size = bounds.Size, Centre = bounds.Centre });
+        BoxCollider solid = trunk is float width
+            ? new BoxCollider { Size = new Vector3(width, 3, width), Centre = Vector3.Up * 1.5f }
+            : new BoxCollider { Size = bounds.Size, Centre = bounds.Centre };
+        return prop.With(solid);
     }
 }

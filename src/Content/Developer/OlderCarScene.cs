@@ -53,6 +53,9 @@ public static partial class OlderCarScene
             digger.Position = DiggerStart;
             digger.Rotation = Quaternion.FromAngles(0, 90, 0);
             Character character = digger.Require<Character>();
+
+            // The older controller moves him by hand, and the simulation then puts him back out of whatever he ran into.
+            character.Rigidbody.IsKinematic = false;
             character.Animator.Graph = DiggerGraphs.Older;
             character.Animator.Rebind();
             Dress(character);
