@@ -11,26 +11,10 @@ public sealed partial class CarController : Component
     public const int GetOutWord = 10001;
     public const int DoorBlockedWord = Vehicle.NoWayOutHint;
 
-    private const float RestSpeed = 6;
-
     public DualJoystickPlayerControllerMy? controllerMy { get; set; }
 
     /// <summary>Marks the old holes around the digger afresh when he gets in.</summary>
     public GridPool_v3? gridsPool { get; set; }
-
-    /// <summary>The engine of the current car.</summary>
-    public SoundSource? engineSource { get; private set; }
-
-    /// <summary>At the current car's door.</summary>
-    public SoundSource? impactSource { get; private set; }
-
-    public SoundClip? engine { get; set; }
-
-    /// <summary>Two knocks, played in turn.</summary>
-    public IReadOnlyList<SoundClip> impact { get; set; } = [];
-
-    /// <summary>The knock that was played last.</summary>
-    public int n { get; private set; }
 
     /// <summary>The walking speed, given back on getting out.</summary>
     public float speed { get; set; } = 6;
@@ -109,52 +93,6 @@ public sealed partial class CarController : Component
         impactSource = door?.Get<SoundSource>();
     }
 
-    /// <summary>Whether something stands in the door. Only a seated driver sees it on the icons.</summary>
-    public void SetDoorBlock(bool status)
-    {
-        doorBlock = status;
-
-        // Outside, the icons say that the way in is offered, and the button reads them: a crate by the door must not
-        // turn it into the button for getting out.
-        if (controllerMy is not { carIn: true })
-            return;
-
-        ShowIcon(0, false);
-        ShowIcon(1, !status);
-        ShowIcon(2, status);
-    }
-
-    /// <summary>The button and the icons for being inside (true) or outside.</summary>
-    public void SetCarIcon(bool inside)
-    {
-        if (controllerMy?.MyText is { } text)
-            LanguageScript.SetDecoratedText(text, Word(inside ? GetOutWord : GetInWord));
-        ShowIcon(0, !inside);
-        ShowIcon(1, inside);
-        ShowIcon(2, false);
-        if (detectorIcons.ElementAtOrDefault(0) is { } detector)
-            detector.Shown = !inside;
-        if (inside && detectorIcons.ElementAtOrDefault(1) is { } second)
-            second.Hide();
-        controllerMy?.SetCarIn(inside);
-        if (inside && flyCur)
-            SetCapsule(false);
-        if (inside)
-            gridsPool?.StartGetGids();
-
-        // The lamps are the current car's, so they go off before it stops being current.
-        if (IsNight)
-            LampAction(inside);
-        if (!inside)
-            SetCurCar(null, false, null, null, null);
-    }
-
-    public void LampAction(bool status)
-    {
-        foreach (SceneObject lamp in lampsCur)
-            lamp.Shown = status;
-    }
-
     public void SetWorkRoutine(bool status, bool alsoTheController)
     {
         workRoutine = status;
@@ -163,37 +101,6 @@ public sealed partial class CarController : Component
     }
 
     public bool GetFlyStatus() => flyCur;
-
-    /// <summary>Shows the car button while a door is within reach.</summary>
-    public void ShowCarButton(bool shown) => controllerMy?.carButtonIn?.Shown = shown;
-
-    /// <summary>One of the two knocks, at the current car's door.</summary>
-    public void PlayImpact(int take)
-    {
-        n = take;
-        if (impactSource is null || n >= impact.Count)
-            return;
-
-        impactSource.Clip = impact[n];
-        impactSource.Play();
-    }
-
-    protected override void OnFrame()
-    {
-        if (curCar is null || flyCur || controllerMy is not { } older || Digger is not { } digger)
-            return;
-
-        vehiclePhisics?.Rotation = digger.Rotation;
-        engineSource?.Pitch = older.runActive ? (speedMax / RestSpeed * 2) + 1
-            : older.leftJoystickInput == Vector3.Zero ? 1
-            : (older.speed / RestSpeed * 2) + 1;
-    }
-
-    private void ShowIcon(int index, bool shown)
-    {
-        if (carIcons.ElementAtOrDefault(index) is { } icon)
-            icon.Shown = shown;
-    }
 
     private void SetBodyShown(bool shown)
     {
@@ -207,19 +114,6 @@ public sealed partial class CarController : Component
     {
         if (Digger?.Get<CapsuleCollider>() is { } capsule)
             capsule.Enabled = enabled;
-    }
-
-    private void SetSounds(bool on)
-    {
-        if (engineSource is not { } source)
-            return;
-
-        source.Clip ??= engine;
-        source.Loops = true;
-        if (on)
-            source.Play();
-        else
-            source.Stop();
     }
 
     private static string Word(int id) => LanguageScript.singleton?.GetTranslation(id) ?? "";
