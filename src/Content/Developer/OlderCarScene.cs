@@ -23,7 +23,7 @@ public static partial class OlderCarScene
     {
         var bench = new DeveloperBench("Older car", new Vector3(-1, 7.5f, -11), new Vector3(30, 0, 0));
         var follow = new CameraFollow { distance = 10, height = 6.5f, heightDamping = 4, rotationDamping = 0 };
-        bench.Camera.Add(follow);
+        bench.Camera.With(follow, new SoundListener());
         MainScript main = bench.Scripts.AddCentralController(isOutdoors: false, withBuriedFinds: false);
         var cars = new CarController { engine = Clips.OldCarEngineLoop, impact = [Clips.Impacts[0], Clips.Impacts[1]] };
         bench.Scripts.Root.Add(cars);

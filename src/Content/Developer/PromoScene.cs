@@ -21,6 +21,7 @@ public static partial class PromoScene
     private static IEnumerable<SceneObject> Build()
     {
         var bench = new DeveloperBench("Promo film set", new Vector3(0.3f, 1.75f, -5.6f), new Vector3(9, 0, 0));
+        bench.Camera.Add(new SoundListener());
         MainScript main = bench.Scripts.AddCentralController(isOutdoors: false, withBuriedFinds: false);
         Set set = Props();
         main.TentsScript!.TentOnStart = set.Tent;
