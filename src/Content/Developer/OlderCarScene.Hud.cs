@@ -5,6 +5,9 @@ namespace Coilwalker.Content.Developer;
 // The older controls: two round sticks, the car button with its three icons, the detector's two and the banner.
 public static partial class OlderCarScene
 {
+    /// <summary>"Turn on the spot".</summary>
+    public const int TurnWord = 10000;
+
     private const float StickMargin = 60;
 
     private sealed record Hud(SceneObject Canvas, DualJoystickPlayerControllerMy Controller, LeftJoystick Left, RightJoystick Right);
@@ -17,6 +20,14 @@ public static partial class OlderCarScene
         var right = OutdoorScene.OlderStick(sticks, "OlderLookStick", knob => new RightJoystick { joystickKnobImage = knob });
         left.Owner.Pinned(Anchor.LowerLeft, StickMargin + 145, StickMargin + 145);
         right.Owner.Pinned(Anchor.LowerRight, -StickMargin - 145, StickMargin + 145);
+
+        if (!Device.IsPhone)
+        {
+            // On a desktop the keys push the sticks, which stay out of sight.
+            foreach (Picture picture in sticks.GetAllBelow<Picture>(includeHidden: true))
+                picture.Color = Color.Clear;
+            panel.AddChild(DrivingKeys());
+        }
 
         SceneObject button = Ui.Button("CarButton", CarController.GetInWord, cars.ActionCar, icon: Icons.Wheel)
             .WithKey(Key.E).Sized(360, 96).Pinned(Anchor.LowerRight, -70, 600).Hidden();
@@ -39,6 +50,19 @@ public static partial class OlderCarScene
         };
         cars.controllerMy = older;
         return new Hud(Ui.Canvas("OlderCarHud", 20, panel), older, left, right);
+    }
+
+    /// <summary>The keys that no button shows: the same walk the digger and drive the car.</summary>
+    private static SceneObject DrivingKeys()
+    {
+        Lettering lettering = Lettering.Strong.Outlined with { Size = 23 };
+        return Ui.Row(
+                Ui.Row(new[] { Key.W, Key.A, Key.S, Key.D }.Select(Ui.KeyCap)).Spaced(5),
+                Ui.Text(HudWords.Walk, lettering),
+                Ui.Box("Gap", 10, 0),
+                Ui.Row(new[] { Key.LeftArrow, Key.RightArrow }.Select(Ui.KeyCap)).Spaced(5),
+                Ui.Text(TurnWord, lettering))
+            .Named("DrivingKeys").Spaced(10).Fitted().Pinned(Anchor.LowerLeft, 40, 28);
     }
 
     /// <summary>A round brass badge with an icon on it.</summary>

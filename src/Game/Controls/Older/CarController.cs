@@ -7,8 +7,8 @@ namespace Coilwalker.Game.Controls;
 /// </summary>
 public sealed partial class CarController : Component
 {
-    public const int GetInWord = 10000;
-    public const int GetOutWord = 10001;
+    /// <summary>The car button's words, the same as for the vehicles of today.</summary>
+    public const int GetInWord = 607, GetOutWord = 608;
     public const int DoorBlockedWord = Vehicle.NoWayOutHint;
 
     public DualJoystickPlayerControllerMy? controllerMy { get; set; }
