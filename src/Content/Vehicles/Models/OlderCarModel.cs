@@ -26,6 +26,27 @@ public static class OlderCarModel
     /// <summary>Where the cabin's glass runs, from the rear window to the windscreen.</summary>
     private const float CabinRear = -1.12f, CabinFront = 0.62f;
 
+    /// <summary>How far the roof's edge comes down over the side windows.</summary>
+    private const float RoofDepth = 0.1f;
+
+    /// <summary>The tail, the roof's two ends, the windscreen's foot and the nose, and the sections between.</summary>
+    private static readonly Station[] Profile =
+    [
+        new(-1.8f, 0.34f, 0.7f, 0.6f, 0.52f),
+        new(-1.62f, 0.28f, 0.9f, 0.68f, 0.6f),
+        new(-1.3f, 0.26f, 1.08f, 0.72f, 0.56f),
+        new(-0.95f, 0.26f, 1.36f, 0.74f, 0.58f),
+        new(-0.4f, 0.26f, 1.45f, 0.75f, 0.6f),
+        new(0.25f, 0.26f, 1.42f, 0.75f, 0.6f),
+        new(0.62f, 0.26f, 0.98f, 0.74f, 0.62f),
+        new(1.2f, 0.28f, 0.9f, 0.7f, 0.6f),
+        new(1.62f, 0.3f, 0.8f, 0.62f, 0.52f),
+        new(1.8f, 0.36f, 0.66f, 0.5f, 0.42f),
+    ];
+
+    /// <summary>The pillars' edges.</summary>
+    private static readonly float[] Seams = [CabinRear, CabinRear + 0.12f, -0.38f, -0.26f, CabinFront - 0.1f, CabinFront];
+
     private static readonly Color Paintwork = Teal.Mix(Cream, 0.55f).Mix(Palette.Sky, 0.15f);
     private static readonly Vector3 Lamp = new(0.56f, 0.74f, 1.5f);
 
@@ -47,44 +68,53 @@ public static class OlderCarModel
     /// <summary>One rounded hull from tail to nose: glass between the belt and the roof, paint below, cream above.</summary>
     private static Shape Shell()
     {
-        (float Z, float Bottom, float Top, float Wide, float Narrow)[] stations =
-        [
-            (-1.8f, 0.34f, 0.7f, 0.6f, 0.52f),
-            (-1.62f, 0.28f, 0.9f, 0.68f, 0.6f),
-            (-1.3f, 0.26f, 1.08f, 0.72f, 0.56f),
-            (-0.95f, 0.26f, 1.36f, 0.74f, 0.58f),
-            (-0.4f, 0.26f, 1.45f, 0.75f, 0.6f),
-            (0.25f, 0.26f, 1.42f, 0.75f, 0.6f),
-            (0.62f, 0.26f, 0.98f, 0.74f, 0.62f),
-            (1.2f, 0.28f, 0.9f, 0.7f, 0.6f),
-            (1.62f, 0.3f, 0.8f, 0.62f, 0.52f),
-            (1.8f, 0.36f, 0.66f, 0.5f, 0.42f),
-        ];
-        Vector3[][] rings = [.. stations.Select(station => Ring(station.Z, station.Bottom, station.Top, station.Wide, station.Narrow))];
-        return Hull(rings).Subdivide(0.09f).RepaintFaces((centre, _, _) => ShellColour(centre)).Shine(0.4f).Smooth(50);
+        // The hull's own seams run along the pillars' edges, so that glass and paint meet in straight lines.
+        float[] grid = [.. Enumerable.Range(0, 25).Select(step => -1.8f + (step * 0.15f))];
+        float[] stations = [.. grid.Where(z => Seams.All(seam => MathF.Abs(z - seam) > 0.04f)).Concat(Seams).Order()];
+        return Hull([.. stations.Select(Ring)]).RepaintFaces((centre, _, _) => ShellColour(centre)).Shine(0.4f).Smooth(50);
     }
 
-    private static Vector3[] Ring(float z, float bottom, float top, float wide, float narrow)
+    /// <summary>The section at z: the sill, the belt, the top of the side windows, and the roof.</summary>
+    private static Vector3[] Ring(float z)
     {
-        float belt = MathF.Min(Belt, top - 0.06f);
-        Vector2[] corners =
-            [new(wide - 0.1f, bottom), new(wide, belt), new(narrow, top), new(-narrow, top), new(-wide, belt), new(-wide + 0.1f, bottom)];
-        return corners.Rounded(0.12f, 3).AtDepth(z);
+        Station station = At(z);
+        float belt = MathF.Min(Belt, station.Top - 0.06f);
+        float windows = MathF.Max(belt + 0.01f, station.Top - RoofDepth);
+        Vector2[] right = [new(station.Wide - 0.1f, station.Bottom), new(station.Wide, belt), new(station.Narrow, windows), new(station.Narrow - 0.12f, station.Top)];
+        Vector2[] corners = [.. right, .. right.Reverse().Select(point => point with { X = -point.X })];
+        return corners.Rounded(0.04f, 2).AtDepth(z);
+    }
+
+    /// <summary>The section at z, drawn straight between the sections of <see cref="Profile"/>.</summary>
+    private static Station At(float z)
+    {
+        int next = Math.Clamp(Array.FindIndex(Profile, station => station.Z >= z), 1, Profile.Length - 1);
+        (Station before, Station after) = (Profile[next - 1], Profile[next]);
+        float along = Maths.Fraction(before.Z, after.Z, z);
+        return new Station(
+            z,
+            Maths.Mix(before.Bottom, after.Bottom, along),
+            Maths.Mix(before.Top, after.Top, along),
+            Maths.Mix(before.Wide, after.Wide, along),
+            Maths.Mix(before.Narrow, after.Narrow, along));
     }
 
     private static Color ShellColour(Vector3 point)
     {
-        bool isCabin = point.Z is > CabinRear and < CabinFront && point.Y > Belt + 0.04f;
-        bool isRoof = point.Y > 1.33f || (point.Z is > -0.85f and < 0.2f && point.Y > 1.3f);
-        bool isPillar = MathF.Abs(point.Z - -0.32f) < 0.06f || point.Z > CabinFront - 0.1f && MathF.Abs(point.X) > 0.5f
-            || point.Z < CabinRear + 0.12f && MathF.Abs(point.X) > 0.48f;
-        if (isCabin && !isRoof && !isPillar)
-            return Glass * 0.5f;
-        if (isCabin)
-            return Cream;
+        Station station = At(point.Z);
+        bool isCabin = point.Z is > CabinRear and < CabinFront && point.Y > Belt + 0.005f;
+        if (!isCabin)
+        {
+            // A cream stripe along the waist, and a darker skirt where the road throws its dust.
+            return MathF.Abs(point.Y - 0.72f) < 0.025f ? Cream : Paintwork.Mix(Clay * 0.7f, Maths.Smooth(0.5f, 0.28f, point.Y) * 0.5f);
+        }
 
-        // A cream stripe along the waist, and a darker skirt where the road throws its dust.
-        return MathF.Abs(point.Y - 0.72f) < 0.025f ? Cream : Paintwork.Mix(Clay * 0.7f, Maths.Smooth(0.5f, 0.28f, point.Y) * 0.5f);
+        bool isTop = point.Y > station.Top - RoofDepth + 0.005f;
+        bool isSide = MathF.Abs(point.X) > station.Narrow - 0.02f;
+        bool isPillar = isSide && (point.Z < CabinRear + 0.12f || point.Z is > -0.38f and < -0.26f || point.Z > CabinFront - 0.1f);
+        bool isFrame = isTop && MathF.Abs(point.X) > station.Narrow - 0.16f;
+        bool isRoof = isTop && point.Z is > -0.95f and < 0.25f;
+        return isPillar || isFrame || isRoof ? Cream : Glass * 0.5f;
     }
 
     /// <summary>Round wings over the four wheels, with a running board between them.</summary>
@@ -116,6 +146,9 @@ public static class OlderCarModel
     private static Shape Tail() =>
         (Cylinder(0.29f, 0.17f, 16, 0.05f).Paint(Canvas) + Cylinder(0.13f, 0.19f, 10).Metal(Silver))
             .Turn(x: 78).Move(0, 0.8f, -1.86f);
+
+    /// <summary>A section of the hull: how high its sill and roof are, and how wide it is at the belt and at the roof.</summary>
+    private readonly record struct Station(float Z, float Bottom, float Top, float Wide, float Narrow);
 
     private static Shape Wheel()
     {
