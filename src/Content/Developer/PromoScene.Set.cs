@@ -14,7 +14,7 @@ public static partial class PromoScene
 
     private sealed record Set(
         IReadOnlyList<SceneObject> Roots, SceneObject Tent, SceneObject DetectorStand, IReadOnlyList<SceneObject> Bags,
-        SceneObject PinpointerOnShow, SceneObject Globe);
+        SceneObject PinpointerOnShow, SceneObject ShovelInTheGround, SceneObject Globe);
 
     private sealed record Hud(
         SceneObject Canvas, LeftJoystick Left, RightJoystick Right, SceneObject Pinpointer, SceneObject LampOn, SceneObject LampOff,
@@ -63,6 +63,9 @@ public static partial class PromoScene
         SceneObject stand = new SceneObject("DetectorStand") { LocalPosition = new Vector3(-1.5f, 1.3f, 0.6f), LocalAngles = new Vector3(90, 160, 0) };
         stand.AddChild(Easel().ToMesh().ToObject("Easel")).LocalAngles = new Vector3(-90, 0, 0);
 
+        // A spade is held by its grip with the blade ahead, so one turned blade down stands planted in the turf.
+        var spade = new SceneObject("ShovelInTheGround") { LocalPosition = new Vector3(-0.7f, 0.82f, -0.2f), LocalAngles = new Vector3(84, 20, 0) };
+
         SceneObject shelf = DeveloperGreen.Prop(PropKind.Bench, 0, new Vector3(3.1f, 0, 2.3f), 200);
         SceneObject[] bags =
         [
@@ -84,9 +87,9 @@ public static partial class PromoScene
             DeveloperGreen.Prop(PropKind.Oak, 1, new Vector3(7, 0, 10), 40),
             DeveloperGreen.Prop(PropKind.Campfire, 0, new Vector3(-1.2f, 0, 3.4f), 0),
             DeveloperGreen.Prop(PropKind.Woodpile, 0, new Vector3(4.5f, 0, 5), 160),
-            tent, stand, shelf, table, .. bags,
+            tent, stand, spade, shelf, table, .. bags,
         ];
-        return new Set(roots, tent, stand, bags, pinpointer, globe);
+        return new Set(roots, tent, stand, bags, pinpointer, spade, globe);
     }
 
     private static Shape Easel() =>

@@ -35,6 +35,7 @@ public static partial class PromoScene
             DetectorsOnStartScene = set.DetectorStand,
             BagsOnStartScene = set.Bags,
             PinpointerTemplate2 = set.PinpointerOnShow,
+            ShovelTemplateHand = set.ShovelInTheGround,
             ButtonPinpointer = hud.Pinpointer,
             B_Lamp_On = hud.LampOn,
             B_Lamp_Off = hud.LampOff,
@@ -74,7 +75,6 @@ public static partial class PromoScene
             demo.Clothes = character.EM;
             demo.BagTemplate = digger.Find(Sockets.Bag);
             demo.ShovelTemplateBack = digger.Find(Sockets.ShovelOnBack);
-            demo.ShovelTemplateHand = digger.Find(Sockets.LeftHand);
             demo.PinpointerTemplate = digger.Find(Sockets.Pinpointer);
             demo.LampTemplate = digger.Find(Sockets.Lamp);
             demo.LampMain = CapLamp(digger.Find(Sockets.Lamp));
