@@ -113,7 +113,38 @@ public sealed class OlderCarJourneys : IDisposable
         Assert.InRange(Car.Position.Z, 17, 21);
     }
 
-    private static bool IsPartOfTheCar(SceneObject? part) => part is not null && (part == Car || IsPartOfTheCar(part.Parent));
+    [Fact]
+    public void The_flying_car_climbs_into_the_haze_flies_on_and_lands_the_digger_by_its_door()
+    {
+        SceneObject skiff = Scenes.Find("OlderSkiff")!;
+        Vector3 door = skiff.Find(CarBodyScript.DoorName)!.Position;
+        _game.GoTo(door.X, door.Z);
+        _game.Wait(0.2f);
+        Assert.Same(skiff, Cars.curCar);
+
+        _game.Press(Key.E);
+        _game.WaitUntil(() => Digger!.Position.Y > 10, withinSeconds: 20, description: "the digger is up in the flying car");
+        _game.Wait(0.5f);
+        Assert.True(Cars.flyCur);
+        Assert.Same(Digger, skiff.Parent);
+        Assert.Equal(Backdrop.Color, Camera.Main!.Backdrop);
+        Assert.Contains(Digger!.GetAllBelow<MeshVisual>().Where(visual => !IsPartOfTheCar(visual.Owner, skiff)), visual => visual.Enabled);
+
+        _game.Press(Key.W, seconds: 1);
+        _game.Wait(0.5f);
+        Assert.InRange(skiff.Position.Z - door.Z, 7, 13);
+
+        Vector3 landing = skiff.Find(CarBodyScript.DoorName)!.Position;
+        GetOut();
+        Assert.Null(skiff.Parent);
+        Assert.InRange(skiff.Position.Y, -0.1f, 0);
+        Assert.InRange(Vector2.Distance(landing.XZ, Digger.Position.XZ), 0, 0.05f);
+        Assert.Equal(Backdrop.Sky, Camera.Main.Backdrop);
+    }
+
+    private static bool IsPartOfTheCar(SceneObject? part) => IsPartOfTheCar(part, Car);
+
+    private static bool IsPartOfTheCar(SceneObject? part, SceneObject car) => part is not null && (part == car || IsPartOfTheCar(part.Parent, car));
 
     private void GetIn()
     {

@@ -6,15 +6,23 @@ namespace Coilwalker.Content.Developer;
 /// <summary>A village green for the developer scenes that want one: mown grass with a rutted track, and props of the valley.</summary>
 internal static class DeveloperGreen
 {
-    private const float GreenSide = 90;
+    private const float GreenSide = 90, CountrySide = 320;
 
+    /// <summary>The green in fine squares, and the country about it in coarse ones a little lower, out to the haze.</summary>
     public static SceneObject Ground()
     {
-        Shape sheet = Shapes.Sheet(150, 150, (u, v) => new Vector3((v - 0.5f) * GreenSide, 0, (u - 0.3f) * GreenSide));
-        SceneObject green = sheet.Paint(GreenAt).ToMesh().ToObject("Green");
-        green.Layer = Layers.Ground;
-        green.Require<MeshVisual>().CastsShadow = false;
+        SceneObject green = Sheet("Green", GreenSide, 150, 0);
+        green.AddChild(Sheet("Country", CountrySide, 40, -0.03f));
         return green;
+    }
+
+    private static SceneObject Sheet(string name, float side, int squares, float height)
+    {
+        Shape sheet = Shapes.Sheet(squares, squares, (u, v) => new Vector3((v - 0.5f) * side, height, ((u - 0.5f) * side) + (GreenSide * 0.2f)));
+        SceneObject ground = sheet.Paint(GreenAt).ToMesh().ToObject(name);
+        ground.Layer = Layers.Ground;
+        ground.Require<MeshVisual>().CastsShadow = false;
+        return ground;
     }
 
     /// <summary>Grass in patches of two greens and of dry stalks, and the track's two ruts along x = 1.</summary>

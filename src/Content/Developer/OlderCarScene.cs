@@ -8,7 +8,8 @@ namespace Coilwalker.Content.Developer;
 /// <summary>
 /// The older car on a village green, with the digger walking by the older two-stick controller: he walks up to its
 /// door, gets in by the car button (E), drives it by the same sticks (WASD and the arrows, or the sticks themselves on a
-/// phone), and gets out again by the door, unless something stands in front of it.
+/// phone), and gets out again by the door, unless something stands in front of it. The flying car beside it takes him
+/// up into the haze instead.
 /// </summary>
 public static partial class OlderCarScene
 {
@@ -24,12 +25,16 @@ public static partial class OlderCarScene
         var bench = new DeveloperBench("Older car", new Vector3(-1, 7.5f, -11), new Vector3(30, 0, 0));
         var follow = new CameraFollow { distance = 10, height = 6.5f, heightDamping = 4, rotationDamping = 0 };
         bench.Camera.With(follow, new SoundListener());
+
+        // Up in the haze of a flight the camera clears to the haze's own colour.
+        bench.Camera.Require<Camera>().BackdropColor = Effects.Lighting.DaySky.Horizon;
         MainScript main = bench.Scripts.AddCentralController(isOutdoors: false, withBuriedFinds: false);
         var cars = new CarController { engine = Clips.OldCarEngineLoop, impact = [Clips.Impacts[0], Clips.Impacts[1]] };
         bench.Scripts.Root.Add(cars);
 
         Hud hud = HudFor(cars);
         SceneObject car = Car(cars, hud.Controller);
+        SceneObject skiff = Skiff(cars, hud.Controller);
         bench.Scripts.Root.Add(new DebugKeyboardJoystickHandle { leftJoystick = hud.Left, rightJoystick = hud.Right, enableHandling = true });
         main.controllerMy = hud.Controller;
         main.lightColor = [Theme.Good];
@@ -38,7 +43,7 @@ public static partial class OlderCarScene
             .Button("LampsOn", "The car's lamps on", () => cars.LampAction(true))
             .Button("LampsOff", "The car's lamps off", () => cars.LampAction(false));
         bench.Add(
-            [.. Green(), car, new SceneObject("Setup").With(new DeveloperStart { act = () => SeatTheDigger(cars, hud.Controller, follow) })]);
+            [.. Green(), car, skiff, new SceneObject("Setup").With(new DeveloperStart { act = () => SeatTheDigger(cars, hud.Controller, follow) })]);
         return [.. bench.Build(), hud.Canvas];
     }
 

@@ -57,7 +57,6 @@ public static partial class PromoScene
     private static Set Props()
     {
         SceneObject tent = new SceneObject("TentOnStart") { LocalPosition = new Vector3(-3.6f, 0, 3.2f), LocalAngles = new Vector3(0, 160, 0) };
-        tent.AddChild(new SceneObject("Pitch"));
 
         // The detector stands on its coil, with the easel that holds it as the stand's first child.
         SceneObject stand = new SceneObject("DetectorStand") { LocalPosition = new Vector3(-1.5f, 1.3f, 0.6f), LocalAngles = new Vector3(90, 160, 0) };

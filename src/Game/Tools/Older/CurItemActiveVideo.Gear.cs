@@ -164,6 +164,4 @@ public sealed partial class CurItemActiveVideo
         if (model is not null)
             holder?.AddChild(model);
     }
-
-    private static SceneObject? ModelOr(string path, string fallback) => OlderModels.Load(path, fallback);
 }

@@ -107,8 +107,9 @@ public sealed partial class CurItemActiveVideo : Component
         if (Tents is null)
             return;
 
+        int id = Settings.GetInt(MapID.Key(SaveKeys.TentId));
         RemoveChild(Tents, 0);
-        Add(Tents, ModelOr(OlderModels.Tent(Settings.GetInt(MapID.Key(SaveKeys.TentId))), OlderModels.Tent(OlderModels.FirstTent)));
+        Add(Tents, OlderModels.Load(OlderModels.Tent(id), OlderModels.Tent(OlderModels.FirstTent)));
     }
 
     private IEnumerable<Wait> PersonDemo()
