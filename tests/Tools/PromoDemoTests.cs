@@ -13,7 +13,9 @@ public sealed class PromoDemoTests : IDisposable
 
     public PromoDemoTests()
     {
-        Assets.Bundled.AddTemplate(OlderModels.Detector(0), () => new SceneObject("Detector0"));
+        Assets.Bundled.AddTemplate(OlderModels.Detector(0), () => new SceneObject("Detector0").With(
+            new SceneObject(Sockets.Coil).With(new SceneObject("OwnCoil"))));
+        Assets.Bundled.AddTemplate(OlderModels.Coil(503), () => new SceneObject("Coil503"));
         Assets.Bundled.AddTemplate(OlderModels.Bag(300), () => new SceneObject("Bag300"));
         Assets.Bundled.AddTemplate(OlderModels.Lamp(701), () => new SceneObject("Lamp701").With(new SceneObject("Glow")));
         SceneObject light = new SceneObject("LampMain").With(_beam).With(new SceneObject("Left"), new SceneObject("Right"));
@@ -39,6 +41,24 @@ public sealed class PromoDemoTests : IDisposable
         _world.RunFrames();
 
         Assert.Equal(["Easel", "Detector0(Clone)"], _stand.Children.Select(child => child.Name));
+    }
+
+    [Fact]
+    public void A_coil_of_the_shop_takes_the_place_of_the_detectors_own_until_the_own_is_chosen_again()
+    {
+        _demo.SetDetector(0);
+        _world.RunFrames();
+        SceneObject mount = _stand.Children[1].Find(Sockets.Coil)!;
+
+        Settings.SetInt(SaveKeys.CoilId, 503);
+        _demo.SetCoil();
+        _world.RunFrames();
+        Assert.Equal([("OwnCoil", false), ("Coil503(Clone)", true)], mount.Children.Select(coil => (coil.Name, coil.Shown)));
+
+        Settings.SetInt(SaveKeys.CoilId, CurrentItem.OwnCoilId);
+        _demo.SetCoil();
+        _world.RunFrames();
+        Assert.Equal([("OwnCoil", true)], mount.Children.Select(coil => (coil.Name, coil.Shown)));
     }
 
     [Fact]

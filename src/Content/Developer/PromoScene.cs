@@ -16,6 +16,8 @@ public static partial class PromoScene
     /// <summary>The seconds that each model is shown for.</summary>
     public const float SecondsPerModel = 1.5f;
 
+    private const int LastCoil = 510;
+
     public static SceneDefinition Definition { get; } = new(Name, Build) { Prepare = DiggerAssets.Prepare };
 
     private static IEnumerable<SceneObject> Build()
@@ -107,10 +109,9 @@ public static partial class PromoScene
     /// <summary>The stored coil moves on to the next one in the shop, after the last back to the detector's own.</summary>
     private static void NextCoil(CurItemActiveVideo demo)
     {
-        int coil = Settings.GetInt(SaveKeys.CoilId, CurrentItem.OwnCoilId);
-        Settings.SetInt(SaveKeys.CoilId, coil >= LastCoil ? CurrentItem.OwnCoilId : coil + 1);
+        string key = MapID.Key(SaveKeys.CoilId);
+        int coil = Settings.GetInt(key, CurrentItem.OwnCoilId);
+        Settings.SetInt(key, coil >= LastCoil ? CurrentItem.OwnCoilId : coil + 1);
         demo.SetCoil();
     }
-
-    private const int LastCoil = 510;
 }
