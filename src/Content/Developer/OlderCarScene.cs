@@ -40,8 +40,8 @@ public static partial class OlderCarScene
         main.lightColor = [Theme.Good];
 
         bench.Button("ActionCar", "Get in or out  (E)", cars.ActionCar)
-            .Button("LampsOn", "The car's lamps on", () => cars.LampAction(true))
-            .Button("LampsOff", "The car's lamps off", () => cars.LampAction(false));
+            .Button("LampsOn", "Lamps on, in or by a car", () => cars.LampAction(true))
+            .Button("LampsOff", "Lamps off, in or by a car", () => cars.LampAction(false));
         bench.Add(
             [.. Green(), car, skiff, new SceneObject("Setup").With(new DeveloperStart { act = () => SeatTheDigger(cars, hud.Controller, follow) })]);
         return [.. bench.Build(), hud.Canvas];
