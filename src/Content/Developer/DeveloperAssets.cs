@@ -9,5 +9,6 @@ public static class DeveloperAssets
         TerrainPlacementScene.Stock(assets);
         JsonCellsScene.Stock(assets);
         CellScenesScene.Stock(assets);
+        PromoScene.Stock(assets);
     }
 }

@@ -22,6 +22,8 @@ public static class DeveloperScenes
         ProbesScene.Definition,
         EditorToolsScene.Definition,
         DebugScriptsScene.Definition,
+        OlderCarScene.Definition,
+        PromoScene.Definition,
     ];
 
     /// <summary>The scenes that developer scenes load beside themselves, such as the cells of <see cref="CellScenesScene"/>; no one opens them alone.</summary>
@@ -46,6 +48,8 @@ public static class DeveloperScenes
         [ProbesScene.Definition.Name] = "the frame rate, drifting and thread-driven cubes, and a camera that trails them",
         [EditorToolsScene.Definition.Name] = "the editor's tools on a yard of props, and the stored-settings editor",
         [DebugScriptsScene.Definition.Name] = "debug scripts: manifests, a test error, bone look-up, memory, Arabic, ragdoll, vibration",
+        [OlderCarScene.Definition.Name] = "the older car, walked up to, driven and left through the older two-stick controls",
+        [PromoScene.Definition.Name] = "the promotional film set: the digger in his best shows the gear model by model",
         [ArtToolsScene.Definition.Name] = "merges the digger's clothes into fewer meshes, and builds a texture atlas of gear",
     };
 }

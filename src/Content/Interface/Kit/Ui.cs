@@ -94,6 +94,10 @@ public static partial class Ui
         {
             Key.Escape => "Esc",
             Key.LeftShift => "Shift",
+            Key.LeftArrow => "←",
+            Key.RightArrow => "→",
+            Key.UpArrow => "↑",
+            Key.DownArrow => "↓",
             _ => key.ToString().Replace("Digit", ""),
         };
         return Row(Text(legend, Lettering.Strong with { Size = 20 })).Named("KeyCap").Padded(new Margins(11, 6, 11, 2))

@@ -31,7 +31,7 @@ public sealed partial class OutdoorScene
         _scripts.Root.Require<BuildSetupWindow>().FoneMapController = mapSurface;
     }
 
-    private static T OlderStick<T>(SceneObject parent, string name, Func<Picture, T> make)
+    internal static T OlderStick<T>(SceneObject parent, string name, Func<Picture, T> make)
         where T : Joystick
     {
         SceneObject stick = parent.AddChild(Ui.Surface(name, Skins.RoundStick).Sized(OlderStickSize, OlderStickSize));

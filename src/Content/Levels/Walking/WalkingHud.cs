@@ -64,7 +64,7 @@ public sealed partial class WalkingHud
 
     public GamePlayUI Rules { get; }
 
-    private static SceneObject MessageBanner()
+    internal static SceneObject MessageBanner()
     {
         const string Note = "Note";
         var opacity = Channel.Of<FadeGroup>(group => group.Alpha, (group, alpha) => group.Alpha = alpha);

@@ -20,6 +20,12 @@ internal static class DiggerGraphs
 
     public static MotionGraph Camp { get; } = new(CampRoutine(), Expressions.Blinking);
 
+    /// <summary>What the older two-stick controller drives: it says only whether he runs, and how fast.</summary>
+    public static MotionGraph Older { get; } = new(OlderLocomotion(), Expressions.Blinking);
+
+    /// <summary>The parameters that the older controller sets; its speed is in metres a second.</summary>
+    private const string OlderRunning = "isRunning", OlderSpeed = "speed";
+
     private static MotionLayer Locomotion() => new(
         Idle,
         new MotionState("Forwards", BySpeed(Gait.All, gait => gait.Forwards())),
@@ -31,6 +37,17 @@ internal static class DiggerGraphs
             new(Transition.AnyState, "Backwards") { When = animator => IsWalking(animator, backwards: true), FadeSeconds = 0.2f },
             new(Transition.AnyState, "Forwards")
             { When = animator => IsWalking(animator, backwards: false), FadeSeconds = 0.12f },
+        ],
+    };
+
+    private static MotionLayer OlderLocomotion() => new(
+        Idle,
+        new MotionState("Forwards", new LineBlend(OlderSpeed, [.. Gait.All.Select(gait => (gait.Speed, gait.Forwards()))])))
+    {
+        Transitions =
+        [
+            new(Transition.AnyState, "Idle") { When = animator => !animator.IsOn(OlderRunning), FadeSeconds = 0.22f },
+            new(Transition.AnyState, "Forwards") { When = animator => animator.IsOn(OlderRunning), FadeSeconds = 0.12f },
         ],
     };
 

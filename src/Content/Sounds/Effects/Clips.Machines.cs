@@ -12,6 +12,24 @@ public static partial class Clips
 
     public static Effect EngineLoop { get; } = new(dice => Motor(2.5f, _ => 24, dice).Looped().Peaking(0.4f));
 
+    /// <summary>
+    /// The older car's small engine: 40 soft strokes to a loop over a low hum of 120 waves. The strokes begin gently, as
+    /// the engine is pitched up to four times faster while it is driven, and a sharp stroke would click up there.
+    /// </summary>
+    public static Effect OldCarEngineLoop { get; } = new(dice =>
+    {
+        const float Seconds = 2.5f, Strokes = 16;
+        var motor = new Track(Seconds + 0.1f);
+        for (int stroke = 0; stroke < Seconds * Strokes; stroke++)
+        {
+            float hertz = dice.Between(60, 68);
+            motor.Add(Track.Tone(0.12f, time => hertz * (1 + MathF.Exp(-30 * time))).Struck(0.012f), stroke / Strokes, dice.Between(0.75f, 1));
+            motor.Add(Track.Hiss(0.05f, dice).Around(520).Struck(0.015f), stroke / Strokes, 0.8f);
+        }
+
+        return motor.Add(Track.Tone(Seconds, 48, Sawtooth(6)).Below(700), gain: 0.05f).Looped().Peaking(0.35f);
+    });
+
     public static Effect EngineStop { get; } = new(dice => Motor(1.3f, time => 24 - 16 * time, dice).Faded(0.01f, 1).Peaking(0.4f));
 
     public static Effect TracksLoop { get; } = new(dice =>

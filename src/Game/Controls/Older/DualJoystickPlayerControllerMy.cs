@@ -62,6 +62,12 @@ public sealed partial class DualJoystickPlayerControllerMy : Component
 
     public SceneObject? MapImage { get; set; }
 
+    /// <summary>The older car's button, shown while a car's door is within reach.</summary>
+    public SceneObject? carButtonIn { get; set; }
+
+    /// <summary>The text on <see cref="carButtonIn"/>: getting in or out.</summary>
+    public Label? MyText { get; set; }
+
     /// <summary>The current speed, for the animator and the older car's engine.</summary>
     public float speed { get; private set; }
 

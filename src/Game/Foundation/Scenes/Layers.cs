@@ -19,4 +19,7 @@ public static class Layers
 
     /// <summary>The small plants of the ground.</summary>
     public const int Plants = 14;
+
+    /// <summary>The body of an older car, which its own doors and knocks leave out.</summary>
+    public const int OlderCars = 15;
 }
