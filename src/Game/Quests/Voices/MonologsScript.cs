@@ -13,9 +13,6 @@ public sealed class MonologsScript : Component
     /// <summary>Of cheap finds in a row, the digger remarks on one in so many.</summary>
     private const int CheapFindsPerRemark = 4;
 
-    private static readonly string[] Categories = ["coin", "decoration", "religion", "trash", "war_wow", "war_history"];
-
-    private readonly Dictionary<int, List<SoundClip>> _clipsByLine = [];
     private string _voiceLanguage = "";
     private int curRandom;
     private int lootCountPlayMonolog;
@@ -29,6 +26,85 @@ public sealed class MonologsScript : Component
 
     public Dictionary<(Speaker Speaker, string VoiceLanguage), SoundGroup> VoiceGroups { get; init; } = [];
 
+    public List<SoundClip> startMonologsList { get; } = [];
+
+    public List<SoundClip> monologsExitList { get; } = [];
+
+    public List<SoundClip> monologsBatteryLowList { get; } = [];
+
+    public List<SoundClip> monologsPlayerNightList { get; } = [];
+
+    public List<SoundClip> monologsNoCopList { get; } = [];
+
+    public List<SoundClip> monologsSatrtFromMapList { get; } = [];
+
+    public List<SoundClip> monologsPindelAList { get; } = [];
+
+    public List<SoundClip> monologsPindelBList { get; } = [];
+
+    public List<SoundClip> monologsPindelCList { get; } = [];
+
+    public List<SoundClip> monologsDravokList { get; } = [];
+
+    public List<SoundClip> monologsVeskList { get; } = [];
+
+    public List<SoundClip> monologsMorwickList { get; } = [];
+
+    public List<SoundClip> monologsFenrassoList { get; } = [];
+
+    public List<SoundClip> monologsOlleryList { get; } = [];
+
+    public List<SoundClip> monologsBraskoList { get; } = [];
+
+    public List<SoundClip> monologsYarrixList { get; } = [];
+
+    public List<SoundClip> monologsQuestZoneList { get; } = [];
+
+    public List<SoundClip> monologsVelmoranList { get; } = [];
+
+    public List<SoundClip> monologsDorvikList { get; } = [];
+
+    public List<SoundClip> monologsTarsolmList { get; } = [];
+
+    public List<SoundClip> monologsWenloList { get; } = [];
+
+    public List<SoundClip> monologsGrisbelList { get; } = [];
+
+    public List<SoundClip> lootCoinHighList { get; } = [];
+
+    public List<SoundClip> lootCoinLowList { get; } = [];
+
+    public List<SoundClip> lootDecorationHighList { get; } = [];
+
+    public List<SoundClip> lootDecorationLowList { get; } = [];
+
+    public List<SoundClip> lootReligionHighList { get; } = [];
+
+    public List<SoundClip> lootReligionLowList { get; } = [];
+
+    public List<SoundClip> lootTrashHighList { get; } = [];
+
+    public List<SoundClip> lootTrashLowList { get; } = [];
+
+    public List<SoundClip> lootWarWowHighList { get; } = [];
+
+    public List<SoundClip> lootWarWowLowList { get; } = [];
+
+    public List<SoundClip> lootWarHistoryHighList { get; } = [];
+
+    public List<SoundClip> lootWarHistoryLowList { get; } = [];
+
+    /// <summary>The reactions to finds, by the tag of a catalogue section, in the order that a clip's name is read.</summary>
+    private (string Category, List<SoundClip> High, List<SoundClip> Low)[] LootLists =>
+    [
+        ("coin", lootCoinHighList, lootCoinLowList),
+        ("decoration", lootDecorationHighList, lootDecorationLowList),
+        ("religion", lootReligionHighList, lootReligionLowList),
+        ("trash", lootTrashHighList, lootTrashLowList),
+        ("war_wow", lootWarWowHighList, lootWarWowLowList),
+        ("war_history", lootWarHistoryHighList, lootWarHistoryLowList),
+    ];
+
     /// <summary>By the tag of a catalogue section, the group that sound events go through after a find of it.</summary>
     public Dictionary<string, SoundGroup> CategoryGroups { get; init; } = [];
 
@@ -38,26 +114,47 @@ public sealed class MonologsScript : Component
         if (Settings.GetInt(CommentsKey, 1) == 0 || VoiceLine.All.FirstOrDefault(line => line.Number == n) is not { } line)
             return;
 
-        List<SoundClip> clips = _clipsByLine.GetValueOrDefault(n, []);
-        if (n == VoiceLines.Find)
-            RemarkOn(findType, clips);
+        if (line.ListOf is null)
+            RemarkOn(findType);
         else
-            Speak(clips, line.Speaker, line.Speaker == Speaker.MainVoic ? monologsSource : source.OrNull() ?? monologsSource);
+            Speak(line.ListOf(this), line.Speaker, line.Speaker == Speaker.MainVoic ? monologsSource : source.OrNull() ?? monologsSource);
     }
 
     /// <summary>Sorts the clips of the current voice language by line.</summary>
     public void SetupMonologs(SceneObject _)
     {
         _voiceLanguage = LanguageCodes.VoiceOf(LanguageScript.curLanguage);
-        _clipsByLine.Clear();
+        (string _, List<SoundClip> High, List<SoundClip> Low)[] loot = LootLists;
+        foreach (List<SoundClip> list in VoiceLine.All.Select(line => line.ListOf?.Invoke(this)).OfType<List<SoundClip>>()
+                     .Concat(loot.Select(kind => kind.High)).Concat(loot.Select(kind => kind.Low)))
+            list.Clear();
+
         foreach (SoundClip clip in BundleResources.LoadAll<SoundClip>(Folder))
         {
             if (VoiceLine.All.FirstOrDefault(line => line.Takes(clip.Name, _voiceLanguage)) is not { } line)
                 continue;
 
-            _clipsByLine.TryAdd(line.Number, []);
-            _clipsByLine[line.Number].Add(clip);
+            if (line.ListOf is not null)
+                line.ListOf(this).Add(clip);
+            else if (LootListOf(clip.Name, loot) is { } list)
+                list.Add(clip);
         }
+    }
+
+    /// <summary>A reaction without a kind of find, or without a worth, is left out.</summary>
+    private static List<SoundClip>? LootListOf(string clipName, (string Category, List<SoundClip> High, List<SoundClip> Low)[] loot)
+    {
+        foreach ((string category, List<SoundClip> high, List<SoundClip> low) in loot)
+        {
+            if (clipName.Contains($"_{category}_", StringComparison.Ordinal))
+            {
+                return clipName.Contains("_high_", StringComparison.Ordinal) ? high
+                    : clipName.Contains("_low_", StringComparison.Ordinal) ? low
+                    : null;
+            }
+        }
+
+        return null;
     }
 
     protected override void OnCreated()
@@ -78,7 +175,7 @@ public sealed class MonologsScript : Component
         CharacterManager.OnMainCharacterCreated -= GetCharacterObject;
     }
 
-    private void RemarkOn(int findType, List<SoundClip> remarks)
+    private void RemarkOn(int findType)
     {
         string find = "Coin" + findType.ToText();
         bool isDear = XMLItems.xml.getCoinsData(find + "Price").ToInt() is 100 or >= 500;
@@ -86,11 +183,10 @@ public sealed class MonologsScript : Component
         lootCountPlayMonolog = isDear ? 0 : (lootCountPlayMonolog + 1) % CheapFindsPerRemark;
 
         string category = XMLItems.xml.getCatalogData($"Catalog{XMLItems.xml.getCoinsData(find + "Section")}Tag");
-        if (!speaks || !Categories.Contains(category))
+        if (!speaks || LootLists.FirstOrDefault(kind => kind.Category == category) is not ({ }, { } high, { } low))
             return;
 
-        string worth = isDear ? "_high_" : "_low_";
-        Speak(remarks.FindAll(clip => clip.Name.Contains($"_{category}_") && clip.Name.Contains(worth)), Speaker.MainVoic, monologsSource);
+        Speak(isDear ? high : low, Speaker.MainVoic, monologsSource);
         SoundsManager.SetMixer(CategoryGroups.GetValueOrDefault(category));
     }
 
