@@ -1,0 +1,84 @@
+namespace Coilwalker.Playthrough;
+
+// One outing: out from the camp by the world map, the quests' givers, sweeping until the battery or the bag gives out,
+// and home again.
+public sealed partial class Bot
+{
+    /// <summary>An outing that somehow neither fills the bag nor empties the battery still ends.</summary>
+    private static readonly TimeSpan LongestOuting = TimeSpan.FromMinutes(30);
+
+    /// <summary>How far from the quest's place the player looks when its find is out of reach or done.</summary>
+    private const float Roaming = 60;
+
+    /// <summary>Half the side of an ordinary square of ground swept in one go.</summary>
+    private const float GroundHalfSide = 8;
+
+    private bool _batteryEmpty;
+
+    private bool BagIsFull => Bag.bagValueCurList.Count >= Settings.GetInt(MapID.Key(SaveKeys.BagValue));
+
+    private bool OutingIsOver(DateTimeOffset setOff) =>
+        _batteryEmpty || BagIsFull || IsTheStoryOver || WallClock.GetUtcNow() - setOff > LongestOuting;
+
+    private void GoOnAnOuting()
+    {
+        Outings++;
+        ClickWhenShown("Start");
+        ClickWhenShown(SaveKeys.PointStart(0));
+        ClickWhenShown("Day");
+        WaitForScene(SceneIndex.Outdoor);
+
+        // The camera glides out, and the finds around the player arrive from a worker thread.
+        Wait(2);
+        DismissNotices();
+        _batteryEmpty = false;
+        BatteryScript.OnBatteryEnd += NoteTheEmptyBattery;
+        MetalDetectorScript.OnFindDetector += NoteTheSignal;
+        try
+        {
+            DateTimeOffset setOff = WallClock.GetUtcNow();
+            TendTheQuests();
+            while (!OutingIsOver(setOff))
+            {
+                (Vector2 centre, float halfSide) = NextGround();
+                Sweep(centre, halfSide, () => OutingIsOver(setOff));
+            }
+        }
+        finally
+        {
+            BatteryScript.OnBatteryEnd -= NoteTheEmptyBattery;
+            MetalDetectorScript.OnFindDetector -= NoteTheSignal;
+        }
+
+        GoHome();
+    }
+
+    private void NoteTheEmptyBattery() => _batteryEmpty = true;
+
+    private void GoHome()
+    {
+        if (Main.IsInDigView)
+            LeaveTheDigView();
+        DismissNotices();
+        Press(Key.Escape);
+        ClickWhenShown("LeaveWithoutTent");
+        WaitForScene(SceneIndex.Camp);
+        Wait(1);
+    }
+
+    /// <summary>The help circle of a quest whose find the detector can reach, else ordinary ground near the story.</summary>
+    private (Vector2 Centre, float HalfSide) NextGround()
+    {
+        if (QuestWithinReach() is { } circle && _sweptCircles.Add((Outings, circle.Target)))
+            return (circle.Centre, circle.Radius);
+
+        Vector2 near = StoryPlace();
+        Vector2 offset = new((float)(_dice.NextDouble() * 2 - 1) * Roaming, (float)(_dice.NextDouble() * 2 - 1) * Roaming);
+        Rect inside = Boundary.Walkable;
+        Vector2 centre = Vector2.Clamp(
+            near + offset,
+            inside.Min + new Vector2(GroundHalfSide + 2),
+            inside.Max - new Vector2(GroundHalfSide + 2));
+        return (centre, GroundHalfSide);
+    }
+}
