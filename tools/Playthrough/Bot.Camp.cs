@@ -77,10 +77,13 @@ public sealed partial class Bot
     {
         Click("Tab" + ware.Kind);
         RunFrames(2);
-        SceneObject card = ShopScript.instance!.ProductCatalogs
-            .SelectMany(catalog => catalog.Owner.Tree(includeHidden: true))
-            .Single(node => node.Name == ware.Code);
-        SceneObject buy = card.Find("Buy")!;
+        SceneObject catalog = ShopScript.instance!.ProductCatalogs
+            .Select(shown => shown.Owner)
+            .First(shown => shown.Tree(includeHidden: true).Any(node => node.Name == ware.Code));
+        SceneObject buy = catalog.Tree(includeHidden: true).Single(node => node.Name == ware.Code).Find("Buy")!;
+
+        // The wheel turns the list under the pointer, down the ladder first and back if the card was above.
+        Move(catalog.UiRect.ScreenCentre);
         for (int notch = 0; notch < 40 && !Controls.Any(control => control.Owner == buy); notch++)
             Wheel(notch < 20 ? -1 : 1);
 

@@ -40,8 +40,26 @@ public sealed partial class Bot
             TendTheQuests();
             while (!OutingIsOver(setOff))
             {
-                (Vector2 centre, float halfSide) = NextGround();
-                Sweep(centre, halfSide, () => OutingIsOver(setOff));
+                if (QuestWithinReach() is { } circle && !_sweptCircles.Contains(circle))
+                {
+                    // A circle is taken up where the last outing left it, and left for good once swept.
+                    // The sweep ends with the outing, or as soon as the find has come up.
+                    bool IsOver() => OutingIsOver(setOff) || !IsLookedFor(circle.Target);
+                    float? next = Sweep(circle.Centre, circle.Radius, IsOver, _circleLanes.TryGetValue(circle, out float left) ? left : null);
+                    if (next is { } lane)
+                    {
+                        _circleLanes[circle] = lane;
+                    }
+                    else
+                    {
+                        _sweptCircles.Add(circle);
+                        Note($"swept the circle of find {circle.Target.ToText()} without hearing it");
+                    }
+
+                    continue;
+                }
+
+                Sweep(OrdinaryGround(), GroundHalfSide, () => OutingIsOver(setOff));
             }
         }
         finally
@@ -66,12 +84,9 @@ public sealed partial class Bot
         Wait(1);
     }
 
-    /// <summary>The help circle of a quest whose find the detector can reach, else ordinary ground near the story.</summary>
-    private (Vector2 Centre, float HalfSide) NextGround()
+    /// <summary>Fresh ground not far from where the story is.</summary>
+    private Vector2 OrdinaryGround()
     {
-        if (QuestWithinReach() is { } circle && _sweptCircles.Add((Outings, circle.Target)))
-            return (circle.Centre, circle.Radius);
-
         Vector2 near = StoryPlace();
         Vector2 offset = new((float)(_dice.NextDouble() * 2 - 1) * Roaming, (float)(_dice.NextDouble() * 2 - 1) * Roaming);
         Rect inside = Boundary.Walkable;
@@ -79,6 +94,6 @@ public sealed partial class Bot
             near + offset,
             inside.Min + new Vector2(GroundHalfSide + 2),
             inside.Max - new Vector2(GroundHalfSide + 2));
-        return (centre, GroundHalfSide);
+        return centre;
     }
 }

@@ -10,7 +10,8 @@ public sealed partial class Bot
     /// <summary>The last level of help that still draws a circle, nine metres across, before the exact spot.</summary>
     private const int NarrowestHelp = MapScript.LastHelpLevel;
 
-    private readonly HashSet<(int Outing, int Target)> _sweptCircles = [];
+    private readonly HashSet<HelpCircle> _sweptCircles = [];
+    private readonly Dictionary<HelpCircle, float> _circleLanes = [];
     private List<QuestEntry> _story = [];
     private List<QuestEntry> _sideQuests = [];
 
@@ -41,6 +42,9 @@ public sealed partial class Bot
     }
 
     private bool IsWithinReach(QuestEntry quest) => _depths.GetValueOrDefault(quest.Target, float.MaxValue) <= Reach;
+
+    private static bool IsLookedFor(int target) =>
+        Stored(SaveKeys.QuestStatus) == QuestScript.Taken && Stored(SaveKeys.QuestTarget) == target;
 
     private bool IsAnyQuestFound() => OpenQuests().Any(open => Stored(open.State) == QuestScript.Found);
 
@@ -84,9 +88,18 @@ public sealed partial class Bot
     {
         if (Main.IsInDigView)
             LeaveTheDigView();
-        GoTo(giver.X + 6, giver.Y + 6);
-        Wait(1);
-        GoTo(giver.X + 1, giver.Y + 1);
+        // A window left open by the dig, such as the find's own, is closed first, as a player would.
+        for (int attempt = 0; attempt < 3 && !CanReach("Talk"); attempt++)
+        {
+            DismissNotices();
+            if (attempt > 0)
+                Press(Key.Escape);
+            GoTo(giver.X + 6, giver.Y + 6);
+            Wait(1);
+            GoTo(giver.X + 1, giver.Y + 1);
+            CanReachSoon("Talk");
+        }
+
         WaitUntil(() => CanReach("Talk"), description: "the giver offers to talk");
         Press(Key.E);
     }

@@ -19,12 +19,16 @@ public sealed partial class Bot
     /// East along one lane and west along the next across a disc, within the fence, moving to each lane's start as a
     /// short walk would.
     /// </summary>
-    private void Sweep(Vector2 centre, float radius, Func<bool> isOver)
+    /// <returns>The first lane not yet walked, or null if the disc is done.</returns>
+    private float? Sweep(Vector2 centre, float radius, Func<bool> isOver, float? fromLane = null)
     {
         bool eastward = true;
         Rect inside = Boundary.Walkable.Grown(-1);
-        for (float z = centre.Y - radius; z <= centre.Y + radius && !isOver(); z += LaneSpacing)
+        for (float z = fromLane ?? centre.Y - radius; z <= centre.Y + radius; z += LaneSpacing)
         {
+            if (isOver())
+                return z;
+
             float across = MathF.Sqrt(Math.Max(0, radius * radius - (z - centre.Y) * (z - centre.Y)));
             if (z < inside.Min.Y || z > inside.Max.Y)
                 continue;
@@ -39,11 +43,13 @@ public sealed partial class Bot
             GoTo(from, z);
             ReadyTheDetector();
             if (_batteryEmpty)
-                return;
+                return z;
 
             WalkTheLane(eastward ? Key.D : Key.A, to, eastward, isOver);
             eastward = !eastward;
         }
+
+        return null;
     }
 
     private void ReadyTheDetector()

@@ -18,12 +18,16 @@ public sealed class Journal
 
     public int QuestsDone => _quests.Count;
 
+    /// <summary>What the sales and the quests brought in, less what the shop took: the coins of a new game.</summary>
+    public int Balance { get; private set; }
+
     public void Note(TimeSpan played, int outing, int coins, string what) =>
         Write($"{Clock(played)}  outing {outing,3}  {coins,7} coins  {what}");
 
     public void Sale(int outing, int finds, int earned)
     {
         _sale = (finds, earned);
+        Balance += earned;
         Write($"          outing {outing,3}  sold {finds} finds for {earned}");
     }
 
@@ -37,12 +41,14 @@ public sealed class Journal
     public void Purchase(TimeSpan played, int outing, Ware ware, int coinsLeft)
     {
         _purchases.Add((played, outing, ware));
+        Balance -= ware.Price;
         Write($"{Clock(played)}  outing {outing,3}  {coinsLeft,7} coins  bought {ware.Code} for {ware.Price}");
     }
 
     public void Quest(TimeSpan played, int outing, QuestEntry quest, bool isMain, int paid, float reach, float depth)
     {
         _quests.Add((played, outing, quest, isMain, paid, reach, depth));
+        Balance += paid;
         Write($"{Clock(played)}  outing {outing,3}  handed in {(isMain ? "quest" : "side quest")} {quest.Id} for {paid}: find {quest.Target} at {depth.ToText("0.##")} m, reach {reach.ToText("0.###")} m");
     }
 
