@@ -14,6 +14,7 @@ public sealed partial class Bot
     private const float GroundHalfSide = 8;
 
     private bool _batteryEmpty;
+    private int _circlePasses;
 
     private bool BagIsFull => Bag.bagValueCurList.Count >= Settings.GetInt(MapID.Key(SaveKeys.BagValue));
 
@@ -40,7 +41,7 @@ public sealed partial class Bot
             TendTheQuests();
             while (!OutingIsOver(setOff))
             {
-                if (QuestWithinReach() is { } circle && !_sweptCircles.Contains(circle))
+                if (QuestWithinReach() is { } circle)
                 {
                     // A circle is taken up where the last outing left it, and left for good once swept.
                     // The sweep ends with the outing, or as soon as the find has come up.
@@ -52,8 +53,9 @@ public sealed partial class Bot
                     }
                     else
                     {
-                        _sweptCircles.Add(circle);
-                        Note($"swept the circle of find {circle.Target.ToText()} without hearing it");
+                        // Lanes apart can pass either side of a find: the next sweep walks between the last one's.
+                        _circleLanes[circle] = circle.Centre.Y - circle.Radius + (++_circlePasses % 2) * LaneSpacing / 2;
+                        Note($"swept the circle of find {circle.Target.ToText()} without hearing it; sweeping it again");
                     }
 
                     continue;

@@ -10,7 +10,6 @@ public sealed partial class Bot
     /// <summary>The last level of help that still draws a circle, nine metres across, before the exact spot.</summary>
     private const int NarrowestHelp = MapScript.LastHelpLevel;
 
-    private readonly HashSet<HelpCircle> _sweptCircles = [];
     private readonly Dictionary<HelpCircle, float> _circleLanes = [];
     private List<QuestEntry> _story = [];
     private List<QuestEntry> _sideQuests = [];
