@@ -3,17 +3,21 @@ namespace Coilwalker.Bench;
 /// <summary>A returning player's game on a data folder of its own, which starts in the camp.</summary>
 internal sealed class BenchGame : GameDriver
 {
-    public BenchGame(GameWindow? window = null, Action? save = null)
-        : base(Directory.CreateTempSubdirectory("coilwalker-bench-").FullName, new DriverOptions { Scene = $"{SceneIndex.Camp}" })
+    /// <param name="throughTitle">Comes to the camp from the title, behind the loading screen, as a player does.</param>
+    public BenchGame(GameWindow? window = null, Action? save = null, bool throughTitle = false)
+        : base(Directory.CreateTempSubdirectory("coilwalker-bench-").FullName, new DriverOptions { Scene = throughTitle ? null : $"{SceneIndex.Camp}" })
     {
         Draw = window is null ? null : window.Draw;
         Launch(() =>
         {
             NewGame.Write();
             Settings.SetInt(SaveKeys.ConsentAccept, 1);
+            Settings.SetInt(SaveKeys.GoPlay, 1);
             Settings.SetText(SaveKeys.Hello, "1");
             save?.Invoke();
         });
+        if (throughTitle)
+            WaitUntil(() => Scene == SceneIndex.Camp && !IsLoading);
     }
 
     public void TravelTo(int scene)

@@ -19,7 +19,7 @@ internal static class Catalogue
             for (int find = 0; find < FoundKinds; find++)
                 Settings.SetInt(SaveKeys.FindCoin(find * 2), 1);
             Settings.SetText(CatalogFavorites.Key, "2;40;122");
-        });
+        }, throughTitle: true);
         camp.WaitUntil(() => camp.CanReach("Catalogue"));
         camp.RunFrames(SettlingFrames);
 

@@ -8,7 +8,7 @@ internal static class Shop
 
     public static void Measure(Report report)
     {
-        using var camp = new BenchGame(report.Window);
+        using var camp = new BenchGame(report.Window, throughTitle: true);
         camp.WaitUntil(() => camp.CanReach("Shop"));
         camp.RunFrames(SettlingFrames);
         report.Add("frame in the camp", Report.MedianMilliseconds(TimedFrames, () => camp.RunFrames()), 40, "ms");

@@ -30,6 +30,7 @@ public sealed partial class ShopWindow
         _window = Ui.Window("ShopWindow", Words.Shop, new Vector2(1800, 960),
                 Ui.Row(PlayerPage(), Ui.Divider().Sized(2, 0).Filling(), Counter()).Spaced(30).Filling().Growing())
             .Closable(Close)
+            .With(new PaintedAhead())
             .Hidden();
         Canvas = Ui.Canvas("ShopCanvas", SortingOrder, _window, Details(), SaleDialog(), NotEnoughCoins(), ItemPopUp(), BoughtNote())
             .With(_shop, _info);

@@ -96,9 +96,19 @@ public sealed partial class SceneLoading : Component
         StartRoutine(Greet());
         yield return Wait.EndOfFrame;
 
+        yield return Wait.For(PaintWindowsAhead());
         BundleResources.UnloadBundles();
         yield return Wait.EndOfFrame;
         GC.Collect();
+    }
+
+    private static IEnumerable<Wait> PaintWindowsAhead()
+    {
+        List<SceneObject> windows = [.. Scenes.FindAll<PaintedAhead>(includeHidden: true).Select(mark => mark.Owner).Where(window => !window.Shown)];
+        windows.ForEach(window => window.Show());
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+        windows.ForEach(window => window.Hide());
     }
 
     private void ShowSections(int count)
