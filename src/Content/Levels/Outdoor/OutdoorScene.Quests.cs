@@ -36,7 +36,7 @@ public sealed partial class OutdoorScene
         _roots.Add(side.QuestsPointsAdd);
         _roots.Add(Greeters());
 
-        SceneObject dialog = QuestDialog.Build(quests);
+        SceneObject dialog = QuestDialog.Build(quests, _scripts.Milestones);
         SceneObject list = QuestList.Build(quests);
         _questList = list;
         _windows.AddChild(dialog);
