@@ -87,7 +87,11 @@ public sealed class SettingsJourneys
     [Fact]
     public void Starting_over_asks_first_then_resets_the_game_and_the_account_but_not_the_terms()
     {
-        using var game = TestGame.InTheCamp(() => Settings.SetInt(SaveKeys.Score, 500));
+        using var game = TestGame.InTheCamp(() =>
+        {
+            Settings.SetInt(SaveKeys.Score, 500);
+            Settings.SetText(SaveKeys.BagValueCur, "122;142");
+        });
         game.ClickWhenShown("Settings");
         game.Click("StartOver");
         Assert.Equal(500, Settings.GetInt(SaveKeys.Score));
@@ -96,6 +100,10 @@ public sealed class SettingsJourneys
         Assert.Equal(0, Settings.GetInt(SaveKeys.Score));
         Assert.Equal(1, Settings.GetInt(SaveKeys.NeedResetAccountOnServer));
         Assert.True(TermsOfUseScript.IsAccepted);
+        Assert.Empty(MainScript.instance!.backpackScript!.bagValueCurList);
+        game.WaitForScene(SceneIndex.Camp);
+        Assert.Empty(MainScript.instance!.backpackScript!.bagValueCurList);
+        Assert.Equal("", Settings.GetText(SaveKeys.BagValueCur));
     }
 
     [Theory]
