@@ -74,6 +74,23 @@ public sealed class QuestJourneys
         Assert.Equal(payment, game.ReportedNames().Where(payment.Contains).Skip(1));
     }
 
+    [Fact]
+    public void A_quest_find_put_in_the_bag_is_announced_in_the_dig_view_until_the_view_is_left()
+    {
+        QuestSite first = Spots.MainQuests[0];
+        using var game = TestGame.OnTheMap(at: first.Giver.Point + new Vector2(1, 1));
+        string notice = LanguageScript.singleton!.GetTranslation(10400);
+        game.TalkTo(first.Giver.Point);
+        game.ClickWhenShown("TakeQuest");
+        game.Press(Key.Escape);
+
+        game.DigUpAndKeep(FirstTarget, first.Target, kept: () => Assert.Contains(notice, game.Texts));
+
+        Assert.DoesNotContain(notice, game.Texts);
+        game.GoDownIntoTheDigView();
+        Assert.DoesNotContain(notice, game.Texts);
+    }
+
     [Theory]
     [InlineData(QuestScript.Offered, QuestScript.Offered)]
     [InlineData(QuestScript.Taken, QuestScript.Taken)]

@@ -36,6 +36,7 @@ public sealed partial class OutdoorScene
         _roots.Add(side.QuestsPointsAdd);
         _roots.Add(Greeters());
 
+        quests.QuestionGoodOnCoin = _questNotice;
         SceneObject dialog = QuestDialog.Build(quests, _scripts.Milestones);
         SceneObject list = QuestList.Build(quests);
         _questList = list;
