@@ -110,7 +110,7 @@ public sealed class DigView
         main.CurItemActive.ButtonPinpointer = pinpointerToggle;
 
         QuestNotice = Ui.Note("QuestTargetFound", Ui.Row(Ui.Picture(Icons.Quest, 64), Ui.Paragraph(DigWords.QuestTarget, Lettering.Strong)).Spaced(16))
-            .Fitted(widest: 860).Pinned(Anchor.UpperCentre, 0, -40).Hidden();
+            .Fitted(widest: 1040).Pinned(Anchor.UpperCentre, 0, -40).Hidden();
         SceneObject leave = Ui.RoundButton("LeaveDigView", Glyphs.Back, () => main._OnDigDeactivate(QuestNotice), 104)
             .WithKeyHint(Key).Pinned(Anchor.UpperRight, -26, -26);
         SceneObject progress = Ui.Column(
