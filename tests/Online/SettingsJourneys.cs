@@ -106,6 +106,27 @@ public sealed class SettingsJourneys
         Assert.Equal("", Settings.GetText(SaveKeys.BagValueCur));
     }
 
+    [Fact]
+    public void Starting_over_in_the_valley_sends_the_giver_back_to_the_first_quest_point_and_empties_the_bag()
+    {
+        using var game = TestGame.OnTheMap(() =>
+        {
+            Settings.SetInt(SaveKeys.QuestNumber, 3);
+            Settings.SetText(SaveKeys.BagValueCur, "122;142");
+        });
+        QuestScript quests = QuestScript.instance!;
+        Assert.NotEqual(quests.QuestsPoints!.Children[0].Position, quests.Owner.Position);
+        game.ClickWhenShown("Settings");
+        game.Click("StartOver");
+        game.ClickWhenShown("ConfirmStartOver");
+
+        Assert.Equal(quests.QuestsPoints.Children[0].Position, quests.Owner.Position);
+        Assert.Empty(MainScript.instance!.backpackScript!.bagValueCurList);
+        game.WaitForScene(SceneIndex.Camp);
+        Assert.Equal(0, Settings.GetInt(SaveKeys.QuestNumber));
+        Assert.Equal("", Settings.GetText(SaveKeys.BagValueCur));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
