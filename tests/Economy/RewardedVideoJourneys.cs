@@ -13,12 +13,12 @@ public sealed class RewardedVideoJourneys
     private static int Coins => Settings.GetInt(SaveKeys.Score);
 
     [Theory]
-    [InlineData(Outcome.Watched, 50, 4, "VideoReward")]
-    [InlineData(Outcome.ClosedEarly, 0, 5, null)]
-    [InlineData(Outcome.NeverReady, 0, 5, "VideoWait")]
-    [InlineData(Outcome.Failed, 0, 5, "VideoNotWatched")]
+    [InlineData(Outcome.Watched, 50, 4, "VideoReward", "UserAdPresed UserAdShowAds ADSWatch UserAdReward:True CurrencySource")]
+    [InlineData(Outcome.ClosedEarly, 0, 5, null, "UserAdPresed UserAdShowAds ADSWatch")]
+    [InlineData(Outcome.NeverReady, 0, 5, "VideoWait", "UserAdPresed ADSWatch")]
+    [InlineData(Outcome.Failed, 0, 5, "VideoNotWatched", "UserAdPresed UserAdShowAds UserAdReward:False ADSWatch")]
     public void Each_outcome_of_a_video_for_coins_grants_only_what_was_watched(
-        Outcome outcome, int coins, int windowsLeft, string? windowShown)
+        Outcome outcome, int coins, int windowsLeft, string? windowShown, string reports)
     {
         var adverts = new AdvertSettings
         {
@@ -41,6 +41,14 @@ public sealed class RewardedVideoJourneys
         Assert.Equal(windowsLeft, Settings.GetInt(CooldownScript.AvailableKey, 5));
         foreach (string window in (string[])["VideoWait", "VideoNotWatched"])
             Assert.Equal(window == windowShown, game.IsOpen(window));
+
+        string[] videoReports = ["UserAdPresed", "UserAdShowAds", "ADSWatch", "UserAdReward", "CurrencySource"];
+        List<Dictionary<string, string>> results = game.Reported("UserAdReward");
+        Assert.Equal(
+            reports,
+            string.Join(' ', game.ReportedNames().Where(videoReports.Contains)
+                .Select(name => name == "UserAdReward" ? name + ":" + results[0]["result"] : name)));
+        Assert.Equal(RewardedActions.Coins, Assert.Single(game.Reported(RewardedAdsScript.AdsWatchEvent))["Name"]);
     }
 
     [Fact]

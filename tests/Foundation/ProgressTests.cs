@@ -46,5 +46,23 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal(expected, Settings.GetFloat("FuelTime"));
     }
 
+    [Theory]
+    [InlineData(true, null, 1)]
+    [InlineData(false, null, null)]
+    [InlineData(true, 0, 0)]
+    public void A_player_who_found_the_last_find_without_the_balloon_gets_it_at_a_load(bool foundLast, int? owned, int? expected)
+    {
+        NewGame.Write();
+        if (foundLast)
+            Settings.SetInt("FindCoin265", 1);
+        if (owned is { } flag)
+            Settings.SetInt("Vehicle1701", flag);
+
+        var language = new LanguageScript { textAssetLanguages = new TextAsset("languages", "<None/>") };
+        new SceneObject("Scripts").With(new SaveAndLoad(), language).Spawn();
+
+        Assert.Equal(expected, (int?)Settings.Find("Vehicle1701"));
+    }
+
     private static Dictionary<string, object?> Everything() => Settings.Keys.ToDictionary(key => key, Settings.Find);
 }

@@ -18,6 +18,9 @@ public sealed class StartUpJourneys
         Assert.Equal([0, 15, 0.1f], new[] { "Score", "BagValue", "DetectorDepth" }.Select(Settings.Find));
         Assert.True(Settings.GetFloat("FuelTime") > 0);
         Assert.Equal("False", Assert.Single(game.Reported("StartButtonPressed"))["isTutorialFinished"]);
+        Assert.Equal(["ConsentAccept", "StartButtonPressed", "Tutorial", "ShowHello", "FirstStartHomeScene"],
+            game.ReportedNames().Where(name => name is not ("UserStartSession" or "UserEndSession" or "SetLanguage")));
+        Assert.Equal(new() { ["Status"] = "Skipping", ["Time"] = "0" }, game.Reported("Tutorial").Single());
         string player = Settings.GetText("PlayerGUID");
 
         // The title's meadow has a controller of its own, which must not stay in charge of the camp.

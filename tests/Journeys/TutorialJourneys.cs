@@ -108,6 +108,8 @@ public sealed class TutorialJourneys
 
         Dictionary<string, string> finished = Assert.Single(game.Reported("Tutorial"), report => report["Status"] == "Finished");
         Assert.True(int.Parse(finished["Time"], System.Globalization.CultureInfo.InvariantCulture) > 0);
+        Assert.Equal(["1", "2", "3", "4", "5", "6", "7"], game.Reported("TutorialStep").Select(step => step["step"]));
+        Assert.Equal(["Start", "Diggin", "Finished", "Skipping"], game.Reported("Tutorial").Select(report => report["Status"]).Distinct());
         Assert.Equal(1, Settings.GetInt("goPlay"));
         SetOutAndDoTheFirstQuest(game);
     }
@@ -144,6 +146,9 @@ public sealed class TutorialJourneys
         Assert.True(Settings.GetInt(SaveKeys.Score) > coins, "the quest pays");
         Assert.Equal(1, Settings.GetInt(MapID.Key(SaveKeys.QuestNumber)));
         game.CloseTheWindow();
+
+        string[] milestones = ["FirstStartHomeScene", "FirstStartButtonPressed", "FirstStartMainScene", "GetFirstQuest", "CompletedFirstQuest"];
+        Assert.Equal(milestones, game.ReportedNames().Where(milestones.Contains));
     }
 
     /// <summary>Every key of the game in turn, as an impatient player might press them; none may skip or stop a step.</summary>

@@ -87,7 +87,11 @@ public sealed class SettingsJourneys
     [Fact]
     public void Starting_over_asks_first_then_resets_the_game_and_the_account_but_not_the_terms()
     {
-        using var game = TestGame.InTheCamp(() => Settings.SetInt(SaveKeys.Score, 500));
+        using var game = TestGame.InTheCamp(() =>
+        {
+            Settings.SetInt(SaveKeys.Score, 500);
+            Settings.SetText(SaveKeys.BagValueCur, "122;142");
+        });
         game.ClickWhenShown("Settings");
         game.Click("StartOver");
         Assert.Equal(500, Settings.GetInt(SaveKeys.Score));
@@ -96,6 +100,31 @@ public sealed class SettingsJourneys
         Assert.Equal(0, Settings.GetInt(SaveKeys.Score));
         Assert.Equal(1, Settings.GetInt(SaveKeys.NeedResetAccountOnServer));
         Assert.True(TermsOfUseScript.IsAccepted);
+        Assert.Empty(MainScript.instance!.backpackScript!.bagValueCurList);
+        game.WaitForScene(SceneIndex.Camp);
+        Assert.Empty(MainScript.instance!.backpackScript!.bagValueCurList);
+        Assert.Equal("", Settings.GetText(SaveKeys.BagValueCur));
+    }
+
+    [Fact]
+    public void Starting_over_in_the_valley_sends_the_giver_back_to_the_first_quest_point_and_empties_the_bag()
+    {
+        using var game = TestGame.OnTheMap(() =>
+        {
+            Settings.SetInt(SaveKeys.QuestNumber, 3);
+            Settings.SetText(SaveKeys.BagValueCur, "122;142");
+        });
+        QuestScript quests = QuestScript.instance!;
+        Assert.NotEqual(quests.QuestsPoints!.Children[0].Position, quests.Owner.Position);
+        game.ClickWhenShown("Settings");
+        game.Click("StartOver");
+        game.ClickWhenShown("ConfirmStartOver");
+
+        Assert.Equal(quests.QuestsPoints.Children[0].Position, quests.Owner.Position);
+        Assert.Empty(MainScript.instance!.backpackScript!.bagValueCurList);
+        game.WaitForScene(SceneIndex.Camp);
+        Assert.Equal(0, Settings.GetInt(SaveKeys.QuestNumber));
+        Assert.Equal("", Settings.GetText(SaveKeys.BagValueCur));
     }
 
     [Theory]

@@ -40,6 +40,57 @@ public sealed class QuestJourneys
         Assert.DoesNotContain(FirstTarget, MainScript.instance!.backpackScript!.bagValueCurList);
     }
 
+    [Fact]
+    public void The_first_quest_reports_its_taking_its_find_and_its_reward_once_each_and_in_order()
+    {
+        QuestSite first = Spots.MainQuests[0];
+        using var game = TestGame.OnTheMap(at: first.Giver.Point + new Vector2(1, 1));
+        game.TalkTo(first.Giver.Point);
+        game.ClickWhenShown("TakeQuest");
+        game.Press(Key.Escape);
+        game.DigUpAndKeep(FirstTarget, first.Target);
+        game.TalkTo(first.Giver.Point);
+        game.ClickWhenShown("HandIn");
+        game.RunFrames();
+
+        string reward = Settings.GetInt(SaveKeys.Score).ToText();
+        Assert.Single(game.Reported("GetFirstQuest"));
+        Assert.Single(game.Reported("FindFirstQuestsCoin"));
+        Dictionary<string, string> kept = Assert.Single(game.Reported(CoinsInfoScript.InteractionEvent));
+        Assert.Equal(("235", "Accepted", "True"), (kept["FindID"], kept["Status"], kept["ItsQuest"]));
+        Assert.Equal(["Started", "Completed"], game.Reported("Quest").Select(quest => quest["ID"] == "0" ? quest["Status"] : "another"));
+
+        Dictionary<string, string> rewarded = Assert.Single(game.Reported("QuestRewarded"));
+        Assert.Equal(("False", reward, "0"), (rewarded["UseAds"], rewarded["Amount"], rewarded["QuestID"]));
+        Assert.Matches(@"^\d\d/\d\d/\d{4} \d\d:\d\d:\d\d$", rewarded["Time"]);
+        Assert.Equal(
+            [new() { ["Source"] = "Quest_NoADS", ["PlayDay"] = "1", ["Count"] = reward }],
+            game.Reported("CurrencySource"));
+        Assert.Equal(
+            [new() { ["ID"] = "0", ["Status"] = "Finished", ["PlayDay"] = "1" }],
+            game.Reported("CompletedFirstQuest"));
+
+        string[] payment = ["QuestRewarded", "CurrencySource", "Quest", "CompletedFirstQuest"];
+        Assert.Equal(payment, game.ReportedNames().Where(payment.Contains).Skip(1));
+    }
+
+    [Fact]
+    public void A_quest_find_put_in_the_bag_is_announced_in_the_dig_view_until_the_view_is_left()
+    {
+        QuestSite first = Spots.MainQuests[0];
+        using var game = TestGame.OnTheMap(at: first.Giver.Point + new Vector2(1, 1));
+        string notice = LanguageScript.singleton!.GetTranslation(10400);
+        game.TalkTo(first.Giver.Point);
+        game.ClickWhenShown("TakeQuest");
+        game.Press(Key.Escape);
+
+        game.DigUpAndKeep(FirstTarget, first.Target, kept: () => Assert.Contains(notice, game.Texts));
+
+        Assert.DoesNotContain(notice, game.Texts);
+        game.GoDownIntoTheDigView();
+        Assert.DoesNotContain(notice, game.Texts);
+    }
+
     [Theory]
     [InlineData(QuestScript.Offered, QuestScript.Offered)]
     [InlineData(QuestScript.Taken, QuestScript.Taken)]

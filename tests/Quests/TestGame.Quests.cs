@@ -37,7 +37,8 @@ public sealed partial class TestGame
 
     /// <summary>Goes to where a quest's find lies, digs it up with the spade, rubs it clean and keeps it.</summary>
     /// <param name="stateKey">The stored state of the quest, which must then say that its find was found.</param>
-    public void DigUpAndKeep(int findType, Vector2 target, string stateKey = SaveKeys.QuestStatus)
+    /// <param name="kept">Looks at the dig view once the find is in the bag, before it is left.</param>
+    public void DigUpAndKeep(int findType, Vector2 target, string stateKey = SaveKeys.QuestStatus, Action? kept = null)
     {
         GoTo(target.X, target.Y);
         EnterTheDigView();
@@ -60,6 +61,7 @@ public sealed partial class TestGame
         Click("Keep");
         RunFrames();
         Assert.Equal(QuestScript.Found, Settings.GetInt(MapID.Key(stateKey)));
+        kept?.Invoke();
         LeaveTheDigView();
         RunFrames(2);
     }

@@ -31,6 +31,23 @@ public sealed class WorldMapJourneys
         Assert.Single(game.Reported(MapScript.FirstPlayOnMapKey));
     }
 
+    [Fact]
+    public void The_first_press_of_start_and_the_first_arrival_in_the_valley_are_reported_once_however_often_they_happen()
+    {
+        using var game = TestGame.InTheCamp(() => Settings.SetInt(MonologsScript.CommentsKey, 0));
+        game.OpenTheWorldMap();
+        game.CloseTheWindow();
+        game.OpenTheWorldMap();
+        game.SetOutFrom(SaveKeys.PointStart(0));
+        game.TravelTo(SceneIndex.Camp);
+        game.OpenTheWorldMap();
+        game.SetOutFrom(SaveKeys.PointStart(0));
+
+        Assert.Single(game.Reported("FirstStartButtonPressed"));
+        Assert.Single(game.Reported("FirstStartMainScene"));
+        Assert.Single(game.Reported("FirstStartHomeScene"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -112,6 +112,7 @@ public sealed class SeasonJourneys
         Assert.Equal(1, Settings.GetInt("NY2025" + find.id.ToText()));
         Assert.Equal(bag, Settings.GetText(MapID.Key(SaveKeys.BagValueCur)));
         Assert.False(find.Owner.IsActive);
+        Assert.Empty(game.Reported(CoinsInfoScript.InteractionEvent));
 
         static bool IsPlacedEventFind(CoinScript find) =>
             find.EventName != EventName.None && find.Owner.IsActive && find.Owner.Position.X < EventControllerSpawn.Aside.X - 1;
@@ -182,5 +183,8 @@ public sealed class SeasonJourneys
 
         game.TravelTo(SceneIndex.Camp);
         Assert.False(game.CanReach("GiftsButton"));
+        Assert.StartsWith("12/29/2026 ", Assert.Single(game.Reported("WinterEventStarted"))["Date"]);
+        string today = Clock.Now.ToString("MM/dd/yyyy ", System.Globalization.CultureInfo.InvariantCulture);
+        Assert.StartsWith(today, Assert.Single(game.Reported("WinterEventFinished"))["Date"]);
     }
 }

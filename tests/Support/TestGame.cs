@@ -77,6 +77,13 @@ public sealed partial class TestGame : GameDriver
         ];
     }
 
+    /// <summary>The names of every event that has reached the product analytics, in the order they were sent.</summary>
+    public List<string> ReportedNames()
+    {
+        string file = Path.Combine(DataFolder, LocalServices.ReportsFolder, LocalServices.ProductAnalyticsFile);
+        return [.. from line in File.Exists(file) ? File.ReadAllLines(file) : [] select (string)JsonNode.Parse(line)!["event"]!];
+    }
+
     public override void Dispose()
     {
         base.Dispose();

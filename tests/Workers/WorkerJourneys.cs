@@ -48,8 +48,12 @@ public sealed class WorkerJourneys
             return;
 
         Assert.False(game.CanReach("HireTalk"));
+        Assert.Equal([new() { ["ID"] = "0" }], game.Reported("HiredDialogShow"));
         Assert.Equal([new() { ["ID"] = "0" }], game.Reported("HiredBought"));
-        Assert.Equal("1200", game.Reported("CurrencySpend").Single()["Count"]);
+        Assert.Equal(
+            [new() { ["Source"] = "BuyHired", ["ItemName"] = "Hired_0", ["PlayDay"] = "1", ["Count"] = "1200" }],
+            game.Reported("CurrencySpend"));
+        Assert.Equal(["HiredBought", "CurrencySpend"], game.ReportedNames().Where(name => name is "HiredBought" or "CurrencySpend"));
         game.TravelTo(SceneIndex.Camp);
         game.TravelTo(SceneIndex.Outdoor);
         game.Wait(3);
@@ -84,6 +88,10 @@ public sealed class WorkerJourneys
         Send(game);
         Assert.True(WorkerKeys.IsBusy(Dorvik));
         Assert.Equal(HiringMansStaminaChecker.Full - 20, HiringMansStaminaChecker.instance!.ValueOf(Dorvik));
+        Dictionary<string, string> sent = Assert.Single(game.Reported("HiredSent"));
+        Assert.Equal(
+            ("0", Settings.GetInt(WorkerKeys.Duration(Dorvik)).ToText(), Settings.GetInt(WorkerKeys.Radius(Dorvik)).ToText()),
+            (sent["id"], sent["timer"], sent["radius"]));
         var point = new Vector2(Settings.GetFloat(WorkerKeys.DigX(Dorvik)), Settings.GetFloat(WorkerKeys.DigY(Dorvik)));
         List<BuriedFind> before = BuriedAround(point, 3);
         Assert.NotEmpty(before);
@@ -126,6 +134,10 @@ public sealed class WorkerJourneys
         Assert.All(WorkerKeys.Job(Dorvik), key => Assert.False(Settings.Has(key), key));
         Assert.Equal(1, Settings.GetInt(WorkerKeys.Hired(Dorvik)));
         Assert.Equal([new() { ["rewardLvl"] = (total / 1000 + 1).ToText() }], game.Reported("HiredRewardSell"));
+        Assert.Equal(
+            [new() { ["Source"] = "Hired_NoADS", ["PlayDay"] = "1", ["Count"] = total.ToText() }],
+            game.Reported("CurrencySource"));
+        Assert.Equal(["CurrencySource", "HiredRewardSell"], game.ReportedNames().Where(name => name is "CurrencySource" or "HiredRewardSell"));
     }
 
     [Fact]

@@ -83,6 +83,9 @@ public sealed class DigView
     /// <summary>The marker of the pinpointer, which the detector shows over a find it has found.</summary>
     public UiRect PinpointerMarker { get; private set; } = null!;
 
+    /// <summary>Says that the find just put in the bag is one a quest asks for; it goes with the dig view.</summary>
+    public SceneObject QuestNotice { get; private set; } = null!;
+
     private SceneObject Controls(MainScript main)
     {
         // First, so that it lies behind the tools and the masks, and takes only the taps that nothing else takes.
@@ -106,7 +109,9 @@ public sealed class DigView
         main.kopToggleGroup = group;
         main.CurItemActive.ButtonPinpointer = pinpointerToggle;
 
-        SceneObject leave = Ui.RoundButton("LeaveDigView", Glyphs.Back, () => main._OnDigDeactivate(null), 104)
+        QuestNotice = Ui.Note("QuestTargetFound", Ui.Row(Ui.Picture(Icons.Quest, 64), Ui.Paragraph(DigWords.QuestTarget, Lettering.Strong)).Spaced(16))
+            .Fitted(widest: 1040).Pinned(Anchor.UpperCentre, 0, -40).Hidden();
+        SceneObject leave = Ui.RoundButton("LeaveDigView", Glyphs.Back, () => main._OnDigDeactivate(QuestNotice), 104)
             .WithKeyHint(Key).Pinned(Anchor.UpperRight, -26, -26);
         SceneObject progress = Ui.Column(
                 Ui.Text(DigWords.TapToDig, Lettering.Strong.Outlined with { Size = 26 }),
@@ -120,7 +125,7 @@ public sealed class DigView
             .Fitted(widest: 760).Pinned(Anchor.MiddleCentre, 0, 120).Hidden();
         main.FindsInfoNool = nothing;
 
-        return Ui.Canvas("DigView", 5, ground, maskLeft, maskRight, PinpointerMarker.Owner, tools, leave, progress, nothing);
+        return Ui.Canvas("DigView", 5, ground, maskLeft, maskRight, PinpointerMarker.Owner, tools, leave, progress, nothing, QuestNotice);
     }
 
     private static SceneObject Mask(string name, Anchor edge) =>

@@ -17,6 +17,7 @@ public static class DigWords
     public const int StoryEndTitle = 4211;
     public const int StoryEnd = 4212;
     public const int Wonderful = 4213;
+    public const int QuestTarget = 10400;
     public const int QuestFind = CoinsInfoScript.QuestFindWord;
     public const int QuestFindButton = CoinsInfoScript.QuestFindButtonWord;
 }

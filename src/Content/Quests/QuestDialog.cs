@@ -15,7 +15,7 @@ public static class QuestDialog
 
     private static readonly Vector2 TextSize = new(640, 330);
 
-    public static SceneObject Build(QuestScript quests)
+    public static SceneObject Build(QuestScript quests, AnaliticsDataManager milestones)
     {
         SceneObject toDo = Ui.Surface("ToDo", Skins.Glow).Tinted(Palette.Lamplight.WithAlpha(0.55f)).Stretched(new Margins(-16, -16));
         SceneObject toHandIn = Ui.Surface("ToHandIn", Skins.Glow).Tinted(Palette.Grass.WithAlpha(0.6f)).Stretched(new Margins(-16, -16));
@@ -30,7 +30,7 @@ public static class QuestDialog
 
         SceneObject words = Ui.Scrolling("Said", Ui.Column(Ui.Prose(Caption.Blank).Giving(out Label said)).Spaced(0))
             .Sized(TextSize.X, TextSize.Y);
-        SceneObject take = Ui.Button("TakeQuest", Caption.Blank, () => quests.GoQuest(1), icon: Icons.Quest).WithKey(Key.Enter);
+        SceneObject take = Ui.Button("TakeQuest", Caption.Blank, () => TakeQuest(quests, milestones), icon: Icons.Quest).WithKey(Key.Enter);
         SceneObject handIn = Ui.Button("HandIn", Caption.Blank, () => quests.GoQuest(1), Tone.Other, Icons.Coin).WithKey(Key.Enter);
         SceneObject page = Ui.Column(
                 Ui.Line(portrait, words.Giving(out ScrollView scroll)).Spaced(40).Aligned(Anchor.UpperLeft),
@@ -63,5 +63,12 @@ public static class QuestDialog
         quests.QuestionGold = gold;
         quests.QuestFinish = reward.Find("QuestFinish");
         return window;
+    }
+
+    /// <summary>The take button is shown only while a quest is offered, so its first press is the first quest taken.</summary>
+    private static void TakeQuest(QuestScript quests, AnaliticsDataManager milestones)
+    {
+        milestones._GetFirstQuest();
+        quests.GoQuest(1);
     }
 }

@@ -42,10 +42,16 @@ public sealed partial class CampScene
 
     private SceneObject StartButton()
     {
-        SceneObject button = Ui.Button("Start", Caption.Blank, () => _worldMap?.Open(), icon: Icons.Map)
+        SceneObject button = Ui.Button("Start", Caption.Blank, SetOut, icon: Icons.Map)
             .Sized(440, 116).Pinned(Anchor.LowerRight, -48, 48).Giving(out Label caption);
         caption.FontSize = 40;
         _scripts.Root.Require<TentsScript>().B_Start = caption.Owner.Add(new GetCurrentTextLang { ID = TentsScript.SetOutWord });
         return button.WithKey(Key.Enter);
+    }
+
+    private void SetOut()
+    {
+        _scripts.Milestones._FirstStartButtonPressed();
+        _worldMap?.Open();
     }
 }

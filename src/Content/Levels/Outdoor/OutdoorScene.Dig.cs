@@ -15,6 +15,8 @@ public sealed partial class OutdoorScene
     /// <summary>A hole with its spoil, in metres across.</summary>
     private const float HoleSize = 1.1f;
 
+    private SceneObject? _questNotice;
+
     private void AddDigging()
     {
         CoinsPool pool = _scripts.Root.Require<CoinsPool>();
@@ -22,6 +24,7 @@ public sealed partial class OutdoorScene
 
         var view = new DigView(Main);
         _roots.AddRange([view.Camera, view.Canvas]);
+        _questNotice = view.QuestNotice;
         foreach (SceneObject window in FindWindow.Build(Main, pool))
             _windows.AddChild(window);
 

@@ -36,7 +36,8 @@ public sealed partial class OutdoorScene
         _roots.Add(side.QuestsPointsAdd);
         _roots.Add(Greeters());
 
-        SceneObject dialog = QuestDialog.Build(quests);
+        quests.QuestionGoodOnCoin = _questNotice;
+        SceneObject dialog = QuestDialog.Build(quests, _scripts.Milestones);
         SceneObject list = QuestList.Build(quests);
         _questList = list;
         _windows.AddChild(dialog);

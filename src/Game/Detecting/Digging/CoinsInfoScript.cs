@@ -65,9 +65,9 @@ public sealed partial class CoinsInfoScript : Component
             return;
 
         // While an event runs, its finds are counted for it and never go into the bag; they have no row to disable.
+        // The analytics hear of the bag's finds alone.
         if (find.Require<CoinScript>() is { EventName: not EventName.None } eventFind && EventManagerMain.instance is { } season)
         {
-            SendAnalyticsFindsInteraction("Accepted");
             find.Hide();
             coinCur = null;
             season.AddNewFind(eventFind.id);
@@ -111,7 +111,7 @@ public sealed partial class CoinsInfoScript : Component
             ["FindID"] = find.id,
             ["FindPrice"] = XMLItems.xml.getCoinsData("Coin" + find.id.ToText() + "Price").ToInt() ?? 0,
             ["Status"] = status,
-            ["ItsQuest"] = false,
+            ["ItsQuest"] = QuestScript.instance is not null && QuestScript.ItsQuestFind(find.id),
         });
     }
 

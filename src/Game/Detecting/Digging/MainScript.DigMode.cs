@@ -178,6 +178,9 @@ public sealed partial class MainScript
         CameraDetector?.Hide();
         MetalDetector?.Show();
         Shovel?.Hide();
+
+        // The dig key and a flat battery leave without a notice to hide; a quest's notice must not greet the next dig.
+        QuestScript.instance?.QuestionGoodOnCoin?.Hide();
     }
 
     /// <summary>The dig camera hangs where the digger's head would be in its way.</summary>

@@ -109,7 +109,7 @@ public sealed partial class MainScript
             return;
 
         if (IsInDigView && CanLeaveDigView)
-            _OnDigDeactivate(null);
+            _OnDigDeactivate(QuestScript.instance?.QuestionGoodOnCoin);
         else if (IsInDigView)
             return;
         else if (StartScene is { Shown: true })

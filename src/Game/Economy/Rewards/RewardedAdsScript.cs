@@ -112,6 +112,8 @@ public sealed partial class RewardedAdsScript : Component
 
     public void ShowRewardVideo()
     {
+        // A video that fails at once has had its result, which clears the action, before it is reported as asked for.
+        string action = curAdAction;
         adMediationApi ??= AdMediationApi.instance;
         if (adMediationApi?._ShowRewardVideo() != true)
             AdsWait?.Show();
@@ -119,7 +121,7 @@ public sealed partial class RewardedAdsScript : Component
         AnaliticsData.progress.sendAnalitics(AdsWatchEvent, new()
         {
             ["Type"] = ADSType.Reward,
-            ["Name"] = curAdAction,
+            ["Name"] = action,
             ["PlayDay"] = AnaliticsData.GetPlayDay(),
         });
     }

@@ -37,6 +37,9 @@ public sealed partial class SaveAndLoad
         // The time played so far belongs to the game that ends here.
         UserTimeInGameScript.userTimeInGameScript?.CountTimeSoFar();
         Settings.DeleteAll();
+
+        // The bag in memory would otherwise show the old finds until the scene is left, and store them again.
+        MainScript.instance?.backpackScript?.bagValueCurList.Clear();
         MapID.getInstance().ReloadPrefs();
         if (userAccount != "")
             Settings.SetText(SaveKeys.UserAccount, userAccount);
@@ -48,6 +51,7 @@ public sealed partial class SaveAndLoad
             Settings.SetInt(TermsOfUseScript.AcceptedKey, 1);
 
         SetStartParameters();
+        MainScript.instance?.PlayerInfoScript?.SetPlayerParam();
         if (saveTimeInGame)
             Settings.SetInt(SaveKeys.NeedResetAccountOnServer, 1);
         Settings.SetInt(SaveKeys.ResetGame, 1);
@@ -58,10 +62,12 @@ public sealed partial class SaveAndLoad
     {
         Log.Info("SetStartParameters");
         NewGame.Write();
+        MainScript.instance?.backpackScript?.UpdateBackpackItem(true);
+        Owner.Get<TentsScript>()?.SetTentParametersInGame();
+        QuestScript.instance?.SetQuestPosition();
         Settings.Flush();
 
         InfoPanel?.Text = "0";
-        Owner.Get<TentsScript>()?.SetTentParametersInGame();
         Owner.Get<CoinsPool>()?.RestoreCoins();
         Scenes.Find<CoinsPool>(includeHidden: true)?.RestoreCoins();
         SceneLoading.singleton?.RestartGame();
@@ -74,6 +80,16 @@ public sealed partial class SaveAndLoad
             NewGame.FillTank();
         if (!Settings.Has(SaveKeys.PlayerGUID))
             Settings.SetText(SaveKeys.PlayerGUID, Guid.NewGuid().ToString());
+
+        // A player who found the last find before the balloon was given for it still gets it. The scene's controller
+        // is usually not built yet when the save is read; the stored flag is what counts, and the world map reads it.
+        if (Settings.Has(SaveKeys.FindCoin(MainScript.LastStoryFind)) && !Settings.Has(MainScript.BalloonKey))
+        {
+            if (MainScript.instance is { } main)
+                main.GiveBalloon();
+            else
+                Settings.SetInt(MainScript.BalloonKey, 1);
+        }
 
         Settings.SetInt(SaveKeys.FindCoin(TutorialFind), 1);
     }

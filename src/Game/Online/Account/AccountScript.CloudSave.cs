@@ -104,6 +104,9 @@ public sealed partial class AccountScript
 
         if (save.OlderDugList is { } list)
             AddCoinsFromServerOld(list);
+
+        // The bag of the scene that is left reads the restored finds, so that it cannot store the old ones as it goes.
+        MainScript.instance?.backpackScript?.SetBagValue();
         Scenes.Load(Scenes[SceneIndex.Camp]);
     }
 

@@ -168,7 +168,7 @@ public sealed partial class QuestScript
             ["UseAds"] = k == 2,
             ["Amount"] = curQuestReward,
             ["QuestID"] = CurQuestIdMain,
-            ["Time"] = Clock.Now.ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture),
+            ["Time"] = Clock.Now,
         });
         AnaliticsData.progress.sendAnalitics("CurrencySource", new()
         {
