@@ -2,7 +2,7 @@ namespace Coilwalker.Game.Seasons;
 
 /// <summary>
 /// The camp's winter look, enabled by the camp's scene component in its winter mode: the camera's winter viewpoint,
-/// the tint of the sky, the icicles and the menu's winter picture.
+/// the tint of the sky, the icicles, the summer's flowers put away under the snow, and the menu's winter picture.
 /// </summary>
 public sealed class WinterManager : Component
 {
@@ -21,6 +21,9 @@ public sealed class WinterManager : Component
 
     public SceneObject? icecles { get; set; }
 
+    /// <summary>Flowers and the like that would stand in the snow.</summary>
+    public IReadOnlyList<SceneObject> summerPlants { get; set; } = [];
+
     public void SetCamera()
     {
         if (Camera.Main?.Owner is not { } eye)
@@ -33,6 +36,8 @@ public sealed class WinterManager : Component
     public void SetUITextures()
     {
         icecles?.Show();
+        foreach (SceneObject plant in summerPlants)
+            plant.Hide();
         if (menuPanel is not null && menuPanelSprite is not null)
             menuPanel.Sprite = menuPanelSprite;
     }

@@ -1,4 +1,5 @@
 using Coilwalker.Content.Seasons;
+using Coilwalker.Content.Valley;
 
 namespace Coilwalker.Content.Levels;
 
@@ -12,7 +13,7 @@ public sealed partial class CampScene
         return new SetupHomeScene { StartDate = first.AddDays(-1), EndDate = end };
     }
 
-    private void AddWinterLook()
+    private void AddWinterLook(CampScenery scenery)
     {
         SceneObject icicles = WinterCamp.Icicles();
         _roots.Add(icicles);
@@ -23,6 +24,7 @@ public sealed partial class CampScene
             camRot = WinterCamp.CameraAngles,
             SkyColor = Color.Hex(0x7FA3C8),
             icecles = icicles,
+            summerPlants = scenery.Blooms,
         });
     }
 }

@@ -25,8 +25,9 @@ public sealed partial class CampScene
     private IEnumerable<SceneObject> Build()
     {
         _scripts.Root.Add(Season());
-        AddWinterLook();
-        PersonSetup wiring = AddLandscape();
+        var scenery = CampScenery.Build();
+        AddWinterLook(scenery);
+        PersonSetup wiring = AddLandscape(scenery);
         AddSounds(wiring);
         AddMenu();
         AddRewards();
@@ -43,9 +44,8 @@ public sealed partial class CampScene
         return [.. _scripts.Roots, new SceneObject("Wiring").With(wiring), .. _roots, _windows];
     }
 
-    private PersonSetup AddLandscape()
+    private PersonSetup AddLandscape(CampScenery scenery)
     {
-        var scenery = CampScenery.Build();
         _roots.Add(scenery.Root);
         return new PersonSetup
         {

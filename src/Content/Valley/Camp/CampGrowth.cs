@@ -7,7 +7,8 @@ namespace Coilwalker.Content.Valley;
 /// <summary>The grass of the hilltop and the woods of the view.</summary>
 internal static class CampGrowth
 {
-    public static (Mesh Mesh, Placement[] Copies)[] Grow()
+    /// <summary>Each kind of growth, and whether it is one of the summer's flowers, which winter covers.</summary>
+    public static (Mesh Mesh, Placement[] Copies, bool Blooms)[] Grow()
     {
         var dice = new Dice(12);
         Shape broadleaf = (Boulder(0).Scale(2, 1.7f, 2).Move(0, 2.2f, 0) + Boulder(0).Scale(1.4f).Move(1, 3.3f, 0.4f)).Smooth()
@@ -15,12 +16,12 @@ internal static class CampGrowth
         Shape conifer = Lathe(5, new(1.7f, 0.3f), new(0.7f, 3), new(1.1f, 2.9f), new(0, 6)).Gradient(Palette.Pine * 0.85f, Palette.Pine.Mix(Grass, 0.4f));
         return
         [
-            (Tuft(dice).ToMesh(), OnTheHill(1500, dice)),
-            (Flower(Cream).ToMesh(), OnTheHill(110, dice)),
-            (Flower(Yellow).ToMesh(), OnTheHill(70, dice)),
-            (Flower(Red).ToMesh(), OnTheHill(30, dice)),
-            (broadleaf.ToMesh(), InTheView(1100, seed: 1, dice)),
-            (conifer.ToMesh(), InTheView(1000, seed: 2, dice)),
+            (Tuft(dice).ToMesh(), OnTheHill(1500, dice), false),
+            (Flower(Cream).ToMesh(), OnTheHill(110, dice), true),
+            (Flower(Yellow).ToMesh(), OnTheHill(70, dice), true),
+            (Flower(Red).ToMesh(), OnTheHill(30, dice), true),
+            (broadleaf.ToMesh(), InTheView(1100, seed: 1, dice), false),
+            (conifer.ToMesh(), InTheView(1000, seed: 2, dice), false),
         ];
     }
 

@@ -18,6 +18,8 @@ public sealed class CampScenery
 
     private static readonly Vector3 Hearth = new(-1.55f, 0, 0.1f);
 
+    private static readonly PropKind[] SummerPlants = [PropKind.Lupins, PropKind.Mallows, PropKind.Fern, PropKind.Mushrooms];
+
     /// <summary>Small or far, the grass and the woods are lit at their corners, which spares the shading of a good part of the view.</summary>
     private static readonly Material Growing = new() { IsLitPerVertex = true };
 
@@ -39,14 +41,23 @@ public sealed class CampScenery
         props.NightLights.Shown = true;
         props.NightLights.SetParent(NightFire, keepWorldPose: true);
 
+        SceneObject growth = Growth(models);
         SceneObject stage = new SceneObject("Stage") { LocalPosition = Origin }.With(
             models.River.ToObject("River"), PropModels.Of(PropKind.Campfire).Mesh.ToObject("Hearth", Hearth),
-            rack, Tent, RewardedTent, OwnTent(), Eye, Growth(models));
+            rack, Tent, RewardedTent, OwnTent(), Eye, growth);
+        Blooms =
+        [
+            .. props.Root.Children.Where(holder => SummerPlants.Any(kind => holder.Name == $"{kind}")),
+            .. growth.Children.Where(scatter => scatter.Name == BloomName),
+        ];
         Root = new SceneObject("Camp").With(Grounds.Camp(), stage, props.Root, Glows.Flames(DayFire), NightFire, Sun, Moon, Lighting.CampAir());
     }
 
     /// <summary>Holds everything below, the camera and the air included.</summary>
     public SceneObject Root { get; }
+
+    /// <summary>The flowers, ferns and mushrooms of the hilltop, which the winter's snow covers.</summary>
+    public IReadOnlyList<SceneObject> Blooms { get; }
 
     public SceneObject Eye { get; } =
         new SceneObject("Main Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(-0.55f, 2.1f, -6.6f), LocalAngles = new Vector3(8, 0, 0) }
@@ -111,12 +122,14 @@ public sealed class CampScenery
         return new Vector3(x, Hilltop.ValleyFloor + 0.3f, Hilltop.RiverAt(x) + 10 * (across - 0.5f));
     }).Paint(Palette.Sky.Mix(Palette.Blue, 0.25f)).ToMesh();
 
+    private const string BloomName = "Flowers";
+
     private static SceneObject Growth(Models models) => new SceneObject("Growth").With(models.Growth.Select(growth =>
-        new SceneObject("Scatter").With(new Scatter(growth.Mesh, [.. growth.Copies.Select(copy => copy with { Position = copy.Position + Origin })])
+        new SceneObject(growth.Blooms ? BloomName : "Scatter").With(new Scatter(growth.Mesh, [.. growth.Copies.Select(copy => copy with { Position = copy.Position + Origin })])
         {
             Material = Growing,
             CastsShadow = false,
         })));
 
-    private sealed record Models(Mesh River, Mesh Rack, (Mesh Mesh, Placement[] Copies)[] Growth);
+    private sealed record Models(Mesh River, Mesh Rack, (Mesh Mesh, Placement[] Copies, bool Blooms)[] Growth);
 }
