@@ -71,4 +71,45 @@ public sealed class LayoutTests : IDisposable
         World.Current.RunFrame(0.03f, draw);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
+
+    [Fact]
+    public void A_hidden_window_painted_ahead_draws_its_pictures_off_the_screen_and_stays_hidden_and_asleep()
+    {
+        var sleeper = new Sleeper();
+        SceneObject window = Box("Window", 400, 300, new Picture { Color = new Color(1, 0, 0) }, sleeper)
+            .With(Box("Text", 300, 60, new Label { Text = "Shop" }));
+        _ui.Show(window);
+        window.Hide();
+        sleeper.Wakings = 0;
+        using var screen = new SKBitmap(960, 540);
+        using var unseen = new SKBitmap(256, 256);
+        using var painter = new CanvasPainter();
+
+        Canvases.PaintAhead(window);
+        World.Current.RunFrame(0.03f, () =>
+        {
+            painter.Paint(new SKCanvas(screen));
+            painter.PaintAhead(new SKCanvas(unseen));
+        });
+
+        Assert.Equal(new SKColor(255, 0, 0), unseen.GetPixel(10, 10));
+        Assert.NotEqual(new SKColor(255, 0, 0), screen.GetPixel(480, 270));
+        Assert.False(window.Shown);
+        Assert.Equal(0, sleeper.Wakings);
+        Assert.False(painter.HasPaintAhead);
+
+        // Where nothing paints, what was asked for is let go after a frame or two.
+        Canvases.PaintAhead(window);
+        World.Current.RunFrame(0.03f);
+        World.Current.RunFrame(0.03f);
+        World.Current.RunFrame(0.03f);
+        Assert.False(painter.HasPaintAhead);
+    }
+
+    private sealed class Sleeper : Component
+    {
+        public int Wakings { get; set; }
+
+        protected override void OnEnabled() => Wakings++;
+    }
 }

@@ -26,7 +26,18 @@ public sealed partial class Bot
         }
 
         ClickWhenShown("ShovelTool", withinSeconds: 5);
-        WaitUntil(() => Main.Shovel is { IsActive: true }, withinSeconds: 5, description: "the spade is in hand");
+        WaitUntil(() => Main.Shovel is { IsActive: true } || _isForbiddenByDay, withinSeconds: 5, description: "the spade is in hand");
+        if (_isForbiddenByDay)
+        {
+            // The graveyard and the gardens are dug by night; a quest's find there brings the next outing after dark.
+            Note("digging here is for the night");
+            _isForbiddenByDay = false;
+            _goesOutByNight |= signal.Get<CoinScript>() is { } find && IsLookedFor(find.id);
+            SignalsMissed++;
+            LeaveTheDigView();
+            return;
+        }
+
         if (!signal.IsActive || !IsInTheOpen(PixelOver(signal.Position)))
         {
             SignalsMissed++;

@@ -14,6 +14,8 @@ public sealed partial class Bot
     private const float GroundHalfSide = 8;
 
     private bool _batteryEmpty;
+    private bool _isForbiddenByDay;
+    private bool _goesOutByNight;
     private int _circlePasses;
 
     private bool BagIsFull => Bag.bagValueCurList.Count >= Settings.GetInt(MapID.Key(SaveKeys.BagValue));
@@ -26,7 +28,10 @@ public sealed partial class Bot
         Outings++;
         ClickWhenShown("Start");
         ClickWhenShown(SaveKeys.PointStart(0));
-        ClickWhenShown("Day");
+        ClickWhenShown(_goesOutByNight ? "Night" : "Day");
+        if (_goesOutByNight)
+            Note("setting out by night");
+        _goesOutByNight = false;
         WaitForScene(SceneIndex.Outdoor);
 
         // The camera glides out, and the finds around the player arrive from a worker thread.
@@ -35,6 +40,7 @@ public sealed partial class Bot
         _batteryEmpty = false;
         BatteryScript.OnBatteryEnd += NoteTheEmptyBattery;
         MetalDetectorScript.OnFindDetector += NoteTheSignal;
+        MainScript.OnDayDig += NoteTheRefusal;
         try
         {
             DateTimeOffset setOff = WallClock.GetUtcNow();
@@ -68,12 +74,15 @@ public sealed partial class Bot
         {
             BatteryScript.OnBatteryEnd -= NoteTheEmptyBattery;
             MetalDetectorScript.OnFindDetector -= NoteTheSignal;
+            MainScript.OnDayDig -= NoteTheRefusal;
         }
 
         GoHome();
     }
 
     private void NoteTheEmptyBattery() => _batteryEmpty = true;
+
+    private void NoteTheRefusal() => _isForbiddenByDay = true;
 
     private void GoHome()
     {

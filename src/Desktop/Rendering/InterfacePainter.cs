@@ -9,6 +9,9 @@ internal sealed class InterfacePainter : IDisposable
     private const long CacheBytes = 64 << 20;
     private const uint SkiaTextureUnits = 16;
 
+    /// <summary>The side of the surface that what is painted ahead goes to, and is clipped by.</summary>
+    private const int AheadSize = 1024;
+
     private readonly GL _gl;
     private readonly GRContext _context;
     private readonly CanvasPainter _canvases = new();
@@ -29,8 +32,17 @@ internal sealed class InterfacePainter : IDisposable
             Resize(size);
 
         _canvases.Paint(_surface!.Canvas);
+        if (_canvases.HasPaintAhead)
+            PaintAhead();
         _context.Flush();
         RestoreState();
+    }
+
+    private void PaintAhead()
+    {
+        using var unseen = SKSurface.Create(_context, budgeted: false, new SKImageInfo(AheadSize, AheadSize));
+        _canvases.PaintAhead(unseen.Canvas);
+        _context.Flush();
     }
 
     /// <summary>

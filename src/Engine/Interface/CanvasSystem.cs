@@ -4,6 +4,8 @@ namespace Coilwalker.Engine.Interface;
 public sealed partial class CanvasSystem
 {
     private readonly List<UiCanvas> _canvases = [];
+    private readonly List<SceneObject> _paintedAhead = [];
+    private int _layoutsSincePaintAhead;
     private bool _isLayoutStale;
 
     /// <summary>The field that the keyboard writes into.</summary>
@@ -17,6 +19,19 @@ public sealed partial class CanvasSystem
 
     /// <summary>From back to front.</summary>
     internal List<UiCanvas> InOrder => _canvases;
+
+    /// <summary>What <see cref="PaintAhead"/> was given since the last frame was drawn.</summary>
+    internal List<SceneObject> PaintedAhead => _paintedAhead;
+
+    /// <summary>
+    /// Has every picture and text of a part of the interface drawn once out of sight with the next frame, shown or not,
+    /// so that their pictures are unpacked and their letters ready before it first shows. Nothing of it runs or moves.
+    /// </summary>
+    public void PaintAhead(SceneObject part)
+    {
+        _paintedAhead.Add(part);
+        _layoutsSincePaintAhead = 0;
+    }
 
     internal PointerRouter Pointers { get; } = new();
 
@@ -38,6 +53,10 @@ public sealed partial class CanvasSystem
     /// <summary>Settles every rectangle. The frame does this just before drawing.</summary>
     public void LayOut()
     {
+        // Without a window nothing paints, and what was to be painted ahead is let go.
+        if (_paintedAhead.Count > 0 && ++_layoutsSincePaintAhead > 2)
+            _paintedAhead.Clear();
+
         SortCanvases();
         _isLayoutStale = false;
         LayOutOnce();

@@ -10,6 +10,9 @@ public sealed class CanvasPainter : IDisposable
     /// <summary>Shadows and outlines reach this many pixels beyond their rectangle.</summary>
     private const float Overhang = 48;
 
+    /// <summary>Wide enough for a line of any label at its own size.</summary>
+    private static readonly Vector2 RoomAhead = new(1200, 120);
+
     private readonly Brush _brush = new();
     private readonly SKRoundRect _roundClip = new();
     private Matrix4x4 _worldToScreen;
@@ -29,6 +32,30 @@ public sealed class CanvasPainter : IDisposable
         }
 
         target.RestoreToCount(saved);
+    }
+
+    public bool HasPaintAhead => Canvases.PaintedAhead.Count > 0;
+
+    /// <summary>
+    /// Draws the graphics of what <see cref="CanvasSystem.PaintAhead"/> was given onto a canvas that nobody sees, each in
+    /// a box of its own size or one roomy enough not to squeeze its text, and forgets them.
+    /// </summary>
+    public void PaintAhead(SKCanvas target)
+    {
+        _brush.Canvas = target;
+        _brush.Shade = new Shade(Alpha: 1);
+        foreach (SceneObject part in Canvases.PaintedAhead)
+        {
+            foreach (Graphic graphic in part.Tree(includeHidden: true).SelectMany(node => node.Components).OfType<Graphic>())
+            {
+                Vector2 size = graphic.Owner.UiRect.LaidOut.Size;
+                var box = SKRect.Create(MathF.Max(size.X, RoomAhead.X), MathF.Max(size.Y, RoomAhead.Y));
+                target.ResetMatrix();
+                Faults.Contain(graphic, (Brush: _brush, Box: box), static (graphic, job) => graphic.Draw(job.Brush, job.Box));
+            }
+        }
+
+        Canvases.PaintedAhead.Clear();
     }
 
     public void Dispose()

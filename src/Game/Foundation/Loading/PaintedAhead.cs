@@ -1,7 +1,7 @@
 namespace Coilwalker.Game.Foundation;
 
 /// <summary>
-/// Marks a window that opens with many pictures. It shows for a moment behind the loading screen, so that its pictures
-/// are unpacked and its letters drawn before the player first opens it, not in the frame when he does.
+/// Marks a window that opens with many pictures. Behind the loading screen they are drawn once out of sight, so that
+/// they are unpacked and its letters ready before the player first opens it, not in the frame when he does.
 /// </summary>
 public sealed class PaintedAhead : Component;

@@ -104,11 +104,9 @@ public sealed partial class SceneLoading : Component
 
     private static IEnumerable<Wait> PaintWindowsAhead()
     {
-        List<SceneObject> windows = [.. Scenes.FindAll<PaintedAhead>(includeHidden: true).Select(mark => mark.Owner).Where(window => !window.Shown)];
-        windows.ForEach(window => window.Show());
+        foreach (PaintedAhead mark in Scenes.FindAll<PaintedAhead>(includeHidden: true))
+            Canvases.PaintAhead(mark.Owner);
         yield return Wait.EndOfFrame;
-        yield return Wait.EndOfFrame;
-        windows.ForEach(window => window.Hide());
     }
 
     private void ShowSections(int count)
