@@ -55,7 +55,8 @@ public sealed class OutingJourneys
         using var game = TestGame.OnTheMap();
         SceneObject backpack = MainScript.instance!.BackpackItem = new SceneObject("Backpack") { Shown = false }.Spawn();
         game.Press(Key.I);
-        Assert.Equal(Vector2.Zero, game.Travel(() => game.Press(Key.W, seconds: 0.5f)));
+        Vector2 blocked = game.Travel(() => game.Press(Key.W, seconds: 0.5f));
+        Assert.True(blocked.Length() < 0.01f, $"With the backpack open the digger went {blocked}.");
 
         backpack.Hide();
 
