@@ -5,7 +5,8 @@ using Coilwalker.Rough;
 const string Usage = """
     Usage: Rough COMMAND [--seed N] [--platform desktop|android] [--data-dir DIR]
       monkey [--inputs N]   random keys, pointer moves, clicks, drags and touches in every scene
-      rubbish               rubbish in each stored key in turn, and the game must still start to a usable camp
+      rubbish [--only K,..] rubbish in each stored key in turn, and the game must still start to a usable camp; --only
+                            names the keys and kinds of rubbish to try, to look again at a fault
       kills [--kills N]     the game killed in the middle of digs, sales, purchases and restores; the save must agree
     """;
 
@@ -22,6 +23,7 @@ try
     string report = options.Command switch
     {
         "monkey" => MonkeyRun.Play(data, options.Seed, options.Platform, options.Count ?? 1000, Console.WriteLine),
+        "rubbish" => RubbishKeys.Run(data, options.Seed, Console.WriteLine, only: options.Only).ToString(),
 
 
         _ => throw new StartUpException(Usage),
@@ -51,6 +53,8 @@ internal sealed record RoughOptions(string Command)
 
     public string? DataFolder { get; init; }
 
+    public string[]? Only { get; init; }
+
     public static RoughOptions Parse(string[] arguments)
     {
         if (arguments is not [var command, .. var rest] || rest.Length % 2 != 0)
@@ -66,6 +70,7 @@ internal sealed record RoughOptions(string Command)
                 "--inputs" or "--kills" => options with { Count = int.Parse(value, CultureInfo.InvariantCulture) },
                 "--platform" => options with { Platform = Coilwalker.App.GameOptions.ParsePlatform(value) },
                 "--data-dir" => options with { DataFolder = value },
+                "--only" => options with { Only = value.Split(',') },
                 _ => throw new StartUpException(""),
             };
         }

@@ -12,7 +12,7 @@ public static class WayBack
     private const int Tries = 8;
 
     /// <summary>Controls that lead on from a place where the player is not stuck.</summary>
-    private static readonly string[] WaysOn = ["Start", "Exit", "Play", "AcceptConsent", "SkipTutorial", "LanguageEN"];
+    private static readonly string[] WaysOn = ["Start", "Exit", "Play", "AcceptConsent", "AgreeToTerms", "SkipTutorial", "LanguageEN"];
 
     /// <summary>The control that was reached, or null if none was.</summary>
     public static string? Find(GameDriver game)
