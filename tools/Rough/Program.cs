@@ -23,6 +23,7 @@ try
     string report = options.Command switch
     {
         "monkey" => MonkeyRun.Play(data, options.Seed, options.Platform, options.Count ?? 1000, Console.WriteLine),
+        "kills" => KillRun.Run(data, options.Seed, options.Count ?? 10, Console.WriteLine).ToString(),
         "rubbish" => RubbishKeys.Run(data, options.Seed, Console.WriteLine, only: options.Only).ToString(),
 
 
