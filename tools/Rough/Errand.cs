@@ -42,6 +42,27 @@ public sealed class DigErrand : Errand
     public override bool IsWhole(Ledger before, Ledger after) =>
         after == before with { Bag = before.Bag == "" ? _type : $"{before.Bag};{_type}", Gone = before.Gone + 1 };
 
+    /// <summary>
+    /// A dirty find has to be rubbed clean before it can be kept: to and fro over the card in the middle of the screen,
+    /// with the button pressed on the card itself, since a drag belongs to what it began on.
+    /// </summary>
+    private static void RubClean(SteeredGame game)
+    {
+        for (int pass = 0; pass < 8 && !SteeredGame.CanReach(game.Ask("look"), "Keep"); pass++)
+        {
+            game.Ask("move 640 350");
+            game.Ask("down Mouse0");
+            for (int row = 160; row <= 540; row += 12)
+            {
+                game.Ask($"move {(pass % 2 == 0 ? 450 : 830)} {row + pass % 3 * 4}");
+                game.Ask($"move {(pass % 2 == 0 ? 830 : 450)} {row + pass % 3 * 4}");
+            }
+
+            game.Ask("up Mouse0");
+            game.Ask("wait 0.5");
+        }
+    }
+
     public override IEnumerable<Action> Steps(SteeredGame game, string dataFolder)
     {
         JsonNode? find = null;
@@ -76,7 +97,8 @@ public sealed class DigErrand : Errand
                 .First(thing => (float)thing!["x"]! == (float)find!["x"]! && (float)thing["z"]! == (float)find["z"]!)!;
             game.Ask($"click {(float)seen["screenX"]!} {(float)seen["screenY"]!}");
         };
-        yield return () => game.LookUntil(look => SteeredGame.CanReach(look, "Keep") || SteeredGame.CanReach(look, "Rub"), "the find is up", 20);
+        yield return () => game.LookUntil(look => look["texts"]!.AsArray().Any(text => (string?)text == "Keep"), "the find is up", 20);
+        yield return () => RubClean(game);
         yield return () =>
         {
             JsonNode look = game.Ask("look");
@@ -103,15 +125,20 @@ public sealed class SaleErrand : Errand
     public override IEnumerable<Action> Steps(SteeredGame game, string dataFolder)
     {
         yield return () => game.Ask("press T");
+        // Every find on the counter starts ticked.
         yield return () =>
         {
-            game.LookUntil(look => SteeredGame.CanReach(look, "SelectAll"), "the counter is open");
-            game.Ask("click SelectAll");
+            game.LookUntil(look => SteeredGame.CanReach(look, "SellSelected"), "the counter is open");
+            game.Ask("click SellSelected");
         };
-        yield return () => game.Ask("click SellSelected");
         yield return () =>
         {
-            game.Ask("wait 1");
+            game.LookUntil(look => SteeredGame.CanReach(look, "SellNow"), "the sale asks to be confirmed");
+            game.Ask("click SellNow");
+        };
+        yield return () =>
+        {
+            game.LookUntil(look => SteeredGame.CanReach(look, "TakeReward"), "the receipt is shown");
             _coins = (int)game.Get(SaveKeys.Score)!;
             Require(((string?)game.Get(SaveKeys.BagValueCur) ?? "") == "", "the bag is empty");
         };

@@ -9,7 +9,7 @@ public sealed record KillReport(int Kills, IReadOnlyDictionary<string, int> Kill
 }
 
 /// <summary>
-/// Kills the game at a random moment of an errand (a dig, a sale or a purchase), starts it again and checks that the save
+/// Kills the game at a random moment of an errand (a dig, a sale, a purchase or a restore), starts it again and checks that the save
 /// loads to the camp and holds either what it held before or the whole errand: nothing done is lost, and nothing is
 /// done twice. The errands go on from whatever the files hold.
 /// </summary>
@@ -21,22 +21,47 @@ public static class KillRun
         IReadOnlyList<(int, int)> tents = PrepareAReturningPlayer(dataFolder, seed);
         Dictionary<string, int> during = [];
         int doneBefore = 0;
+        bool accountMade = false;
         for (int kill = 1; kill <= kills; kill++)
         {
             Ledger before = Ledger.Read(dataFolder);
             Errand errand = before.BagCount > 0 && dice.Happens(0.4f) ? new SaleErrand()
                 : dice.Happens(0.3f) ? new PurchaseErrand(tents)
+                : dice.Happens(0.3f) ? new RestoreErrand()
                 : new DigErrand();
+
+            if (errand is RestoreErrand)
+            {
+                using var account = new SteeredGame(dataFolder, seed + kill);
+                ComeToTheCamp(account);
+                RestoreErrand.LogOut(account, dataFolder, accountMade);
+                accountMade = true;
+            }
 
             bool done;
             using (var game = new SteeredGame(dataFolder, seed + kill))
             {
                 ComeToTheCamp(game);
                 before = Ledger.Read(dataFolder);
-                done = RunUntilTheKill(game, errand, dataFolder, dice);
+                try
+                {
+                    done = RunUntilTheKill(game, errand, dataFolder, dice);
+                }
+                catch (RoughFault)
+                {
+                    game.TakeAShot($"kill-{kill.ToText()}");
+                    throw;
+                }
             }
 
             Ledger after = Ledger.Read(dataFolder);
+            if (errand is RestoreErrand restore)
+            {
+                using var again = new SteeredGame(dataFolder, seed + kill);
+                ComeToTheCamp(again);
+                restore.Finish(again, dataFolder);
+            }
+
             if (!errand.Agrees(before, after, done))
                 throw new RoughFault($"Kill {kill}, {(done ? "after" : "during")} {errand.Name}: before, the save held {before}; after, {after}.");
 

@@ -5,8 +5,10 @@ using Coilwalker.Rough;
 const string Usage = """
     Usage: Rough COMMAND [--seed N] [--platform desktop|android] [--data-dir DIR]
       monkey [--inputs N]   random keys, pointer moves, clicks, drags and touches in every scene
-      rubbish [--only K,..] rubbish in each stored key in turn, and the game must still start to a usable camp; --only
-                            names the keys and kinds of rubbish to try, to look again at a fault
+      rubbish [--only K,..] [--played DIR]
+                            rubbish in each stored key in turn, and the game must still start to a usable camp; --only
+                            names the keys and kinds of rubbish to try, to look again at a fault, and --played adds the
+                            keys of another game's data folder (that of a kills run, say) to those of the monkey's play
       kills [--kills N]     the game killed in the middle of digs, sales, purchases and restores; the save must agree
     """;
 
@@ -24,7 +26,7 @@ try
     {
         "monkey" => MonkeyRun.Play(data, options.Seed, options.Platform, options.Count ?? 1000, Console.WriteLine),
         "kills" => KillRun.Run(data, options.Seed, options.Count ?? 10, Console.WriteLine).ToString(),
-        "rubbish" => RubbishKeys.Run(data, options.Seed, Console.WriteLine, only: options.Only).ToString(),
+        "rubbish" => RubbishKeys.Run(data, options.Seed, Console.WriteLine, only: options.Only, alsoFrom: options.Played).ToString(),
 
 
         _ => throw new StartUpException(Usage),
@@ -56,6 +58,8 @@ internal sealed record RoughOptions(string Command)
 
     public string[]? Only { get; init; }
 
+    public string? Played { get; init; }
+
     public static RoughOptions Parse(string[] arguments)
     {
         if (arguments is not [var command, .. var rest] || rest.Length % 2 != 0)
@@ -72,6 +76,7 @@ internal sealed record RoughOptions(string Command)
                 "--platform" => options with { Platform = Coilwalker.App.GameOptions.ParsePlatform(value) },
                 "--data-dir" => options with { DataFolder = value },
                 "--only" => options with { Only = value.Split(',') },
+                "--played" => options with { Played = value },
                 _ => throw new StartUpException(""),
             };
         }

@@ -32,10 +32,12 @@ public sealed class RubbishKeys
 
     /// <param name="inputs">How long the monkey plays the save before its keys are collected.</param>
     /// <param name="only">If given, only these keys and kinds of rubbish are tried: to look again at a fault.</param>
-    public static RubbishReport Run(string dataFolder, long seed, Action<string> progress, int inputs = 3000, string[]? only = null)
+    /// <param name="alsoFrom">A data folder of a game played otherwise, whose stored keys are tried too.</param>
+    public static RubbishReport Run(
+        string dataFolder, long seed, Action<string> progress, int inputs = 3000, string[]? only = null, string? alsoFrom = null)
     {
         var run = new RubbishKeys(dataFolder, seed, progress);
-        List<(string Key, object Value)> keys = run.PlayASave(inputs);
+        List<(string Key, object Value)> keys = run.PlayASave(inputs, alsoFrom);
         if (only is not null)
             keys.RemoveAll(key => !only.Contains(key.Key));
         progress($"The played save holds {keys.Count} keys.");
@@ -53,7 +55,7 @@ public sealed class RubbishKeys
     /// A monkey's play and a trip to the valley and back, then every key that was stored at any time, with the last
     /// value that it had: a start over would otherwise take the keys of the play before it away.
     /// </summary>
-    private List<(string, object)> PlayASave(int inputs)
+    private List<(string, object)> PlayASave(int inputs, string? alsoFrom)
     {
         Dictionary<string, object> seen = [];
         using (var game = new GameDriver(_played, new DriverOptions { Seed = _seed }))
@@ -75,9 +77,13 @@ public sealed class RubbishKeys
                 throw new RoughFault($"Playing the save for the rubbish logged an error: {error}");
         }
 
-        using var save = new StoredSettings(_played);
-        foreach (string key in save.Keys)
-            seen[key] = save.Find(key)!;
+        foreach (string folder in new[] { alsoFrom, _played }.OfType<string>())
+        {
+            using var save = new StoredSettings(folder);
+            foreach (string key in save.Keys)
+                seen[key] = save.Find(key)!;
+        }
+
         return [.. seen.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => (pair.Key, pair.Value))];
     }
 

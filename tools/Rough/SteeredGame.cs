@@ -12,10 +12,14 @@ public sealed class SteeredGame : IDisposable
 
     private readonly Process _process;
 
+    /// <summary>Where pictures of faults go, if anywhere: the game then runs in a window, on the display of the environment.</summary>
+    public static string? ShotsFolder => Environment.GetEnvironmentVariable("COILWALKER_ROUGH_SHOTS");
+
     public SteeredGame(string dataFolder, long seed)
     {
         string tool = Path.Combine(AppContext.BaseDirectory, "Coilwalker.Playtest.dll");
-        _process = Process.Start(new ProcessStartInfo("dotnet", [tool, "--data-dir", dataFolder, "--seed", $"{seed}"])
+        string[] window = ShotsFolder is null ? [] : ["--window"];
+        _process = Process.Start(new ProcessStartInfo("dotnet", [tool, "--data-dir", dataFolder, "--seed", $"{seed}", .. window])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
@@ -76,6 +80,21 @@ public sealed class SteeredGame : IDisposable
     public static bool CanReach(JsonNode look, string control) =>
         look["controls"]!.AsArray().Any(reachable => (string?)reachable!["name"] == control);
 
+    /// <summary>A picture of the screen in the folder for them, if there is one.</summary>
+    public void TakeAShot(string name)
+    {
+        if (ShotsFolder is { } folder)
+            Ask($"shot {Path.Combine(folder, name)}.png");
+    }
+
+    /// <summary>Ends the game as closing its window does: it saves first.</summary>
+    public void Quit()
+    {
+        _process.StandardInput.Close();
+        if (!_process.WaitForExit(Patience))
+            throw new RoughFault("The game did not end when it was closed.");
+    }
+
     /// <summary>Ends the process at once, with no chance to save: as the system does to a game that it needs the memory of.</summary>
     public void Kill()
     {
@@ -85,6 +104,7 @@ public sealed class SteeredGame : IDisposable
 
     public void Dispose()
     {
+        _process.Refresh();
         if (!_process.HasExited)
             Kill();
         _process.Dispose();
