@@ -50,12 +50,14 @@ public sealed class DigErrand : Errand
     {
         for (int pass = 0; pass < 8 && !SteeredGame.CanReach(game.Ask("look"), "Keep"); pass++)
         {
-            game.Ask("move 640 350");
+            // The button goes down in the frame of the next move, and where that move leads.
+            game.Ask("move 640 330");
             game.Ask("down Mouse0");
-            for (int row = 160; row <= 540; row += 12)
+            game.Ask("move 641 330");
+            for (int row = 170; row <= 500; row += 12)
             {
-                game.Ask($"move {(pass % 2 == 0 ? 450 : 830)} {row + pass % 3 * 4}");
-                game.Ask($"move {(pass % 2 == 0 ? 830 : 450)} {row + pass % 3 * 4}");
+                game.Ask($"move {(pass % 2 == 0 ? 470 : 810)} {row + pass % 3 * 4}");
+                game.Ask($"move {(pass % 2 == 0 ? 810 : 470)} {row + pass % 3 * 4}");
             }
 
             game.Ask("up Mouse0");
