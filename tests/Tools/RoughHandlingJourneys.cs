@@ -31,11 +31,11 @@ public sealed class RoughHandlingJourneys
     }
 
     [Fact]
-    public void A_game_killed_during_digs_sales_and_purchases_loads_a_save_with_each_done_once_or_not_at_all()
+    public void A_game_killed_during_digs_sales_purchases_and_restores_loads_a_save_with_each_done_once_or_not_at_all()
     {
         using var folder = new TempFolder();
 
-        KillReport report = KillRun.Run(folder.Path, seed: 3, kills: 8, progress: _ => { });
+        KillReport report = KillRun.Run(folder.Path, seed: 5, kills: 8, progress: _ => { });
 
         Assert.Equal(8, report.Kills);
         Assert.True(report.KilledDuring.Count >= 2, $"The kills fell during {string.Join(", ", report.KilledDuring.Keys)} alone.");

@@ -79,9 +79,13 @@ public sealed class Monkey(GameDriver game, long seed)
 
     private void RandomInput()
     {
-        if (++_inputsHere > InputsPerScene && !game.IsLoading)
+        // The way home from the valley is only a click away, so the valley is gone back to while it has had less than
+        // half the inputs of the camp: it holds most of the rules.
+        bool valleyWanted = game.Scene == SceneIndex.Camp && _inputsHere > InputsPerScene / 8
+            && 2 * _inputsByScene.GetValueOrDefault(SceneIndex.Outdoor) < _inputsByScene.GetValueOrDefault(SceneIndex.Camp);
+        if ((++_inputsHere > InputsPerScene || valleyWanted) && !game.IsLoading)
         {
-            // The scene that has had the fewest inputs, since the way home from the valley is only a click away.
+            // The scene that has had the fewest inputs.
             int next = new[] { SceneIndex.Boot, SceneIndex.Camp, SceneIndex.Outdoor }
                 .Where(scene => scene != game.Scene)
                 .MinBy(scene => _inputsByScene.GetValueOrDefault(scene));
