@@ -85,8 +85,8 @@ public sealed class Monkey(GameDriver game, long seed)
             && 2 * _inputsByScene.GetValueOrDefault(SceneIndex.Outdoor) < _inputsByScene.GetValueOrDefault(SceneIndex.Camp);
         if ((++_inputsHere > InputsPerScene || valleyWanted) && !game.IsLoading)
         {
-            // The scene that has had the fewest inputs.
-            int next = new[] { SceneIndex.Boot, SceneIndex.Camp, SceneIndex.Outdoor }
+            // Else the scene that has had the fewest inputs.
+            int next = valleyWanted ? SceneIndex.Outdoor : new[] { SceneIndex.Boot, SceneIndex.Camp, SceneIndex.Outdoor }
                 .Where(scene => scene != game.Scene)
                 .MinBy(scene => _inputsByScene.GetValueOrDefault(scene));
             Note($"load {next}");
