@@ -29,4 +29,18 @@ public sealed class DigViewDetectorJourneys
         Assert.Empty(detector.CurPinnedTargets);
         Assert.DoesNotContain(detector.PointerCrosses, cross => cross.IsPinned);
     }
+
+    [Theory]
+    [InlineData(SaveKeys.PinpointerId, int.MaxValue)]
+    [InlineData(SaveKeys.PinpointerPoints, int.MaxValue)]
+    public void A_damaged_save_cannot_give_the_dig_view_endless_crosses(string key, int stored)
+    {
+        using var game = TestGame.OnTheMap(() =>
+        {
+            Settings.SetInt(SaveKeys.PinpointerId, 602);
+            Settings.SetInt(key, stored);
+        });
+
+        Assert.InRange(MainScript.instance!.SaveAndLoad.MetalDetector[SaveAndLoad.DigModeDetectorSlot]!.pointerLevel, 0, 20);
+    }
 }

@@ -23,6 +23,14 @@ public sealed class BackpackJourneys
     }
 
     [Fact]
+    public void A_damaged_save_that_gives_the_bag_endless_room_opens_the_camp_with_a_bounded_number_of_slots()
+    {
+        using var game = TestGame.InTheCamp(() => Settings.SetInt(SaveKeys.BagValue, int.MaxValue));
+
+        Assert.InRange(SlotsNamed(BackpackScript.EmptySlotName), 90, 1000);
+    }
+
+    [Fact]
     public void A_kept_find_is_in_the_bag_after_a_restart_and_a_full_bag_refuses_the_next()
     {
         using var game = TestGame.InTheCamp(() => Settings.SetText(SaveKeys.BagValueCur, string.Join(';', Enumerable.Repeat("7", 13))));

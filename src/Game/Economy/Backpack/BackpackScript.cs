@@ -66,7 +66,10 @@ public sealed partial class BackpackScript : Component
 
     private static string BagKey => MapID.Key(SaveKeys.BagValueCur);
 
-    private static int Capacity => Settings.GetInt(MapID.Key(SaveKeys.BagValue));
+    /// <summary>No bag comes near this. A save that says more is damaged, and would have its slots built for ever.</summary>
+    private const int MostRoom = 1000;
+
+    private static int Capacity => Math.Clamp(Settings.GetInt(MapID.Key(SaveKeys.BagValue)), 0, MostRoom);
 
     /// <summary>Reads the bag from the save. A piece that names no find is left out, and said so in the log.</summary>
     public void SetBagValue()

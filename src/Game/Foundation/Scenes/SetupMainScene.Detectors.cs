@@ -6,6 +6,9 @@ public sealed partial class SetupMainScene
     /// <summary>A save from before the shop stored the number of crosses gets the old rule: one more for each model.</summary>
     private const int PinpointerBeforeTheFirst = 599;
 
+    /// <summary>No pinpointer comes near this. A save that says more is damaged, and would have crosses built for ever.</summary>
+    private const int MostCrosses = 20;
+
     private static void GetCharacterObject(SceneObject characterObj)
     {
         if (MainScript.instance is not { } main)
@@ -38,6 +41,7 @@ public sealed partial class SetupMainScene
         if (pinpointer <= 0)
             return 0;
 
-        return Settings.GetInt(MapID.Key(SaveKeys.PinpointerPoints), fallback: pinpointer - PinpointerBeforeTheFirst);
+        int crosses = Settings.GetInt(MapID.Key(SaveKeys.PinpointerPoints), fallback: pinpointer - PinpointerBeforeTheFirst);
+        return Math.Clamp(crosses, 0, MostCrosses);
     }
 }
