@@ -73,12 +73,13 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void A_hidden_window_painted_ahead_draws_its_pictures_off_the_screen_and_stays_hidden_and_asleep()
+    public void A_hidden_window_painted_ahead_draws_what_it_would_show_off_the_screen_and_stays_hidden_and_asleep()
     {
         var sleeper = new Sleeper();
         SceneObject window = Box("Window", 400, 300, new Picture { Color = new Color(1, 0, 0) }, sleeper)
-            .With(Box("Text", 300, 60, new Label { Text = "Shop" }));
+            .With(Box("Text", 300, 60, new Label { Text = "Shop" }), Box("OtherPage", 400, 300, new Picture { Color = new Color(0, 0, 1) }));
         _ui.Show(window);
+        window.Find("OtherPage")!.Hide();
         window.Hide();
         sleeper.Wakings = 0;
         using var screen = new SKBitmap(960, 540);
@@ -92,6 +93,7 @@ public sealed class LayoutTests : IDisposable
             painter.PaintAhead(new SKCanvas(unseen));
         });
 
+        // The page that stays hidden when the window shows is not painted over the window's own picture.
         Assert.Equal(new SKColor(255, 0, 0), unseen.GetPixel(10, 10));
         Assert.NotEqual(new SKColor(255, 0, 0), screen.GetPixel(480, 270));
         Assert.False(window.Shown);

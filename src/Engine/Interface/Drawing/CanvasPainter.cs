@@ -37,23 +37,16 @@ public sealed class CanvasPainter : IDisposable
     public bool HasPaintAhead => Canvases.PaintedAhead.Count > 0;
 
     /// <summary>
-    /// Draws the graphics of what <see cref="CanvasSystem.PaintAhead"/> was given onto a canvas that nobody sees, each in
-    /// a box of its own size or one roomy enough not to squeeze its text, and forgets them.
+    /// Draws the graphics of what <see cref="CanvasSystem.PaintAhead"/> was given onto a canvas that nobody sees, as they
+    /// would show if the part itself were shown, each in a box of its own size or one roomy enough not to squeeze its
+    /// text, and forgets them.
     /// </summary>
     public void PaintAhead(SKCanvas target)
     {
         _brush.Canvas = target;
         _brush.Shade = new Shade(Alpha: 1);
         foreach (SceneObject part in Canvases.PaintedAhead)
-        {
-            foreach (Graphic graphic in part.Tree(includeHidden: true).SelectMany(node => node.Components).OfType<Graphic>())
-            {
-                Vector2 size = graphic.Owner.UiRect.LaidOut.Size;
-                var box = SKRect.Create(MathF.Max(size.X, RoomAhead.X), MathF.Max(size.Y, RoomAhead.Y));
-                target.ResetMatrix();
-                Faults.Contain(graphic, (Brush: _brush, Box: box), static (graphic, job) => graphic.Draw(job.Brush, job.Box));
-            }
-        }
+            PaintAhead(part);
 
         Canvases.PaintedAhead.Clear();
     }
@@ -62,6 +55,27 @@ public sealed class CanvasPainter : IDisposable
     {
         _brush.Dispose();
         _roundClip.Dispose();
+    }
+
+    private void PaintAhead(SceneObject node)
+    {
+        foreach (Component component in node.Components)
+        {
+            if (component is not Graphic graphic)
+                continue;
+
+            Vector2 size = node.UiRect.LaidOut.Size;
+            var box = SKRect.Create(MathF.Max(size.X, RoomAhead.X), MathF.Max(size.Y, RoomAhead.Y));
+            _brush.Canvas.ResetMatrix();
+            Faults.Contain(graphic, (Brush: _brush, Box: box), static (graphic, job) => graphic.Draw(job.Brush, job.Box));
+        }
+
+        // What stays hidden when the part shows, such as the other pages of a book, is left for when it does.
+        for (int index = 0; index < node.Children.Count; index++)
+        {
+            if (node.Children[index].Shown)
+                PaintAhead(node.Children[index]);
+        }
     }
 
     private void Paint(SceneObject node, Shade shade, Rect visible)
