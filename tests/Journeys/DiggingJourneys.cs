@@ -112,6 +112,23 @@ public sealed class DiggingJourneys
         Assert.True(walked.Length() > 0.3f, $"{walked}");
     }
 
+    [Theory]
+    [InlineData(5f, 4.5f, 5.5f)]
+    [InlineData(2.6f, 1.5f, 3f)]
+    public void The_spade_in_use_sets_how_long_a_dig_takes(float speed, float shortest, float longest)
+    {
+        using var game = TestGame.OnTheMap(() => Settings.SetFloat(MapID.Key(SaveKeys.ShovelSpeed), speed));
+        game.EnterTheDigView();
+        game.TakeTheSpade();
+
+        game.DigAt(game.BareGround());
+        float dug = 0;
+        for (; game.Main.IsDigging && dug < 10; dug += 0.1f)
+            game.Wait(0.1f);
+
+        Assert.InRange(dug, shortest, longest);
+    }
+
     [Fact]
     public void A_discarded_find_leaves_its_window_and_the_ground_for_good_and_never_reaches_the_bag()
     {

@@ -103,6 +103,10 @@ public sealed partial class MainScript : Component
             Log.Warning($"MainScript {Owner.Name} GamePlayUI not found;");
 
         SetupDayOrNight();
+
+        // The spade in use sets how long a dig takes.
+        timeCop = Settings.GetFloat(MapID.Key(SaveKeys.ShovelSpeed), timeCop);
+        visualCop?.Max = timeCop;
         _characterBuild = StartRoutine(
             !itsMainGameScene ? CharacterManager.CreateMainCharacterInHomeScene()
             : isTutorial ? CharacterManager.CreateMainCharacterInTutorial()
