@@ -62,10 +62,10 @@ internal static class Fences
         Shape revetment = Many(3, board => Box(2 * Half, 0.19f, 0.05f).Turn(z: dice.Spread(2)).Move(0, 0.12f + board * 0.21f, 0.46f).Paint(dice.Vary(OldWood)))
             + Post(0.06f, 0.9f, Bark, 5).Move(0.85f, 0, 0.53f).MirrorX();
         // Filled sacks slump into one another: lumpy, darker where they touch, and weathered to the colour of the spoil.
-        Shape bags = Many(7, bag => Ellipsoid(0.34f, 0.15f, 0.22f, 6).Roughen(0.035f, 0.2f, dice.Index(99)).Smooth()
+        Shape bags = Many(6, bag => Ellipsoid(0.36f, 0.15f, 0.23f, 6).Roughen(0.035f, 0.2f, dice.Index(99)).Smooth()
             .Gradient(dice.Vary(Canvas.Mix(Soil, 0.45f) * 0.7f), dice.Vary(Canvas.Mix(Khaki, 0.3f) * 0.95f))
             .Turn(y: dice.Spread(14), z: dice.Spread(6))
-            .Move(bag < 4 ? bag * 0.6f - 0.9f : (bag - 4) * 0.6f - 0.6f, bag < 4 ? 0.7f : 0.9f, bag < 4 ? 0.14f : 0.18f));
+            .Move(bag < 4 ? bag * 0.62f - 0.93f : (bag - 4) * 0.66f - 0.33f, bag < 4 ? 0.7f : 0.9f, bag < 4 ? 0.14f : 0.18f));
         return bank + revetment + bags;
     }
 
