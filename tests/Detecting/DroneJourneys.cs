@@ -63,7 +63,7 @@ public sealed class DroneJourneys
         game.WaitUntil(() => game.CanReach("ShovelTool"), description: "the tools are at hand");
         game.TakeTheSpade();
         game.DigUp(chosen);
-        game.RubCleanIfDirty();
+        game.RubClean();
         game.Click("Keep");
         game.WaitUntil(() => drone.currentState != QuadcopterFlight.CopterState.foundCoin, withinSeconds: 10,
             description: "the drone has left the dug find");

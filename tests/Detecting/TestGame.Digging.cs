@@ -2,10 +2,6 @@ namespace Coilwalker.Tests;
 
 public sealed partial class TestGame
 {
-    public MainScript Main => MainScript.instance!;
-
-    /// <summary>The bottom and the right edge of the dig view are taken by its progress bar and tools.</summary>
-    private static readonly Vector2 OpenPartOfTheDigView = new(0.6f, 0.6f);
 
     public void EnterTheDigView()
     {
@@ -33,7 +29,6 @@ public sealed partial class TestGame
     }
 
     /// <summary>The pixel over a point of the ground in the dig view.</summary>
-    public Vector2 PixelOver(Vector3 point) => Main.CameraDetector!.Require<Camera>().WorldToScreen(point).XY;
 
     /// <summary>The buried finds under the open middle of the dig view, where a tap reaches them.</summary>
     public List<CoinScript> FindsInTheDigView() =>
@@ -75,36 +70,6 @@ public sealed partial class TestGame
         RunFrames(3);
     }
 
-    /// <summary>Rubs the cleaning card, where it came, to and fro with the button held until the find is clean.</summary>
-    public void RubCleanIfDirty()
-    {
-        if (EraserManager.instance is not { dirtCanvas.IsActive: true } card)
-            return;
-
-        UiRect surface = card.scratchCardObj!.UiRect;
-        Rect area = surface.Area;
-        Move(surface.ToScreen(area.Min));
-        Down(Key.Mouse0);
-        for (int pass = 0; pass < 3 && card.dirtCanvas.IsActive; pass++)
-        {
-            for (float row = 0; row <= 1; row += 0.04f)
-            {
-                foreach (float across in new[] { 0f, 1f })
-                {
-                    Move(surface.ToScreen(area.Min + area.Size * new Vector2(pass % 2 == 0 ? across : 1 - across, row)));
-                    RunFrames();
-                }
-            }
-        }
-
-        Up(Key.Mouse0);
-        RunFrames();
-        Assert.False(card.dirtCanvas.IsActive, "The find is clean.");
-    }
-
-    private static bool IsInTheOpen(Vector2 pixel)
-    {
-        Vector2 fraction = pixel / Device.ScreenSize - new Vector2(0.5f);
-        return Math.Abs(fraction.X) < OpenPartOfTheDigView.X / 2 && Math.Abs(fraction.Y) < OpenPartOfTheDigView.Y / 2;
-    }
+    /// <summary>Rubs the cleaning card clean, when the find came up dirty.</summary>
+    public void RubClean() => Assert.True(RubCleanIfDirty(), "The find is clean.");
 }

@@ -141,7 +141,7 @@ public sealed class CatalogueJourneys
         CoinScript find = game.FindsInTheDigView().First();
         game.TakeTheSpade();
         game.DigUp(find);
-        game.RubCleanIfDirty();
+        game.RubClean();
 
         game.ClickWhenShown("Favourite");
         Assert.Equal(find.id.ToText(), Favourites);

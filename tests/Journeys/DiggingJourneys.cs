@@ -31,7 +31,7 @@ public sealed class DiggingJourneys
         Assert.Contains(FindName(type), game.Texts);
         Assert.Equal(1, Settings.GetInt(SaveKeys.FindCoin(type)));
 
-        game.RubCleanIfDirty();
+        game.RubClean();
         game.Click("Keep");
         game.RunFrames();
         Assert.False(game.CanReach("Keep"));
@@ -64,7 +64,7 @@ public sealed class DiggingJourneys
         CoinScript find = game.FindsInTheDigView().First();
 
         game.DigUp(find);
-        game.RubCleanIfDirty();
+        game.RubClean();
         game.Click("Keep");
         game.RunFrames();
 
@@ -139,7 +139,7 @@ public sealed class DiggingJourneys
         CoinScript find = game.FindsInTheDigView().First();
 
         game.DigUp(find);
-        game.RubCleanIfDirty();
+        game.RubClean();
         game.Click("Discard");
         game.RunFrames();
 
@@ -173,7 +173,7 @@ public sealed class DiggingJourneys
         game.Click(game.PixelOver(find.Owner.Position));
         game.WaitUntil(() => !game.Main.IsDigging, description: "the dig is over");
         game.RunFrames(3);
-        game.RubCleanIfDirty();
+        game.RubClean();
         game.Click("Keep");
         game.RunFrames();
         Assert.EndsWith(find.id.ToText(), Settings.GetText(MapID.Key(SaveKeys.BagValueCur)));

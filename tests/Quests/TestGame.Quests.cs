@@ -57,7 +57,7 @@ public sealed partial class TestGame
         // The last find of the story brings the window that says so.
         if (Main.finishGameWindow is { IsActive: true })
             Click("Close");
-        RubCleanIfDirty();
+        RubClean();
         Click("Keep");
         RunFrames();
         Assert.Equal(QuestScript.Found, Settings.GetInt(MapID.Key(stateKey)));

@@ -106,7 +106,7 @@ public sealed class SeasonJourneys
 
         game.TakeTheSpade();
         game.DigUp(find);
-        game.RubCleanIfDirty();
+        game.RubClean();
         game.ClickWhenShown("Keep");
         game.RunFrames();
         Assert.Equal(1, Settings.GetInt("NY2025" + find.id.ToText()));

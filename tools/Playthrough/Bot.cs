@@ -17,7 +17,6 @@ public sealed partial class Bot : GameDriver
 
     public Journal Journal { get; } = new();
 
-    public MainScript Main => MainScript.instance!;
 
     /// <summary>How long the player has been at it, as the wall clock of the game counts.</summary>
     public TimeSpan Played => WallClock.GetUtcNow() - Started;
