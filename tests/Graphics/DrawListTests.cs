@@ -52,6 +52,35 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void Kept_shadows_hold_what_stands_still_and_each_frame_draws_the_rest()
+    {
+        var tufted = (Shapes.Box(1, 1, 1) + Shapes.Box(0.2f, 0.6f, 0.2f).Move(0, 0.8f, 0).Sway(point => 1)).ToMesh();
+        SceneObject wall = Near.ToObject("Wall", new Vector3(0, 0, 6)).Spawn();
+        SceneObject cart = Far.ToObject("Cart", new Vector3(2, 0, 8)).Spawn();
+        tufted.ToObject("Mound", new Vector3(-2, 0, 7)).Spawn();
+        var kept = new KeptCasters();
+        _world.RunFrames(KeptCasters.SettlingFrames + 1);
+
+        // What the kept map is first drawn with counts as having stood there all along.
+        Assert.Equivalent(new[] { Near, Far, tufted.SwayParts.Still! }, KeptWith(kept).Select(batch => batch.Key.Mesh));
+        Assert.Equal([tufted.SwayParts.Swaying!], OthersWith(kept).Select(batch => batch.Key.Mesh));
+        Assert.True(kept.AreUnchanged(_world.World.Stage));
+
+        cart.Position += Vector3.Right;
+        Assert.False(kept.AreUnchanged(_world.World.Stage));
+        Assert.Equivalent(new[] { Near, tufted.SwayParts.Still! }, KeptWith(kept).Select(batch => batch.Key.Mesh));
+        Assert.Equivalent(new[] { Far, tufted.SwayParts.Swaying! }, OthersWith(kept).Select(batch => batch.Key.Mesh));
+        Assert.Equal(0, kept.SettledOthers);
+
+        _world.RunFrames(KeptCasters.SettlingFrames + 1);
+        OthersWith(kept);
+        Assert.Equal(1, kept.SettledOthers);
+
+        wall.Shown = false;
+        Assert.False(kept.AreUnchanged(_world.World.Stage));
+    }
+
+    [Fact]
     public void Particles_stay_where_they_were_born_and_die_out_after_the_emitter_stops()
     {
         var smoke = new ParticleEmitter(Particles.Smoke with { Rate = 10, Lifetime = 1, Velocity = default, Flutter = 0 });
@@ -85,6 +114,20 @@ public sealed class DrawListTests : IDisposable
         Vector3 hole = first[50].Position;
         new SceneObject("Hole") { LocalPosition = hole }.With(new Clearing { Radius = 1 }).Spawn();
         Assert.DoesNotContain(PlantsFrom(new Vector3(-20, 12, 0)), plant => Vector3.Distance(plant.Position, hole) < 1);
+    }
+
+    private Batch[] KeptWith(KeptCasters kept)
+    {
+        _list.View.AimShadow(_camera, _camera.View * _camera.Projection);
+        kept.CollectStill(_list, _world.World.Stage, Camera.AllLayers);
+        return _list.Batches.ToArray();
+    }
+
+    private Batch[] OthersWith(KeptCasters kept)
+    {
+        _list.View.AimShadow(_camera, _camera.View * _camera.Projection);
+        kept.CollectOthers(_list, _world.World.Stage, Camera.AllLayers);
+        return _list.Batches.ToArray();
     }
 
     private Instance[] PlantsFrom(Vector3 eye)

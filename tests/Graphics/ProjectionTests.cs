@@ -49,6 +49,31 @@ public sealed class ProjectionTests : IDisposable
             (Vector3.Transform(point, ShadowFit.Of(_camera, sun, MapSize).ViewProjection).XY + Vector2.One) / 2 * MapSize;
     }
 
+    [Fact]
+    public void A_wider_kept_map_stands_in_for_later_views_until_they_leave_it()
+    {
+        const int MapSize = 1024, Border = 256;
+        var sun = Quaternion.FromAngles(46, 58, 0);
+        ShadowFit kept = ShadowFit.Of(_camera, sun, MapSize).Widened(Border);
+        Vector3 landmark = GroundUnder(Device.ScreenSize / 2);
+
+        _camera.Owner.Position += new Vector3(7.3f, 0, -4.1f);
+        ShadowFit fit = ShadowFit.Of(_camera, sun, MapSize);
+        (int X, int Y) place = Assert.NotNull(fit.PlaceIn(kept));
+        Vector2 inFrame = TexelOf(landmark, fit with { Near = kept.Near, Far = kept.Far });
+        Assert.InRange(Vector2.Distance(inFrame + new Vector2(place.X, place.Y), TexelOf(landmark, kept)), 0, 0.02f);
+
+        _camera.Owner.Position += new Vector3(60, 0, 0);
+        Assert.Null(ShadowFit.Of(_camera, sun, MapSize).PlaceIn(kept));
+        _camera.Owner.Position -= new Vector3(60, 0, 0);
+        Assert.Null(ShadowFit.Of(_camera, Quaternion.FromAngles(46, 59, 0), MapSize).PlaceIn(kept));
+        _camera.Owner.Position += new Vector3(0, 25, 0);
+        Assert.Null(ShadowFit.Of(_camera, sun, MapSize).PlaceIn(kept));
+
+        static Vector2 TexelOf(Vector3 point, ShadowFit fit) =>
+            (Vector3.Transform(point, fit.ViewProjection).XY + Vector2.One) / 2 * fit.MapSize;
+    }
+
     private Vector3 GroundUnder(Vector2 pixel)
     {
         Ray ray = _camera.RayThrough(pixel);

@@ -19,7 +19,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         _gl = gl;
         _indexCount = (uint)mesh.Indices.Length;
-        Sways = mesh.Finishes?.Any(finish => finish.Sway > 0) ?? false;
+        Sways = mesh.Sways;
         Shines = mesh.Finishes?.Any(finish => finish.Shine > 0 || finish.Glow > 0) ?? false;
         gl.BindVertexArray(_vertexArray = gl.GenVertexArray());
         Upload<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices);

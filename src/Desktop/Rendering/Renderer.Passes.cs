@@ -14,8 +14,20 @@ internal sealed partial class Renderer
     private static readonly Matrix4x4 ToShadowTexture =
         Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
 
+    /// <summary>The kept shadow map reaches this share of the frame's map beyond it on every side.</summary>
+    private const int KeptBorderShare = 4;
+
+    /// <summary>Casters that come to rest, such as a vehicle left standing, are taken into kept shadows at most this often.</summary>
+    private const int FramesBeforeKeepingMore = 90;
+
     private readonly DrawList _seen = new();
     private readonly DrawList _casters = new();
+    private readonly DrawList _stillCasters = new();
+    private readonly KeptCasters _keptCasters = new();
+    private ShadowMap? _keptMap;
+    private ShadowFit? _keptFit;
+    private int _keptLayers;
+    private int _framesKept;
 
     private void DrawCamera(Stage stage, Camera camera, RenderTarget target, bool isBlank)
     {
@@ -50,22 +62,60 @@ internal sealed partial class Renderer
     private void DrawShadows(Stage stage, Camera camera, Light sun, ref SceneUniforms scene)
     {
         var fit = ShadowFit.Of(camera, sun.Owner.Rotation, _quality.ShadowMapSize);
+
+        // Pictures drawn into textures are small and seldom, so only the screen's camera keeps its shadows.
+        (int X, int Y)? inKept = camera.Target is null ? KeepShadows(stage, camera, fit, scene) : null;
+        if (inKept is not null)
+            fit = fit with { Near = _keptFit!.Value.Near, Far = _keptFit.Value.Far };
+
         _casters.View.AimShadow(camera, fit.ViewProjection, sun.Owner.Rotation * Vector3.Forward);
-        _casters.Collect(stage, camera.LayerMask);
+        if (inKept is null)
+            _casters.Collect(stage, camera.LayerMask);
+        else
+            _keptCasters.CollectOthers(_casters, stage, camera.LayerMask);
 
         scene.ViewProjection = fit.ViewProjection * ToGlDepth;
         scene.WorldToShadow = fit.ViewProjection * ToShadowTexture;
         scene.ShadowOffset = fit.TexelSize * ShadowLift * MathF.Max(1, ShadowBlur * _quality.ShadowMapSize);
         scene.ShadowBlur = ShadowBlur;
         _scene.Fill([scene]);
-        _shadowMap.BeginDrawing();
-        foreach (Batch batch in _casters.Batches)
+        _shadowMap.BeginDrawing(inKept is null ? null : _keptMap, inKept ?? default);
+        PaintDepths(_casters);
+        _shadowMap.EndDrawing();
+    }
+
+    /// <summary>
+    /// Redraws the shadows of what holds still, over a wider area than this frame's, unless those kept last time can
+    /// stand in for it. Answers where this frame's map lies within the kept one.
+    /// </summary>
+    private (int X, int Y)? KeepShadows(Stage stage, Camera camera, ShadowFit fit, SceneUniforms scene)
+    {
+        _framesKept++;
+        bool isSettling = _keptCasters.SettledOthers > 0 && _framesKept >= FramesBeforeKeepingMore;
+        if (_keptFit is { } kept && _keptLayers == camera.LayerMask && !isSettling && fit.PlaceIn(kept) is { } place
+            && _keptCasters.AreUnchanged(stage))
+            return place;
+
+        ShadowFit wider = fit.Widened(_quality.ShadowMapSize / KeptBorderShare);
+        _keptMap ??= new ShadowMap(_gl, wider.MapSize);
+        _stillCasters.View.AimShadow(camera, wider.ViewProjection);
+        _keptCasters.CollectStill(_stillCasters, stage, camera.LayerMask);
+        scene.ViewProjection = wider.ViewProjection * ToGlDepth;
+        _scene.Fill([scene]);
+        _keptMap.BeginDrawing();
+        PaintDepths(_stillCasters);
+        _keptMap.EndDrawing();
+        (_keptFit, _keptLayers, _framesKept) = (wider, camera.LayerMask, 0);
+        return fit.PlaceIn(wider);
+    }
+
+    private void PaintDepths(DrawList casters)
+    {
+        foreach (Batch batch in casters.Batches)
         {
             if (!batch.IsBlended)
                 _painter.PaintDepth(batch);
         }
-
-        _shadowMap.EndDrawing();
     }
 
     private void Clear(Vector4 color, bool keepsPicture)

@@ -27,7 +27,11 @@ internal sealed unsafe class ShadowMap
         gl.ReadBuffer(ReadBufferMode.None);
     }
 
-    public void BeginDrawing()
+    public int Size => (int)_size;
+
+    /// <param name="kept">A wider map whose depths are copied in first, from its texel <paramref name="at"/> on.</param>
+    /// <param name="at">Where this map's first texel lies in the kept one.</param>
+    public void BeginDrawing(ShadowMap? kept = null, (int X, int Y) at = default)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.DepthMask(true);
@@ -37,6 +41,15 @@ internal sealed unsafe class ShadowMap
         _gl.Viewport(0, 0, _size, _size);
         _gl.Scissor(1, 1, _size - 2, _size - 2);
         _gl.Enable(EnableCap.ScissorTest);
+        if (kept is not null)
+        {
+            _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, kept._framebuffer);
+            _gl.BlitFramebuffer(
+                at.X, at.Y, at.X + (int)_size, at.Y + (int)_size, 0, 0, (int)_size, (int)_size,
+                ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+            _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
+        }
+
         _gl.Enable(EnableCap.PolygonOffsetFill);
         _gl.PolygonOffset(SlopeBias, 1);
     }

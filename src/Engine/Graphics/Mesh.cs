@@ -7,6 +7,8 @@ namespace Coilwalker.Engine.Graphics;
 public sealed class Mesh
 {
     private Bounds? _bounds;
+    private bool? _sways;
+    private (Mesh? Still, Mesh? Swaying)? _swayParts;
 
     /// <summary>A white square of side 1 around the origin, to be read looking along +z.</summary>
     public static Mesh Quad { get; } = new()
@@ -45,6 +47,60 @@ public sealed class Mesh
     public Bounds Bounds => _bounds ??= Bounds.Of(Positions);
 
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>Whether the wind moves any of it.</summary>
+    public bool Sways => _sways ??= Finishes?.Any(finish => finish.Sway > 0) ?? false;
+
+    /// <summary>The triangles that the wind leaves still, and those that it moves; null where there are none.</summary>
+    public (Mesh? Still, Mesh? Swaying) SwayParts => _swayParts ??= SplitBySway();
+
+    private (Mesh? Still, Mesh? Swaying) SplitBySway()
+    {
+        if (!Sways)
+            return (this, null);
+
+        List<int> still = [], swaying = [];
+        for (int corner = 0; corner < Indices.Length; corner += 3)
+        {
+            ReadOnlySpan<int> triangle = Indices.AsSpan(corner, 3);
+            bool moves = Finishes![triangle[0]].Sway > 0 || Finishes[triangle[1]].Sway > 0 || Finishes[triangle[2]].Sway > 0;
+            (moves ? swaying : still).AddRange(triangle);
+        }
+
+        return (Only(still), Only(swaying));
+    }
+
+    /// <summary>A mesh of just these triangles and the vertices they use.</summary>
+    private Mesh? Only(List<int> indices)
+    {
+        if (indices.Count == 0)
+            return null;
+
+        Dictionary<int, int> renumbered = [];
+        List<int> used = [];
+        int[] kept = new int[indices.Count];
+        for (int corner = 0; corner < kept.Length; corner++)
+        {
+            if (renumbered.TryAdd(indices[corner], used.Count))
+                used.Add(indices[corner]);
+            kept[corner] = renumbered[indices[corner]];
+        }
+
+        return new Mesh
+        {
+            Name = Name,
+            Positions = Pick(Positions),
+            Normals = Pick(Normals),
+            Colors = Pick(Colors),
+            Indices = kept,
+            Finishes = Finishes is null ? null : Pick(Finishes),
+            Uvs = Uvs is null ? null : Pick(Uvs),
+            Weights = Weights is null ? null : Pick(Weights),
+            BindPoses = BindPoses,
+        };
+
+        T[] Pick<T>(T[] all) => [.. used.Select(index => all[index])];
+    }
 
     /// <summary>The same triangles under another name; the two share their arrays.</summary>
     public Mesh Named(string name) => new()

@@ -34,7 +34,8 @@ public sealed class DrawList
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
 
     /// <summary>Aim <see cref="View"/> first.</summary>
-    public void Collect(Stage stage, int layerMask)
+    /// <param name="takes">Picks the visuals to collect, where not all of them.</param>
+    public void Collect(Stage stage, int layerMask, Func<Visual, bool>? takes = null)
     {
         foreach (Batch unclaimed in _before.Values)
             _spare.Push(unclaimed.Reset(default));
@@ -43,7 +44,7 @@ public sealed class DrawList
         _batches.Clear();
         foreach (Visual visual in stage.Visuals)
         {
-            if ((layerMask >> visual.Owner.Layer & 1) != 0)
+            if ((layerMask >> visual.Owner.Layer & 1) != 0 && (takes is null || takes(visual)))
                 Faults.Contain(visual, this, static (visual, list) => visual.Submit(list));
         }
 

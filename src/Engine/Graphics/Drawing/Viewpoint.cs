@@ -25,6 +25,17 @@ public sealed class Viewpoint
 
     public bool IsShadow { get; private set; }
 
+    /// <summary>In a shadow pass, which triangles of a caster are drawn: those the wind moves may be drawn apart.</summary>
+    public ShadowPart Part { get; set; }
+
+    /// <summary>The triangles of a mesh that this pass draws, or null for none.</summary>
+    public Mesh? PartOf(Mesh mesh) => !IsShadow ? mesh : Part switch
+    {
+        ShadowPart.Still => mesh.SwayParts.Still,
+        ShadowPart.Swaying => mesh.SwayParts.Swaying,
+        _ => mesh,
+    };
+
     public void Aim(Camera camera)
     {
         Aim(camera, camera.View * camera.Projection, isShadow: false);
@@ -63,6 +74,7 @@ public sealed class Viewpoint
 
     private void Aim(Camera camera, in Matrix4x4 viewProjection, bool isShadow)
     {
+        Part = ShadowPart.Whole;
         (ViewProjection, Eye, _rotation, IsShadow) = (viewProjection, camera.Owner.Position, camera.Owner.Rotation, isShadow);
 
         SidesOf(viewProjection, _sides);
@@ -105,4 +117,16 @@ public sealed class Viewpoint
 
         return true;
     }
+}
+
+/// <summary>The triangles of a shadow caster that a shadow pass draws.</summary>
+public enum ShadowPart
+{
+    Whole,
+
+    /// <summary>Those that the wind leaves still.</summary>
+    Still,
+
+    /// <summary>Those that the wind moves.</summary>
+    Swaying,
 }

@@ -6,6 +6,9 @@ public class MeshVisual(Mesh mesh) : Visual
     [NotCopied]
     private (Mesh? Mesh, int PoseVersion, Bounds Bounds) _placed;
 
+    [NotCopied]
+    private (ShadowLook Look, long Since) _still;
+
     public Mesh Mesh { get; set; } = mesh;
 
     public Material Material { get; set; } = Material.Default;
@@ -23,11 +26,28 @@ public class MeshVisual(Mesh mesh) : Visual
         }
     }
 
+    public override long? StillSince
+    {
+        get
+        {
+            // What is first asked about counts as having stood there all along: if it moves, it is soon asked again.
+            var look = new ShadowLook(Mesh, Material, CastsShadow, Owner.Layer, Owner.PoseVersion);
+            if (look != _still.Look)
+                _still = (look, _still.Look.Mesh is null ? 0 : Clock.Frame);
+            return _still.Since;
+        }
+    }
+
+    public override bool Sways => Mesh.Sways;
+
     public override void Submit(DrawList list)
     {
-        if (IsSeenBy(list.View))
-            list.BatchFor(Mesh, Material, Opacity).Add(Owner.WorldMatrix, Color.White.WithAlpha(Opacity));
+        if (IsSeenBy(list.View) && list.View.PartOf(Mesh) is { } shown)
+            list.BatchFor(shown, Material, Opacity).Add(Owner.WorldMatrix, Color.White.WithAlpha(Opacity));
     }
 
     protected bool IsSeenBy(Viewpoint view) => (view.IsShadow ? CastsShadow : Opacity > 0) && view.Sees(Bounds);
+
+    /// <summary>All that decides the shadow of a mesh at its object's pose.</summary>
+    private readonly record struct ShadowLook(Mesh Mesh, Material Material, bool CastsShadow, int Layer, int PoseVersion);
 }

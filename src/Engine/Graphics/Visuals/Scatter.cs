@@ -40,6 +40,11 @@ public sealed class Scatter(Mesh mesh, IReadOnlyList<Placement> placements) : Vi
 
     public bool CastsShadow { get; init; } = true;
 
+    /// <summary>Its copies never move, and fading one leaves its shadow as it was.</summary>
+    public override long? StillSince => 0;
+
+    public override bool Sways => (FarMesh ?? Mesh).Sways;
+
     public float OpacityOf(int index) => _fades.GetValueOrDefault(index, 1);
 
     /// <summary>Makes one copy see-through, or solid again with 1.</summary>
@@ -76,8 +81,9 @@ public sealed class Scatter(Mesh mesh, IReadOnlyList<Placement> placements) : Vi
         if (opacity <= 0)
             return;
 
-        Mesh shown = list.View.IsShadow || distance > FarDistance ? FarMesh ?? Mesh : Mesh;
-        list.BatchFor(shown, Material, opacity).Add(copy.Instance with { Tint = copy.Instance.Tint.WithAlpha(opacity) });
+        Mesh? shown = list.View.PartOf(list.View.IsShadow || distance > FarDistance ? FarMesh ?? Mesh : Mesh);
+        if (shown is not null)
+            list.BatchFor(shown, Material, opacity).Add(copy.Instance with { Tint = copy.Instance.Tint.WithAlpha(opacity) });
     }
 
     private Chunk[] SortIntoChunks() =>

@@ -31,6 +31,8 @@ public sealed class SkinnedVisual(Mesh mesh) : MeshVisual(mesh)
     /// <summary>Takes a vertex that follows this bone from the mesh's space into the world.</summary>
     public Matrix4x4 BoneMatrix(int bone) => Mesh.BindPoses![bone] * Bones[bone].WorldMatrix;
 
+    public override long? StillSince => IsBent ? null : base.StillSince;
+
     public override void Submit(DrawList list)
     {
         if (!IsBent)

@@ -9,6 +9,15 @@ public abstract class Visual : Component
     /// <summary>Adds whatever the list's viewpoint can see of this visual. It must not allocate.</summary>
     public abstract void Submit(DrawList list);
 
+    /// <summary>
+    /// The frame since which this visual has cast the same shadow, or null while its shadow changes from frame to frame.
+    /// A shadow that holds still is drawn once and kept. The wind is left aside: see <see cref="Sways"/>.
+    /// </summary>
+    public virtual long? StillSince => null;
+
+    /// <summary>Whether the wind moves its shadow.</summary>
+    public virtual bool Sways => false;
+
     protected override void OnEnabled() => World.Current.Stage.Visuals.Add(this);
 
     protected override void OnDisabled() => World.Current.Stage.Visuals.Remove(this);
