@@ -2,7 +2,8 @@ namespace Coilwalker.Desktop.Rendering;
 
 /// <summary>
 /// Frees what the graphics card holds for things no longer drawn: now and then a little, and at a change of scene all
-/// that the last scene left, after which the freed memory goes back to the system.
+/// that the last scene left. Then, and again with the managed heap once the new scene shows, the freed memory goes back
+/// to the system.
 /// </summary>
 internal sealed class MemoryKeeper(Renderer renderer, InterfacePainter ui)
 {
@@ -10,21 +11,40 @@ internal sealed class MemoryKeeper(Renderer renderer, InterfacePainter ui)
 
     private Scene? _shownScene;
     private int _framesToSweep;
+    private bool _isRevealing;
 
     public void BeforeFrame()
     {
-        bool isNewScene = _shownScene != Scenes.Active;
-        if (!isNewScene && --_framesToSweep > 0)
+        if (_shownScene != Scenes.Active)
+        {
+            (_shownScene, _framesToSweep, _isRevealing) = (Scenes.Active, FramesBetweenSweeps, true);
+
+            // A new scene uploads what it needs as it is drawn.
+            renderer.Sweep();
+            renderer.Sweep();
+            ui.ForgetUnused();
+            NativeHeap.GiveBack();
+            return;
+        }
+
+        // Building a scene leaves much behind, which is handed back on the frame before the loading screen lifts.
+        if (_isRevealing && !Canvases.HidesTheWorld)
+        {
+            _isRevealing = false;
+            GiveBack();
+        }
+
+        if (--_framesToSweep > 0)
             return;
 
-        (_shownScene, _framesToSweep) = (Scenes.Active, FramesBetweenSweeps);
+        _framesToSweep = FramesBetweenSweeps;
         renderer.Sweep();
-        if (!isNewScene)
-            return;
+    }
 
-        // A new scene uploads what it needs as it is drawn.
-        renderer.Sweep();
-        ui.ForgetUnused();
+    private static void GiveBack()
+    {
+        // The collector keeps the room that it has used, and only an aggressive collection hands it back.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBack();
     }
 }
