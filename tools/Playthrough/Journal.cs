@@ -86,10 +86,11 @@ public sealed class Journal
         foreach (var round in _purchases.GroupBy(purchase => purchase.Outing))
         {
             int before = _outings.FindIndex(outing => outing.Outing == round.Key);
-            if (before < 0 || before + 1 >= _outings.Count)
+            if (before < 1 || before + 1 >= _outings.Count)
                 continue;
 
-            var (was, now) = (_outings[before], _outings[before + 1]);
+            // Each homecoming's line holds the gear bought then, which is the gear of the next outing.
+            var (was, now) = (_outings[before - 1], _outings[before]);
             var (wasRate, nowRate) = (PerHour(before), PerHour(before + 1));
             string bought = string.Join(", ", round.Select(purchase => purchase.Ware.Code));
             report.AppendLine(
