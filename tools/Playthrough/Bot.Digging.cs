@@ -45,8 +45,10 @@ public sealed partial class Bot
         Vector2 pixel = PixelOver(signal.Position);
         Move(pixel);
         RunFrames();
+        TimeSpan struck = Played;
         Click(pixel);
         WaitUntil(() => !Main.IsDigging, withinSeconds: 30, description: "the dig is over");
+        Journal.Dig(Played - struck);
         RunFrames(3);
 
         // The last find of the story brings the window that says so, under the cleaning card if the find is dirty.
