@@ -74,6 +74,18 @@ public sealed partial class ContentLint
         Assert.All(FindRows[FirstEventFind..], find => Assert.Equal("0", find.Text("Depth")));
     }
 
+    [Fact]
+    public void The_deepest_find_asks_for_the_best_detector_with_the_best_coil_so_that_the_last_steps_of_both_are_felt()
+    {
+        // The shop's detector depth is ten times its reach; a coil adds its percentage of that reach.
+        float[] detectors = [.. Table("xml/shop", "Detector").Select(detector => (float)detector.Attribute("Depth")! / 10)];
+        float[] coils = [.. Table("xml/shop", "Coil").Select(coil => (float)coil.Attribute("Depth")! / 100)];
+        float deepest = FindRows.Take(FindType.FirstSideTarget).Max(DepthOf);
+
+        Assert.InRange(deepest, detectors[^1] * (1 + coils[^2]) + 0.001f, detectors[^1] * (1 + coils[^1]));
+        Assert.True(detectors[^2] * (1 + coils[^1]) < deepest, "the best coil on the second-best detector stops short of the deepest find");
+    }
+
     private static int Whole(XElement row, string attribute) => (int)row.Attribute(attribute)!;
 
     private static float DepthOf(XElement find) => (float)find.Attribute("Depth")!;

@@ -59,16 +59,21 @@ public sealed partial class Bot
         }
     }
 
-    /// <summary>The next detector as soon as it can be paid for, else the cheapest next helper out of plenty.</summary>
+    /// <summary>
+    /// The next detector as soon as it can be paid for, else the cheapest next helper out of plenty; with the best
+    /// detector in hand there is nothing left to save for, and the helpers get every coin.
+    /// </summary>
     private Ware? Wanted()
     {
-        if (NextUp(ShopKinds.Detector, SaveKeys.DetectorId) is { } detector && detector.Price <= Coins)
+        Ware? detector = NextUp(ShopKinds.Detector, SaveKeys.DetectorId);
+        if (detector?.Price <= Coins)
             return detector;
 
+        float share = detector is null ? 1 : ShareForHelpers;
         return Helpers
             .Select(helper => NextUp(helper.Kind, helper.InUse))
             .OfType<Ware>()
-            .Where(ware => ware.Price <= Coins * ShareForHelpers)
+            .Where(ware => ware.Price <= Coins * share)
             .MinBy(ware => ware.Price);
     }
 

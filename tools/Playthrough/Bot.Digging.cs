@@ -45,18 +45,20 @@ public sealed partial class Bot
         Vector2 pixel = PixelOver(signal.Position);
         Move(pixel);
         RunFrames();
+        TimeSpan struck = Played;
         Click(pixel);
         WaitUntil(() => !Main.IsDigging, withinSeconds: 30, description: "the dig is over");
+        Journal.Dig(Played - struck);
         RunFrames(3);
 
-        // The last find of the story brings the window that says so.
+        // The last find of the story brings the window that says so, under the cleaning card if the find is dirty.
+        RubCleanIfDirty();
         if (Main.finishGameWindow is { IsActive: true })
         {
             Note("the end-of-game window is shown");
-            Click("Close");
+            ClickWhenShown("Close", withinSeconds: 5);
         }
 
-        RubCleanIfDirty();
         if (CanReach("Keep"))
         {
             Click("Keep");

@@ -40,7 +40,7 @@ public sealed partial class Bot : GameDriver
             GoOnAnOuting();
             SellTheBag();
             BuyWhatHelps();
-            Journal.Outing(Outings, Played, Coins, Reach);
+            Journal.Outing(Outings, Played, Coins, Reach, KindsWithinReach);
         }
     }
 

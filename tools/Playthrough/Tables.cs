@@ -18,6 +18,10 @@ public sealed partial class Bot
     /// <summary>How deep the detector reaches now, with its coil, in metres.</summary>
     public static float Reach => CurItemActive.EffectiveParameters().Depth;
 
+    /// <summary>The kinds of find buried all over the valley, neither a quest's nor a season's, that the detector reaches now.</summary>
+    public int KindsWithinReach => _depths.Count(pair =>
+        pair.Value > 0 && pair.Value <= Reach && !_story.Concat(_sideQuests).Any(quest => quest.Target == pair.Key));
+
     private void ReadTheTables()
     {
         string shop = MapID.Key(XMLItems.ShopTable);

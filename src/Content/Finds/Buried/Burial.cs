@@ -22,7 +22,7 @@ internal sealed class Burial(List<FindType> types)
 
     /// <summary>The share of the finds in each layer. The first detector hears only the top one, wherever it is carried.</summary>
     private static readonly (float Bottom, float Share)[] Layers =
-        [(0.1f, 0.24f), (0.2f, 0.25f), (0.35f, 0.26f), (0.5f, 0.13f), (0.7f, 0.08f), (float.MaxValue, 0.04f)];
+        [(0.1f, 0.24f), (0.2f, 0.25f), (0.35f, 0.26f), (0.5f, 0.13f), (0.8f, 0.08f), (float.MaxValue, 0.04f)];
 
     private static readonly Dictionary<Place, string> Homes = new()
     {
