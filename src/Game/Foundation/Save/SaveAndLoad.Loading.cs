@@ -67,8 +67,9 @@ public sealed partial class SaveAndLoad
         QuestScript.instance?.SetQuestPosition();
 
         // Every find goes back into the ground with the new game's own flush, or not at all. Inside the transaction of a
-        // start over the database is written by the next scene.
-        FindsJournal.NoteAllBuried();
+        // start over the database is written by the next scene. A scene without buried finds leaves them be.
+        if ((Owner.Get<CoinsPool>() ?? Scenes.Find<CoinsPool>(includeHidden: true)) is not null)
+            FindsJournal.NoteAllBuried();
         Settings.Flush();
 
         InfoPanel?.Text = "0";
