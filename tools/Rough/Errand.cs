@@ -77,7 +77,7 @@ public sealed class DigErrand : Errand
         {
             game.Ask("wait 1");
             find = game.Ask("objects Coins")["objects"]!.AsArray()
-                .Where(thing => int.TryParse((string?)thing!["name"], out int type) && type < 267)
+                .Where(thing => int.TryParse((string?)thing!["name"], out int type) && type < 267 && Ledger.IsPlentiful(dataFolder, type))
                 .Where(thing => Ledger.RowAt(dataFolder, (float)thing!["x"]!, (float)thing["z"]!) is not null)
                 .MinBy(thing => Math.Abs((float)thing!["x"]!) + Math.Abs((float)thing["z"]!))
                 ?? throw new RoughFault("No find lies near the start of the outing.");

@@ -4,14 +4,17 @@ namespace Coilwalker.Rough;
 
 /// <summary>
 /// What the files of a data folder hold, which is all that outlives a kill: the coins, the bag, the tents and the finds
-/// that are gone from the ground, of those that no quest or event puts in play or out of it.
+/// that are gone from the ground, of those that no quest puts in play or out of it.
 /// </summary>
 public sealed record Ledger(int Coins, string Bag, int Tents, int Gone)
 {
     public const string FindsFile = "coins_db.bytes";
 
-    /// <summary>The quests' finds, and the events' after them, are put in play and out of it as the story goes.</summary>
-    private const int FirstQuestFind = 220;
+    /// <summary>
+    /// A quest's find lies once in the valley, and the quests put it in play and out of it as the story goes; every
+    /// other kind lies in many places.
+    /// </summary>
+    private const string PlentifulKinds = "SELECT coin_id FROM coins GROUP BY coin_id HAVING count(*) > 1";
 
     public int BagCount => Bag == "" ? 0 : Bag.Split(';').Length;
 
@@ -24,7 +27,7 @@ public sealed record Ledger(int Coins, string Bag, int Tents, int Gone)
             Whole(Value(save, SaveKeys.Score)),
             Value(save, SaveKeys.BagValueCur) as string ?? "",
             Whole(Value(save, SaveKeys.TentValue)),
-            Whole(Scalar(finds, $"SELECT count(*) FROM coins WHERE coin_status = 0 AND coin_id < {FirstQuestFind.ToText()}")));
+            Whole(Scalar(finds, $"SELECT count(*) FROM coins WHERE coin_status = 0 AND coin_id IN ({PlentifulKinds})")));
     }
 
     /// <summary>The row of the buried find that lies at that point, or null.</summary>
@@ -36,6 +39,13 @@ public sealed record Ledger(int Coins, string Bag, int Tents, int Gone)
         query.Parameters.AddWithValue("$x", x);
         query.Parameters.AddWithValue("$z", z);
         return query.ExecuteScalar() as long?;
+    }
+
+    /// <summary>Whether the ledger counts finds of that kind when they are gone.</summary>
+    public static bool IsPlentiful(string dataFolder, int type)
+    {
+        using SqliteConnection finds = Open(Path.Combine(dataFolder, FindsFile));
+        return Whole(Scalar(finds, $"SELECT count(*) FROM coins WHERE coin_id = {type.ToText()}")) > 1;
     }
 
     public static bool IsGone(string dataFolder, long row)

@@ -61,6 +61,10 @@ public sealed class Monkey(GameDriver game, long seed)
         if (game.TakeErrors() is [_, ..] errors)
             Fail(input, string.Join("\n", errors.Select(error => error.ToString())));
 
+        // A digger who is nowhere cannot be steered back, and every frame of physics around him costs the whole map.
+        if (game.Player is { } player && !float.IsFinite(player.X + player.Z + player.Heading))
+            Fail(input, $"The player is at no place: {player}");
+
         if (game.Scene != _lastScene)
             (_lastScene, _inputsHere) = (game.Scene, 0);
         _inputsByScene[game.Scene] = _inputsByScene.GetValueOrDefault(game.Scene) + 1;

@@ -5,10 +5,11 @@ using Coilwalker.Rough;
 const string Usage = """
     Usage: Rough COMMAND [--seed N] [--platform desktop|android] [--data-dir DIR]
       monkey [--inputs N]   random keys, pointer moves, clicks, drags and touches in every scene
-      rubbish [--only K,..] [--played DIR]
+      rubbish [--only K,..] [--played DIR] [--each yes]
                             rubbish in each stored key in turn, and the game must still start to a usable camp; --only
-                            names the keys and kinds of rubbish to try, to look again at a fault, and --played adds the
-                            keys of another game's data folder (that of a kills run, say) to those of the monkey's play
+                            names the keys and kinds of rubbish to try, to look again at a fault, --played adds the
+                            keys of another game's data folder (that of a kills run, say) to those of the monkey's play,
+                            and --each launches once for every key alone instead of for as many keys at once as will go
       kills [--kills N]     the game killed in the middle of digs, sales, purchases and restores; the save must agree
     """;
 
@@ -26,9 +27,8 @@ try
     {
         "monkey" => MonkeyRun.Play(data, options.Seed, options.Platform, options.Count ?? 1000, Console.WriteLine),
         "kills" => KillRun.Run(data, options.Seed, options.Count ?? 10, Console.WriteLine).ToString(),
-        "rubbish" => RubbishKeys.Run(data, options.Seed, Console.WriteLine, only: options.Only, alsoFrom: options.Played).ToString(),
-
-
+        "rubbish" => RubbishKeys.Run(
+            data, options.Seed, Console.WriteLine, only: options.Only, alsoFrom: options.Played, each: options.Each).ToString(),
         _ => throw new StartUpException(Usage),
     };
     Console.WriteLine(report);
@@ -60,6 +60,8 @@ internal sealed record RoughOptions(string Command)
 
     public string? Played { get; init; }
 
+    public bool Each { get; init; }
+
     public static RoughOptions Parse(string[] arguments)
     {
         if (arguments is not [var command, .. var rest] || rest.Length % 2 != 0)
@@ -77,6 +79,7 @@ internal sealed record RoughOptions(string Command)
                 "--data-dir" => options with { DataFolder = value },
                 "--only" => options with { Only = value.Split(',') },
                 "--played" => options with { Played = value },
+                "--each" => options with { Each = value == "yes" },
                 _ => throw new StartUpException(""),
             };
         }

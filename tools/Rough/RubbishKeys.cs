@@ -33,8 +33,15 @@ public sealed class RubbishKeys
     /// <param name="inputs">How long the monkey plays the save before its keys are collected.</param>
     /// <param name="only">If given, only these keys and kinds of rubbish are tried: to look again at a fault.</param>
     /// <param name="alsoFrom">A data folder of a game played otherwise, whose stored keys are tried too.</param>
+    /// <param name="each">Each key alone in its own launch, so that no key's rubbish hides another's behind it.</param>
     public static RubbishReport Run(
-        string dataFolder, long seed, Action<string> progress, int inputs = 3000, string[]? only = null, string? alsoFrom = null)
+        string dataFolder,
+        long seed,
+        Action<string> progress,
+        int inputs = 3000,
+        string[]? only = null,
+        string? alsoFrom = null,
+        bool each = false)
     {
         var run = new RubbishKeys(dataFolder, seed, progress);
         List<(string Key, object Value)> keys = run.PlayASave(inputs, alsoFrom);
@@ -44,7 +51,10 @@ public sealed class RubbishKeys
         foreach (Rubbish rubbish in Rubbish.All.Where(rubbish => only is null || only.Contains(rubbish.Name)))
         {
             List<(string Key, object Value)> spoilt = [.. keys.Where(key => rubbish.Spoil(key.Value) is not null)];
-            run.Try(rubbish, spoilt);
+            if (each)
+                spoilt.ForEach(key => run.Try(rubbish, [key]));
+            else
+                run.Try(rubbish, spoilt);
             progress($"{rubbish.Name}: {spoilt.Count} keys, {run._launches} launches so far, {run._faults.Count} faults");
         }
 

@@ -43,6 +43,14 @@ internal sealed class Simulation : INarrowPhaseFilter, IDisposable
 
         foreach ((PhysicsBody body, Twin twin) in _bodies)
         {
+            // A body that the solver lost stays where it was, at rest, rather than go nowhere for good.
+            if (!IsFinite(twin.Solid.Position) || !IsFinite(twin.Solid.Velocity) || !IsFinite(twin.Solid.Orientation))
+            {
+                Log.Warning($"The physics lost {body.Owner.Name}, which stays where it was.");
+                body.Velocity = Vector3.Zero;
+                continue;
+            }
+
             body.Velocity = twin.Solid.Velocity;
             bool turns = !body.Frozen.HasFlag(FrozenAxes.Rotation);
             body.Arrive(twin.Solid.Position, turns ? twin.Solid.Orientation : body.Owner.Rotation);
@@ -57,6 +65,10 @@ internal sealed class Simulation : INarrowPhaseFilter, IDisposable
         ColliderEntry first = ((VolumeShape)shapeA).Entry;
         ColliderEntry second = ((VolumeShape)shapeB).Entry;
 
+        // Shapes that touch along no direction, such as a flat box met edge on, give a contact that cannot be resolved.
+        if (!IsFinite(normal) || !IsFinite(pointA) || !IsFinite(pointB) || !float.IsFinite(penetration))
+            return false;
+
         // A body held at its height rests in the ground; a contact that nothing may resolve would only shake it.
         bool isLevel = MathF.Abs(normal.Y) < 0.99f;
         if (!first.Meets(second) || !(isLevel || CanRise(first) || CanRise(second)))
@@ -65,6 +77,10 @@ internal sealed class Simulation : INarrowPhaseFilter, IDisposable
         _contacts.Record(first, second);
         return true;
     }
+
+    private static bool IsFinite(JVector vector) => float.IsFinite(vector.X + vector.Y + vector.Z);
+
+    private static bool IsFinite(JQuaternion turn) => float.IsFinite(turn.X + turn.Y + turn.Z + turn.W);
 
     private static bool CanRise(ColliderEntry entry) =>
         entry.Body is { IsSimulated: true } body && !body.Frozen.HasFlag(FrozenAxes.PositionY);

@@ -51,6 +51,9 @@ internal sealed class SaveFile : IDisposable
     /// </summary>
     public void Write(IEnumerable<string> keys, IReadOnlyDictionary<string, object> values)
     {
+        if (!DiskWrites.Pass())
+            return;
+
         using SqliteTransaction transaction = _connection.BeginTransaction();
         foreach (string key in keys)
         {

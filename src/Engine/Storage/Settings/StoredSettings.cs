@@ -14,6 +14,9 @@ public sealed partial class StoredSettings
 
     public bool Has(string key) => _values.ContainsKey(key);
 
+    /// <summary>True while a <see cref="Transaction"/> holds the flushes back: what is written now is not on the disk yet.</summary>
+    public bool IsHoldingBack => _openTransactions > 0;
+
     /// <summary>The int, float or string under the key, or null: for code that handles keys of any kind.</summary>
     public object? Find(string key) => _values.GetValueOrDefault(key);
 

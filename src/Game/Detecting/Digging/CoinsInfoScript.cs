@@ -58,7 +58,7 @@ public sealed partial class CoinsInfoScript : Component
             soundEvent.soundEventNumber = [sound];
     }
 
-    /// <summary>The keep button: into the bag. The window stays for its button to close.</summary>
+    /// <summary>The keep button: into the bag, and gone from the ground. The window stays for its button to close.</summary>
     public void SaveCoin()
     {
         if (coinCur.OrNull() is not { } find)
@@ -74,14 +74,23 @@ public sealed partial class CoinsInfoScript : Component
             return;
         }
 
-        // A full bag says so and keeps the find in the window.
-        if (mainScript?.CheckNewCoinInBag(find.Require<CoinScript>().id) == false)
-            return;
+        // The bag and the find's row are two files: the row's change is noted in the bag's own flush and written after
+        // it, so that a game that dies in between writes it at its next start and the find is never dug twice.
+        using (Settings.Transaction())
+        {
+            // A full bag says so and keeps the find in the window.
+            if (mainScript?.CheckNewCoinInBag(find.Require<CoinScript>().id) == false)
+                return;
 
+            // Without a pool the find is none of the map's, as in the tutorial's meadow.
+            if (coinsPool is not null)
+                FindsJournal.NoteGone([coinGlobal]);
+        }
+
+        FindsJournal.Write();
         SendAnalyticsFindsInteraction("Accepted");
         find.Hide();
         coinCur = null;
-        coinsPool?.DisableCoin(coinGlobal);
     }
 
     public void _DelCoin() => DelCoinInFindWindow(dirty: false);

@@ -44,6 +44,9 @@ public sealed partial class CoinsPool : Component
     {
         ConnectToBase();
 
+        // What a game that died left unwritten comes first, so that nothing reads a find that is already in the bag.
+        FindsJournal.Write();
+
         // The quests decide which of their finds may be dug now.
         SaveAndLoad.instance?.SetupCoinQuestStatuses();
     }

@@ -80,18 +80,18 @@ public sealed class FindsDatabase(string path)
     /// <summary>The rows that are gone: dug up, taken by a worker, or kept back for a quest.</summary>
     public List<int> GoneRows() => Read("Select * from coins where coin_status = 0").ConvertAll(find => find.Row);
 
-    public void Remove(int row) => ExecuteQuery("UPDATE coins SET coin_status = 0 WHERE id = @coinId", ("@coinId", row));
+    public void Remove(int row) => Write("UPDATE coins SET coin_status = 0 WHERE id = @coinId", ("@coinId", row));
 
-    public void Remove(IEnumerable<int> rows) => ExecuteQuery($"UPDATE coins SET coin_status = 0 WHERE id {InList}", List(rows));
+    public void Remove(IEnumerable<int> rows) => Write($"UPDATE coins SET coin_status = 0 WHERE id {InList}", List(rows));
 
     /// <summary>Makes exactly these rows gone and buries all the others.</summary>
     public void RemoveOnly(IEnumerable<int> rows) =>
-        ExecuteQuery($"UPDATE coins SET coin_status = id NOT {InList} WHERE coin_status = (id {InList})", List(rows));
+        Write($"UPDATE coins SET coin_status = id NOT {InList} WHERE coin_status = (id {InList})", List(rows));
 
-    public void BuryAll() => ExecuteQuery("UPDATE coins SET coin_status = 1 WHERE coin_status <> 1");
+    public void BuryAll() => Write("UPDATE coins SET coin_status = 1 WHERE coin_status <> 1");
 
     /// <summary>Buries the finds of some types and takes out those of others. A type in both lists is taken out.</summary>
-    public void SetTypes(IEnumerable<int> buried, IEnumerable<int> gone) => ExecuteQuery(
+    public void SetTypes(IEnumerable<int> buried, IEnumerable<int> gone) => Write(
         $"UPDATE coins SET coin_status = coin_id NOT IN (SELECT value FROM json_each(@gone)) WHERE coin_id {InList}",
         List(buried.Union(gone)), List(gone, "@gone"));
 
@@ -113,6 +113,13 @@ public sealed class FindsDatabase(string path)
     }
 
     public void ExecuteQuery(string query, params ReadOnlySpan<(string Name, object Value)> parameters) => Read(query, parameters);
+
+    /// <summary>A statement that changes statuses: the one kind of write that must be whole, which a test may cut off.</summary>
+    private void Write(string query, params ReadOnlySpan<(string Name, object Value)> parameters)
+    {
+        if (DiskWrites.Pass())
+            Read(query, parameters);
+    }
 
     /// <summary>Every strip that holds some of the area: the database truncates towards zero, and so does this.</summary>
     private static IEnumerable<int> StripsOver(Rect area)

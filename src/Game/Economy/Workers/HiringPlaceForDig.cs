@@ -141,9 +141,10 @@ public sealed class HiringPlaceForDig : Component
     }
 
     /// <summary>
-    /// Takes the first finds of the reply out of the ground. The list of what was taken is stored before the database is
-    /// changed, so that a game closed in between loses no find; and a list stored already is kept, so a reply that
-    /// arrives late cannot take a second lot.
+    /// Takes the first finds of the reply out of the ground. The list of what was taken, the holes and a note of the rows
+    /// that are gone reach the save in one flush before the database is changed, so that a game that dies in between
+    /// loses no find and leaves none to be dug again; and a list stored already is kept, so a reply that arrives late
+    /// cannot take a second lot.
     /// </summary>
     private void TakeFinds(int personId, int keep, string reply)
     {
@@ -167,11 +168,15 @@ public sealed class HiringPlaceForDig : Component
                 findsList.Add(Describe(id));
             }
 
-            Settings.SetText(WorkerKeys.RewardList(personId), cache);
-            Settings.Flush();
-            if (takenRows.Length > 0)
-                RemoveFindsFromDatabase(string.Join(',', takenRows));
-            DrawDigPositions(string.Join('/', positions.Split('/').Take(keep)));
+            using (Settings.Transaction())
+            {
+                Settings.SetText(WorkerKeys.RewardList(personId), cache);
+                // Workers dig on the first map alone.
+                FindsJournal.NoteGone(takenRows.Select(row => row.ToInt()).OfType<int>(), map: "");
+                DrawDigPositions(string.Join('/', positions.Split('/').Take(keep)));
+            }
+
+            FindsJournal.Write();
         }
 
         listReady = true;

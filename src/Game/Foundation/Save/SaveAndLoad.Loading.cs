@@ -65,11 +65,15 @@ public sealed partial class SaveAndLoad
         MainScript.instance?.backpackScript?.UpdateBackpackItem(true);
         Owner.Get<TentsScript>()?.SetTentParametersInGame();
         QuestScript.instance?.SetQuestPosition();
+
+        // Every find goes back into the ground with the new game's own flush, or not at all. Inside the transaction of a
+        // start over the database is written by the next scene. A scene without buried finds leaves them be.
+        if ((Owner.Get<CoinsPool>() ?? Scenes.Find<CoinsPool>(includeHidden: true)) is not null)
+            FindsJournal.NoteAllBuried();
         Settings.Flush();
 
         InfoPanel?.Text = "0";
-        Owner.Get<CoinsPool>()?.RestoreCoins();
-        Scenes.Find<CoinsPool>(includeHidden: true)?.RestoreCoins();
+        FindsJournal.Write();
         SceneLoading.singleton?.RestartGame();
     }
 

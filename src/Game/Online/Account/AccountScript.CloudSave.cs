@@ -100,10 +100,13 @@ public sealed partial class AccountScript
             // A reset of the game that has just been replaced must not reach the server afterwards.
             Settings.Delete(SaveKeys.NeedResetAccountOnServer);
             AwaitsDugLists = true;
+
+            // The finds that an early save carries go into the database with the save, or not at all.
+            if (save.OlderDugList is { } list)
+                AddCoinsFromServerOld(list);
         }
 
-        if (save.OlderDugList is { } list)
-            AddCoinsFromServerOld(list);
+        FindsJournal.Write();
 
         // The bag of the scene that is left reads the restored finds, so that it cannot store the old ones as it goes.
         MainScript.instance?.backpackScript?.SetBagValue();

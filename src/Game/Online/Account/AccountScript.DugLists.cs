@@ -38,10 +38,11 @@ public sealed partial class AccountScript
         return rows.Contains(null) ? null : [.. rows.OfType<int>()];
     }
 
+    /// <summary>Noted for the first map's database, which is written once the save that carries the list is.</summary>
     private static void AddCoinsFromServerOld(string list)
     {
         if (ParseRows(list) is { } rows)
-            Attempt(() => SetupDataBase("").RemoveOnly(rows));
+            FindsJournal.NoteOnlyGone("", rows);
     }
 
     /// <summary>A damaged database must not leave the panel busy for good.</summary>
