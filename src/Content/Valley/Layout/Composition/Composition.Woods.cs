@@ -40,7 +40,6 @@ internal static partial class Composition
         site.Clear(0, 0, 20);
         site.Patch(GroundKind.Yard, 1, -2, 8);
         site.Plot(GroundKind.Yard, 3.5f, -9.5f, 5, 5);
-        site.Patch(GroundKind.Mud, 3.6f, -10.6f, 1.1f);
         site.Put(Hangar, -1, 6, heading: 170);
         site.Put(Gondola, -5.5f, -2.5f);
         site.Put(Biplane, 10.5f, -5, heading: 200);

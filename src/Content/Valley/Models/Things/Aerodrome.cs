@@ -38,8 +38,8 @@ internal static class Aerodrome
 
     /// <summary>A lamp on a short stake, which shines at night; by day a white cap that marks the edge.</summary>
     public static Shape EdgeLight(Dice dice) =>
-        Post(0.03f, 0.45f, Charcoal, 5) + Cylinder(0.09f, 0.06f, 6).Move(0, 0.47f, 0).Paint(Cream)
-        + Lathe(6, new(0.07f, 0.5f), new(0.06f, 0.62f), new(0, 0.66f)).Glazed(Lamplight.Mix(Yellow, 0.3f))
+        Post(0.035f, 0.45f, Charcoal, 5) + Cylinder(0.12f, 0.06f, 6).Move(0, 0.47f, 0).Paint(Cream)
+        + Lathe(6, new(0.1f, 0.5f), new(0.09f, 0.68f), new(0, 0.74f)).Glazed(Lamplight.Mix(Yellow, 0.3f))
         + Strewn(3, 0.14f, dice, _ => Rock(new Vector3(0.08f, 0.05f, 0.07f), Stone, dice));
 
     /// <summary>An old tyre laid flat in the turf and whitewashed, as grass fields are edged.</summary>
