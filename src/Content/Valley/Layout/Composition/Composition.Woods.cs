@@ -78,11 +78,12 @@ internal static partial class Composition
             for (float x = -3.75f; x <= 3.8f; x += 2.5f)
                 site.Put(EdgeLight, x, side * (HalfLength + 0.6f), heading: 0);
 
-            // Rough grass beyond the mown edge, where the mower does not reach.
-            site.Strew(DryBush, 6, side * (HalfWidth + 6), 0, 8);
-            site.Strew(Burdock, 5, side * (HalfWidth + 4), site.Dice.Spread(20), 6);
-            site.Strew(Stones, 5, side * (HalfWidth + 5), site.Dice.Spread(25), 7);
-            site.Patch(GroundKind.Steppe, side * (HalfWidth + 5), site.Dice.Spread(20), 6);
+            // Rough grass beyond the mown edge, where the mower does not reach; on the hangar's side, clear of its yard.
+            float rough = side == Left ? 22 : site.Dice.Spread(20);
+            site.Strew(DryBush, 6, side * (HalfWidth + 6), rough, 8);
+            site.Strew(Burdock, 5, side * (HalfWidth + 4), rough + site.Dice.Spread(8), 6);
+            site.Strew(Stones, 5, side * (HalfWidth + 5), rough + site.Dice.Spread(10), 7);
+            site.Patch(GroundKind.Steppe, side * (HalfWidth + 5), rough, 6);
         }
 
         site.Put(Windsock, HalfWidth + 3, HalfLength - 3, heading: 90);
