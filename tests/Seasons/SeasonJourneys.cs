@@ -21,6 +21,7 @@ public sealed class SeasonJourneys
         Assert.Equal(running == EventName.NY2025, game.CanReach("WinterEventButton"));
         Assert.Equal(running == EventName.Easter, game.CanReach("SpringEventButton"));
         Assert.Null(EasterManager.instance);
+        Assert.Equal(running == EventName.NY2025 ? 1 : 0, Atmosphere.Current!.Snow);
     }
 
     [Fact]
@@ -41,6 +42,16 @@ public sealed class SeasonJourneys
         Assert.Equal(1, Settings.GetInt("Tent404" + EasterManager.PaidSuffix));
         Assert.Equal(tents + 10, Settings.GetInt(SaveKeys.TentValue));
         Assert.DoesNotContain(game.Controls, control => control.Owner.Name == "TakeReward" && control.IsEnabled);
+    }
+
+    [Theory]
+    [InlineData(2026, 8, 20, false)]
+    [InlineData(2026, 12, 15, true)]
+    [InlineData(2027, 1, 20, false)]
+    public void Snow_lies_in_the_camp_in_the_winter_season_alone(int year, int month, int day, bool isWinter)
+    {
+        using var game = TestGame.InTheCamp(options: On(year, month, day));
+        Assert.Equal(isWinter ? 1 : 0, Atmosphere.Current!.Snow);
     }
 
     [Fact]

@@ -6,6 +6,11 @@ internal sealed partial class BatchPainter
     {
         Material material = batch.Key.Material;
         Features features = material.ReceivesShadows ? lighting : lighting & ~Features.Shadowed;
+
+        // Summer pays nothing for the winter's look: only the snowy variants do its sums.
+        float snow = World.Current.Stage.Atmosphere?.Snow ?? 0;
+        if (material.IsOutdoors && snow > 0)
+            features |= Features.Snowy;
         ShaderProgram program = material switch
         {
             GroundMaterial ground => UseGround(ground, features),
@@ -14,6 +19,12 @@ internal sealed partial class BatchPainter
             _ => UseSurface(batch, material.IsUnlit ? Features.Unlit : features),
         };
         program.Set("uTint", material.Tint.ToVector());
+        if ((features & Features.Snowy) != 0)
+        {
+            program.Set("uSnow", snow);
+            program.Set("uFrosted", material.Frosted.ToVector());
+        }
+
         program.SetShared(World.Current.Stage);
         if (material.Texture is { } texture)
             _textures[texture].Bind(Slot.Picture);

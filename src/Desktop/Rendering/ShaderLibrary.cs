@@ -19,6 +19,7 @@ internal enum Features
     Smoothed = 256,
     Lamps = 512,
     LitPerVertex = 1024,
+    Snowy = 2048,
 }
 
 /// <summary>Builds the variants of the shaders in <c>Shaders/</c> as they are first needed.</summary>

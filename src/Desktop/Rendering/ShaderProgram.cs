@@ -33,6 +33,9 @@ internal sealed class ShaderProgram
     public void Set(string uniform, Vector4 value) => _gl.Uniform4(Find(uniform), value.X, value.Y, value.Z, value.W);
 
     /// <inheritdoc cref="Set(string, Vector4)"/>
+    public void Set(string uniform, float value) => _gl.Uniform1(Find(uniform), value);
+
+    /// <inheritdoc cref="Set(string, Vector4)"/>
     public unsafe void Set(string uniform, Matrix4x4 value) => _gl.UniformMatrix4(Find(uniform), 1, false, (float*)&value);
 
     /// <summary>Sets the values that the stage offers to all shaders.</summary>

@@ -7,6 +7,9 @@ uniform vec4 uArea; // the north-west corner, and maps per metre
 uniform vec4 uDarkSoil;
 uniform vec4 uPlainSoil;
 uniform vec4 uPaleSoil;
+#ifdef Snowy
+uniform float uSnow;
+#endif
 
 in vec3 vWorld;
 in vec3 vNormal;
@@ -45,6 +48,14 @@ void main()
     float lead = 0.5 - cover.a + (relief - 0.5) * 0.85 + (grain.a - 0.5) * 0.4 + row * 0.25;
     earth *= 1.0 - 0.12 * saturate(lead * 5.0 + 1.0);
     vec3 paint = mix(earth, growth, saturate(lead * 6.0 + 0.5));
+#ifdef Snowy
+    // Snow lies over all but the tallest blades and the mottle's high spots, and only thinly on bare ground, which feet
+    // and wheels keep trodden, and on the grit of roads. It is bluer in the hollows of the grain.
+    float thin = 0.55 * relief * (1.0 - cover.a) + 0.35 * grain.a + 0.4 * saturate(kind - 1.0) + 0.6 * cover.a * (0.5 + 0.5 * grain.a);
+    float lying = saturate((uSnow - thin) * 2.6 - 0.1);
+    vec3 snow = mix(vec3(0.6, 0.67, 0.8), vec3(0.86, 0.88, 0.92), grain.b * 0.6 + relief * 0.4);
+    paint = mix(paint * vec3(0.8, 0.78, 0.74), snow, lying);
+#endif
 
     vec3 light = shadeIn(paint, vSkylight + vSunlight * sunShareAt(vShadowPlace), lamplight(vWorld, vNormal));
     oColor = vec4(mix(develop(light), horizon, vFog), 1.0);

@@ -21,6 +21,11 @@ layout(std140) uniform Bones
 
 uniform vec4 uTint;
 
+#ifdef Snowy
+uniform float uSnow;
+uniform vec4 uFrosted; // the colour that grey paint takes on in the cold, and in alpha how far
+#endif
+
 out vec3 vWorld;
 out vec3 vNormal;
 out vec4 vColor;
@@ -60,6 +65,13 @@ void main()
     vWorld = world;
     vNormal = mat3(pose) * aNormal;
     vColor = aColor * iTint * uTint;
+#ifdef Snowy
+    // The cold drains what grows of its green, and snow settles on whatever faces the sky.
+    float grey = dot(vColor.rgb, vec3(0.3, 0.55, 0.15));
+    vColor.rgb = mix(vColor.rgb, grey * uFrosted.rgb, uFrosted.a * uSnow);
+    float upward = normalize(vNormal).y;
+    vColor.rgb = mix(vColor.rgb, vec3(0.84, 0.87, 0.92), uSnow * smoothstep(0.55, 0.9, upward));
+#endif
 #ifdef LitPerVertex
     vec3 normal = normalize(vNormal);
     vColor.rgb = mix(develop(shade(vColor.rgb, world, normal, sunShare(world, normal))), horizon, fogAt(world));

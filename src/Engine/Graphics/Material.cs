@@ -39,6 +39,15 @@ public record Material
 
     public bool ReceivesShadows { get; init; } = true;
 
+    /// <summary>Out in the weather: while snow lies (<see cref="Atmosphere.Snow"/>), it settles on what of this faces the sky.</summary>
+    public bool IsOutdoors { get; init; }
+
+    /// <summary>
+    /// What the cold makes of its paint while snow lies: its colour drained to grey and then multiplied by this, as much
+    /// as the alpha says. Growing things fade to straw and frost; the default keeps the paint.
+    /// </summary>
+    public Color Frosted { get; init; } = Color.White.WithAlpha(0);
+
     /// <summary>Drawn over everything before it, however far away it is.</summary>
     public bool IgnoresDepth { get; init; }
 }

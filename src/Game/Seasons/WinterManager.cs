@@ -2,7 +2,7 @@ namespace Coilwalker.Game.Seasons;
 
 /// <summary>
 /// The camp's winter look, enabled by the camp's scene component in its winter mode: the camera's winter viewpoint,
-/// the tint of the sky, the icicles, the summer's flowers put away under the snow, and the menu's winter picture.
+/// the tint of the sky, the snow on the ground, the icicles, the summer's flowers put away under the snow, and the menu's winter picture.
 /// </summary>
 public sealed class WinterManager : Component
 {
@@ -14,6 +14,9 @@ public sealed class WinterManager : Component
     public Vector3 camRot { get; set; }
 
     public Color SkyColor { get; set; } = Color.Hex(0xB8CCE0);
+
+    /// <summary>How much snow lies on the camp's ground and on what stands about, from 0 to 1.</summary>
+    public float SnowCover { get; set; } = 1;
 
     public Picture? menuPanel { get; set; }
 
@@ -48,7 +51,10 @@ public sealed class WinterManager : Component
     {
         SetCamera();
         if (Atmosphere.Current is { } air)
+        {
             air.Sky = air.Sky with { Zenith = SkyColor };
+            air.Snow = SnowCover;
+        }
         SetUITextures();
     }
 }

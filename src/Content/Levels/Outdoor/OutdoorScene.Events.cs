@@ -14,12 +14,16 @@ public sealed partial class OutdoorScene
         _walking.Hud.Panel.AddChild(slots.With(new MiniPanel { slots = [.. slots.Children] }));
 
         var today = DateOnly.FromDateTime(Clock.Now);
-        AddEvent("WinterEvent", SeasonalEvents.WinterEvent(today), Icons.Gift);
+        EventManagerMain winter = AddEvent("WinterEvent", SeasonalEvents.WinterEvent(today), Icons.Gift);
+        winter.OnEventIsActive += LetSnowLie;
         AddEvent("SpringEvent", SeasonalEvents.SpringEvent(today), Icons.Star);
         _roots.Add(EasterOfFixedDates());
     }
 
-    private void AddEvent(string name, EventData data, Sprite icon)
+    /// <summary>While the winter's event runs, snow lies over the valley, and the grass and the crops are frosted.</summary>
+    private static void LetSnowLie() => Atmosphere.Current?.Snow = 1;
+
+    private EventManagerMain AddEvent(string name, EventData data, Sprite icon)
     {
         var rules = new EventControllerUI { Enabled = false };
         var window = new EventWindow(rules, name, icon);
@@ -30,6 +34,7 @@ public sealed partial class OutdoorScene
             manager,
             new EventControllerSpawn { Enabled = false, EventFindTemplate = new Template(EventFind) },
             rules));
+        return manager;
     }
 
     /// <summary>An unseen find like any other, which names no row of the finds database.</summary>

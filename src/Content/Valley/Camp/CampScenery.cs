@@ -21,7 +21,7 @@ public sealed class CampScenery
     private static readonly PropKind[] SummerPlants = [PropKind.Lupins, PropKind.Mallows, PropKind.Fern, PropKind.Mushrooms];
 
     /// <summary>Small or far, the grass and the woods are lit at their corners, which spares the shading of a good part of the view.</summary>
-    private static readonly Material Growing = new() { IsLitPerVertex = true };
+    private static readonly Material Growing = new() { IsLitPerVertex = true, IsOutdoors = true, Frosted = Plants.Withered };
 
     private static readonly Lazy<Models> Made = new(() =>
         new Models(River(), GearRack.Model(), CampGrowth.Grow()));

@@ -33,6 +33,9 @@ public enum GroundKind
 
     /// <summary>Below the brink: bank and bed.</summary>
     Water,
+
+    /// <summary>The aeronaut's mown strip, which runs along its heading.</summary>
+    Airstrip,
 }
 
 /// <summary>A field, yard or other patch that differs from the land around it. Furrows and rows run along its heading.</summary>

@@ -36,4 +36,7 @@ public enum PropKind
 
     // Animals
     Horse, Cow, Sheep, Goose, Hen,
+
+    // The aeronaut's strip
+    Biplane, EdgeLight, EdgeMarker,
 }

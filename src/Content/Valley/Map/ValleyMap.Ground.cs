@@ -19,7 +19,7 @@ public sealed partial class ValleyMap
     private static Color WashOf(GroundKind ground) => ground switch
     {
         GroundKind.Steppe => Color.Hex(0xD9D29A),
-        GroundKind.Lawn => Color.Hex(0xA9C47C),
+        GroundKind.Lawn or GroundKind.Airstrip => Color.Hex(0xA9C47C),
         GroundKind.Leaves => Color.Hex(0x8FB070),
         GroundKind.Needles => Color.Hex(0x6E9672),
         GroundKind.Yard => Color.Hex(0xD6BE92),

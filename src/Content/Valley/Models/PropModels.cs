@@ -138,6 +138,10 @@ internal static class PropModels
         Sheep => (2, (dice, variant) => Animals.Sheep(dice, variant)),
         Goose => (1, (_, _) => Animals.Goose()),
         Hen => (2, (_, variant) => Animals.Hen(variant)),
+
+        Biplane => (1, (dice, _) => Aerodrome.Biplane(dice)),
+        EdgeLight => (2, (dice, _) => Aerodrome.EdgeLight(dice)),
+        EdgeMarker => (2, (dice, _) => Aerodrome.EdgeMarker(dice)),
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "Every kind of prop needs a model."),
     };
 }

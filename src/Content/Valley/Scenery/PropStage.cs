@@ -6,8 +6,11 @@ namespace Coilwalker.Content.Valley;
 /// <summary>Puts props on show: one scatter for each model, with its smoke, fire, lamps and moving parts.</summary>
 internal sealed class PropStage
 {
-    /// <summary>For meshes made of single leaves.</summary>
-    public static readonly Material Leafy = new() { IsTwoSided = true };
+    /// <summary>For meshes made of single leaves, which the frost greys in winter.</summary>
+    public static readonly Material Leafy = new() { IsTwoSided = true, IsOutdoors = true, Frosted = new Color(1.2f, 1.15f, 1.02f, 0.55f) };
+
+    /// <summary>For everything else that stands out in the weather.</summary>
+    public static readonly Material Weathered = new() { IsOutdoors = true };
 
     private static readonly Material Lamplit = new() { IsUnlit = true, ReceivesShadows = false };
 
@@ -53,7 +56,7 @@ internal sealed class PropStage
         bool isSmall = props[0].Size is { IsSolid: false, Height: > 0 and < 1 } && kind != PropKind.Crater;
         Scatter scatter = holder.Add(new Scatter(model.Mesh, placements)
         {
-            Material = PropModels.IsLeafy(kind) ? Leafy : Material.Default,
+            Material = PropModels.IsLeafy(kind) ? Leafy : Weathered,
             FarMesh = model.RoughMesh,
             FarDistance = 70,
             DrawDistance = isSmall ? 62 : float.MaxValue,

@@ -28,6 +28,12 @@ public sealed class Atmosphere : Component
 
     public float FogEnd { get; set; } = 105;
 
+    /// <summary>
+    /// How much snow lies, from 0 in summer to 1 in deep winter. It whitens the ground and whatever faces the sky, and
+    /// frosts the colours of growing things, on materials that are out of doors.
+    /// </summary>
+    public float Snow { get; set; }
+
     /// <summary>Metres by which a gust moves the tip of a reed, along x and z.</summary>
     public Vector2 Wind { get; set; } = new(0.16f, 0.07f);
 

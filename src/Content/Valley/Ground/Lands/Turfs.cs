@@ -20,6 +20,10 @@ public static class Turfs
     private static readonly Color Needles = Color.Hex(0x8A6F4E);
     private static readonly Color Tar = Color.Hex(0x6C6C72);
     private static readonly Color Mortar = Color.Hex(0x847E6C);
+    private static readonly Color Chalk = Color.Hex(0xE6E1CC);
+
+    private const float MownBand = 1.8f;
+    private const float WheelTrack = 1.35f;
 
     public static Turf Meadow(Vector2 point)
     {
@@ -72,6 +76,32 @@ public static class Turfs
             GroundKind.Asphalt => new Turf(Habitat.Barren, Tar * (0.94f + 0.12f * patch), Tone: 0.62f) { Grain = Turf.Grit },
             _ => Meadow(point),
         };
+    }
+
+    /// <summary>
+    /// The aeronaut's strip: mown in bands along its length, the one way paler than the other, with two tracks worn by
+    /// wheels and chalked bars across either end. <paramref name="local"/> is metres across it and along it from its
+    /// middle, and <paramref name="half"/> its half width and half length.
+    /// </summary>
+    public static Turf Airstrip(Vector2 point, Vector2 local, Vector2 half)
+    {
+        float patch = Patches(point, 5, seed: 13);
+        bool isPale = Maths.Wrap(local.X / MownBand + 0.5f, 2) < 1;
+        Color grass = isPale ? SunnyGrass.Mix(Grass, 0.3f + 0.3f * patch) : Grass.Mix(LushGrass, 0.3f + 0.4f * patch);
+        var turf = new Turf(Habitat.Lawn, grass * (0.95f + 0.1f * Noise.At(point / 0.8f, seed: 14)));
+
+        // The wheels touch down past the bars and roll out well before the far end.
+        float fromEnd = half.Y - MathF.Abs(local.Y);
+        float track = Maths.Smooth(0.5f, 0.12f, MathF.Abs(MathF.Abs(local.X) - WheelTrack)) * Maths.Smooth(5, 14, fromEnd);
+        turf = turf.Worn(track * Maths.Smooth(0.25f, 0.8f, Patches(point, 2.5f, seed: 15)) * 0.75f, 0.62f + 0.1f * patch);
+
+        bool isBar = fromEnd is > 1.5f and < 4.5f && MathF.Abs(local.X) < half.X - 1 && Maths.Wrap(local.X + 0.5f, 2) < 1;
+        if (!isBar)
+            return turf;
+
+        // Limed long ago, and mown through since: the grass shows in it here and there.
+        var lime = new Turf(Habitat.Barren, Chalk * (0.92f + 0.08f * patch), Bare: 0.2f, Tone: 0.85f) { Grain = Turf.Litter };
+        return turf.Mix(lime, 0.55f + 0.4f * Maths.Smooth(0.3f, 0.7f, Patches(point, 1.5f, seed: 16)));
     }
 
     /// <summary>Noise that uses the whole of 0..1, in patches about <paramref name="size"/> metres across.</summary>

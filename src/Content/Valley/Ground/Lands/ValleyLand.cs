@@ -38,8 +38,14 @@ public sealed class ValleyLand : Land
             // Fields have ruled edges; yards and beaches just peter out.
             float fringe = plot.Area.IsRound && plot.Ground != GroundKind.Paving ? PlotFringe : PlotFringe / 3;
             float share = Maths.Smooth(fringe, -fringe, plot.Area.DistanceTo(point) + 2 * fray * fringe);
-            if (share > 0)
-                turf = turf.Mix(Turfs.Of(plot.Ground, point, plot.Area.ToLocal(point).X), share);
+            if (share <= 0)
+                continue;
+
+            Vector2 local = plot.Area.ToLocal(point);
+            Turf ground = plot.Ground == GroundKind.Airstrip
+                ? Turfs.Airstrip(point, local, plot.Area.Size / 2)
+                : Turfs.Of(plot.Ground, point, local.X);
+            turf = turf.Mix(ground, share);
         }
 
         turf = WithRoad(turf, point, fray);

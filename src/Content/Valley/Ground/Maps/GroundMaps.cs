@@ -32,6 +32,7 @@ public static class GroundMaps
         DarkSoil = Color.Hex(0x372C27),
         PlainSoil = Color.Hex(0x88714D),
         PaleSoil = Color.Hex(0xD9C791),
+        IsOutdoors = true,
     };
 
     public static WaterMaterial WaterOver(GroundMaterial ground) => new()

@@ -17,7 +17,7 @@ public sealed class GroundCover(Land land) : Visual
     /// <summary>The share of its distance over which a plant shrinks.</summary>
     private const float Shrinking = 0.25f;
 
-    private static readonly Material Foliage = new() { IsTwoSided = true, IsLitPerVertex = true };
+    private static readonly Material Foliage = new() { IsTwoSided = true, IsLitPerVertex = true, IsOutdoors = true, Frosted = Plants.Withered };
 
     private readonly Square[] _squares = [.. Enumerable.Range(0, SquaresKept * SquaresKept).Select(_ => new Square())];
     private readonly List<(Vector2 Centre, float Radius)> _clearings = [];

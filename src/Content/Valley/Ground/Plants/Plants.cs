@@ -6,6 +6,9 @@ internal static class Plants
     /// <summary>Plants that take the turf's colour are tinted by this much more, so that their tips can outshine it.</summary>
     public const float TurfGain = 1.45f;
 
+    /// <summary>What the winter makes of grass and flowers: pale straw with a bloom of frost.</summary>
+    public static readonly Color Withered = new(1.3f, 1.08f, 0.78f, 0.85f);
+
     private static readonly Color Root = new(0.46f, 0.52f, 0.54f);
     private static readonly Color Tip = new(1, 0.95f, 0.82f);
     private static readonly Color Stalk = Color.Hex(0x4E7D3A);

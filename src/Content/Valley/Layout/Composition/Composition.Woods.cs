@@ -39,36 +39,58 @@ internal static partial class Composition
     {
         site.Clear(0, 0, 20);
         site.Patch(GroundKind.Yard, 1, -2, 8);
+        site.Plot(GroundKind.Yard, 3.5f, -9.5f, 5, 5);
         site.Put(Hangar, -1, 6, heading: 170);
         site.Put(Gondola, -5.5f, -2.5f);
-        site.Put(Windsock, 8.5f, 0, heading: 90);
+        site.Put(Biplane, 10.5f, -5, heading: 200);
+        site.Put(Windsock, 14, 2, heading: 90);
         site.Put(Lantern, 4.6f, 0.8f, heading: 190);
-        site.Put(Crates, 6, 3.4f);
+        site.Put(Crates, 5.6f, 3.6f);
         site.Put(Barrel, -7.4f, 1);
+        site.Put(Barrel, -8.3f, 1.7f, scale: 0.95f);
+        site.Put(Barrel, -7.8f, 2.6f);
         site.Put(Sacks, -3.4f, -3.8f);
-        site.Put(Table, 11, -4, heading: 60);
+        site.Put(Table, 12.5f, 7, heading: 60);
         site.Put(Oak, -12, 8, scale: 1.2f);
         site.Fence(Rails, (-16, -2), (-16, 14), (12, 16), (15, 4));
-        site.Strew(FeatherGrass, 30, 0, 0, 20);
-        Airstrip(site.At(5, -17));
+        site.Strew(FeatherGrass, 26, 0, 4, 15);
+        Airstrip(site.At(5, -17, heading: 90));
     }
 
-    /// <summary>The strip that the aeronaut keeps mown below the hangar, its edges marked with barrels clear of the way.</summary>
+    /// <summary>
+    /// The strip that the aeronaut keeps mown below the hangar, edged with whitewashed tyres and lamps on stakes, with a
+    /// windsock at its far end and a haystack and a cart that he keeps clear of the way.
+    /// </summary>
     private static void Airstrip(Site site)
     {
-        site.Plot(GroundKind.Lawn, 0, 0, 70, 9);
-        for (float x = -28; x <= 28; x += 14)
+        const float HalfWidth = 5, HalfLength = 36;
+        site.Clear(0, 0, HalfLength + 2);
+        site.Plot(GroundKind.Airstrip, 0, 0, 2 * HalfWidth, 2 * HalfLength);
+        foreach (float side in (float[])[Left, Right])
         {
-            site.Clear(x, 0, 8);
-            site.Fit(Barrel, x, -5.4f);
-            site.Fit(Barrel, x + 7, 5.4f);
+            for (float z = -HalfLength + 2; z <= HalfLength - 2; z += 8)
+            {
+                site.Put(EdgeMarker, side * (HalfWidth + 0.6f), z, heading: site.Dice.Between(0, 360));
+                site.Put(EdgeLight, side * (HalfWidth + 0.5f), z + 4, heading: 0);
+            }
+
+            // A row of lamps across each end, where the bars are chalked.
+            for (float x = -3.75f; x <= 3.8f; x += 2.5f)
+                site.Put(EdgeLight, x, side * (HalfLength + 0.6f), heading: 0);
+
+            // Rough grass beyond the mown edge, where the mower does not reach; on the hangar's side, clear of its yard.
+            float rough = side == Left ? 22 : site.Dice.Spread(20);
+            site.Strew(DryBush, 6, side * (HalfWidth + 6), rough, 8);
+            site.Strew(Burdock, 5, side * (HalfWidth + 4), rough + site.Dice.Spread(8), 6);
+            site.Strew(Stones, 5, side * (HalfWidth + 5), rough + site.Dice.Spread(10), 7);
+            site.Patch(GroundKind.Steppe, side * (HalfWidth + 5), rough, 6);
         }
 
-        site.Put(Cart, -33, 8, heading: 100, variant: 2);
-        site.Put(Sacks, -31, 10.5f);
-        site.Put(Bale, 37, 8);
-        site.Put(Bale, 38.5f, 9.6f);
-        site.Put(Windsock, 37, -7.5f, heading: 90);
-        site.Put(Haystack, -36, -9);
+        site.Put(Windsock, HalfWidth + 3, HalfLength - 3, heading: 90);
+        site.Put(Cart, -HalfWidth - 4, -HalfLength - 1, heading: 10, variant: 2);
+        site.Put(Sacks, -HalfWidth - 6.5f, -HalfLength + 1);
+        site.Put(Bale, HalfWidth + 4, -HalfLength - 2);
+        site.Put(Bale, HalfWidth + 5.6f, -HalfLength - 0.6f);
+        site.Put(Haystack, -HalfWidth - 5, HalfLength + 3);
     }
 }
