@@ -14,7 +14,6 @@ uniform float uSnow;
 in vec3 vWorld;
 in vec3 vNormal;
 in vec3 vShadowPlace;
-in float vFog;
 in vec3 vSkylight;
 in vec3 vSunlight;
 
@@ -58,5 +57,6 @@ void main()
 #endif
 
     vec3 light = shadeIn(paint, vSkylight + vSunlight * sunShareAt(vShadowPlace), lamplight(vWorld, vNormal));
-    oColor = vec4(mix(develop(light), horizon, vFog), 1.0);
+    // Level ground is drawn in tiles of two triangles, across which haze cannot be carried from the corners.
+    oColor = vec4(mix(develop(light), horizon, fogAt(vWorld)), 1.0);
 }

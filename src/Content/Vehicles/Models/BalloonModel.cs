@@ -24,8 +24,11 @@ public static class BalloonModel
         new(1.2f, 7.85f), new(0, 8.1f),
     ]);
 
-    private static readonly GearModel Gondola = new(() => Basket() + Furniture() + Burner());
-    private static readonly GearModel Envelope = new(() => Silk() + Rigging());
+    // From above, the balloon's shadow is a disc over a square: the plain shapes cast it at a tenth of the triangles.
+    private static readonly GearModel Gondola = new(
+        () => Basket() + Furniture() + Burner(), () => Box(1.5f, RimHeight, 1.5f).Standing());
+
+    private static readonly GearModel Envelope = new(() => Silk() + Rigging(), () => Lathe(Gores, Profile));
 
     public static SceneObject Build(string name) => new SceneObject(name).With(
         Gondola.ToObject("Body"),

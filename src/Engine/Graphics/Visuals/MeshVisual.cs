@@ -15,6 +15,9 @@ public class MeshVisual(Mesh mesh) : Visual
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>A plainer mesh that the shadow map takes in place of <see cref="Mesh"/>, for a large thing that moves.</summary>
+    public Mesh? ShadowMesh { get; set; }
+
     /// <summary>The box around the mesh, in the world.</summary>
     public virtual Bounds Bounds
     {
@@ -31,18 +34,18 @@ public class MeshVisual(Mesh mesh) : Visual
         get
         {
             // What is first asked about counts as having stood there all along: if it moves, it is soon asked again.
-            var look = new ShadowLook(Mesh, Material, CastsShadow, Owner.Layer, Owner.PoseVersion);
+            var look = new ShadowLook(ShadowMesh ?? Mesh, Material, CastsShadow, Owner.Layer, Owner.PoseVersion);
             if (look != _still.Look)
                 _still = (look, _still.Look.Mesh is null ? 0 : Clock.Frame);
             return _still.Since;
         }
     }
 
-    public override bool Sways => Mesh.Sways;
+    public override bool Sways => (ShadowMesh ?? Mesh).Sways;
 
     public override void Submit(DrawList list)
     {
-        if (IsSeenBy(list.View) && list.View.PartOf(Mesh) is { } shown)
+        if (IsSeenBy(list.View) && list.View.PartOf(list.View.IsShadow ? ShadowMesh ?? Mesh : Mesh) is { } shown)
             list.BatchFor(shown, Material, Opacity).Add(Owner.WorldMatrix, Color.White.WithAlpha(Opacity));
     }
 
