@@ -24,8 +24,40 @@ internal static class Frames
         Tour(report, "at full zoom-out", FullZoom, isDay: true, budget: 40);
         Tour(report, "at night with the lamp", DefaultZoom, isDay: false, budget: 40);
 
-        using var camp = new BenchGame(report.Window);
-        report.Add("frame in the camp", Time(camp), 40, "ms");
+        using (var camp = new BenchGame(report.Window))
+            report.Add("frame in the camp", Time(camp), 40, "ms");
+
+        Crossing(report);
+    }
+
+    /// <summary>
+    /// Running for a minute across the valley, where the ground, the plants and the finds of each new cell are made as
+    /// it comes near: no frame may stall for long, which is taken as three frames of the default rate.
+    /// </summary>
+    private static void Crossing(Report report)
+    {
+        const int LegFrames = 150;
+        using var game = new BenchGame(save: () => Settings.SetFloat(SaveKeys.VolumeCameraValue, DefaultZoom));
+        game.StartSearching();
+        game.Press(Key.F);
+        game.WaitUntil(() => game.Player?.State == PlayerState.FreeRun);
+        game.Draw = report.Window.Draw;
+        game.RunFrames(SettlingFrames);
+
+        List<double> frames = [];
+        game.Down(Key.LeftShift);
+        for (int leg = 0; leg < 12; leg++)
+        {
+            // North-west into the valley, sidestepping now and then so as not to stay stuck at a wall.
+            Key way = leg % 2 == 0 ? Key.W : Key.A;
+            game.Down(way);
+            for (int frame = 0; frame < LegFrames; frame++)
+                frames.Add(Report.Milliseconds(() => game.RunFrames()));
+            game.Up(way);
+        }
+
+        game.Up(Key.LeftShift);
+        report.Add("slowest frame running across the valley", frames.Max(), 100, "ms");
     }
 
     private static void Tour(Report report, string view, float zoom, bool isDay, double budget)
