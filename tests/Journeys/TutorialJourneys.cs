@@ -48,7 +48,7 @@ public sealed class TutorialJourneys
         game.ClickWhenShown("Close");
         game.WaitUntil(() => game.CanReach("InstructorOk"));
         game.WaitUntil(() => game.Texts.Any(text => text.EndsWith("push it to walk about.", StringComparison.Ordinal)));
-        Assert.DoesNotContain(game.Texts, text => text.Contains("W A S D", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Texts, text => text.Replace('\u00A0', ' ').Contains("W A S D", StringComparison.Ordinal));
         AssertFilmShown(game, "Walking");
 
         game.Click("InstructorOk");
