@@ -52,6 +52,21 @@ public sealed class LayoutTests : IDisposable
         Assert.InRange(label.SizeThatFits("1\n2\n3\n4\n5\n6"), 20, 200 / 7.5f);
     }
 
+    [Theory]
+    [InlineData("two words", 200, 200, false)]
+    [InlineData("Металошукачем", 200, 200, false)]
+    [InlineData("Металошукачем", 90, 200, true)]
+    [InlineData("1\n2\n3\n4\n5\n6\n7\n8\n9\n10\n11", 200, 200, true)]
+    [InlineData(" ", 1, 1, false)]
+    public void A_text_overflows_only_when_even_its_smallest_size_cannot_keep_it_whole_inside(string text, float width, float height, bool overflows)
+    {
+        var label = new Label { FontSize = 40, Text = text };
+        _ui.Show(Box("Text", width, height, label));
+
+        Assert.Equal(overflows, label.Overflows);
+        Assert.Equal(overflows, Canvases.OverflowingTexts().Contains(label.PlainText));
+    }
+
     [Fact]
     public void Drawing_obeys_order_masks_and_fades_and_an_idle_frame_allocates_nothing()
     {

@@ -13,8 +13,10 @@ public sealed class TutorialJourneys
         game.Wait(1);
         game.ClickWhenShown("AcceptConsent");
         game.ClickWhenShown("Play");
+        Assert.False(game.CanReach("Backpack"), "the walking HUD waits behind the title's painting");
         game.ClickWhenShown("Close");
         game.WaitUntil(() => game.CanReach("InstructorOk"));
+        game.WaitUntil(() => game.CanReach("Backpack"), description: "the HUD comes up as the painting gives way");
         Hammer(game);
 
         game.Click("InstructorOk");
@@ -48,7 +50,7 @@ public sealed class TutorialJourneys
         game.ClickWhenShown("Close");
         game.WaitUntil(() => game.CanReach("InstructorOk"));
         game.WaitUntil(() => game.Texts.Any(text => text.EndsWith("push it to walk about.", StringComparison.Ordinal)));
-        Assert.DoesNotContain(game.Texts, text => text.Contains("W A S D", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Texts, text => text.Replace('\u00A0', ' ').Contains("W A S D", StringComparison.Ordinal));
         AssertFilmShown(game, "Walking");
 
         game.Click("InstructorOk");

@@ -67,11 +67,13 @@ public sealed class SettingsJourneys
     }
 
     [Fact]
-    public void Outdoors_the_camera_distance_moves_the_camera_and_the_wheel_moves_the_slider()
+    public void Outdoors_the_key_opens_the_settings_whose_camera_distance_moves_the_camera_and_the_wheel_moves_the_slider()
     {
         using var game = TestGame.OnTheMap(() => Settings.SetFloat(SaveKeys.VolumeCameraValue, 10));
         GamePlayUI hud = MainScript.instance!.GamePlayUI!;
-        game.ClickWhenShown("Settings");
+        game.WaitUntil(() => game.CanReach("Settings"), description: "the settings button is shown");
+        game.Press(Key.O);
+        Assert.True(game.CanReach("CameraDistance"), "the key on the button opens the window, as in the camp");
         game.Click("CameraDistance");
 
         float chosen = Settings.GetFloat(SaveKeys.VolumeCameraValue);

@@ -124,6 +124,7 @@ public sealed class CommandReader(GameDriver game, GameWindow? window = null)
             enabled = control.IsEnabled,
         }),
         game.Texts,
+        overflowing = game.OverflowingTexts,
         errors = game.TakeErrors().Select(error => error.Message),
     };
 

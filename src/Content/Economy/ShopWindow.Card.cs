@@ -59,8 +59,11 @@ public sealed partial class ShopWindow
     private static SceneObject StatLine()
     {
         SceneObject line = Ui.Line(
-            Ui.Text(Caption.Blank, Lettering.Small with { Size = 22, Color = Theme.Ink }).Named("Label").Aligned(Anchor.MiddleLeft).Growing(),
+            // A long name in some languages takes two lines, which keeps it larger than shrinking it onto one would.
+            Ui.Paragraph(Caption.Blank, Lettering.Small with { Size = 22, Color = Theme.Ink }).Named("Label").Aligned(Anchor.MiddleLeft).Growing()
+                .Giving(out Label name),
             Ui.Text("0", Lettering.Strong with { Size = 24 }).Named("Value").Aligned(Anchor.MiddleRight).Wide(110));
+        name.LineHeight = 1.1f;
         return line.Spaced(6).Padded(new Margins(12, 0)).Tall(RowHeight).With(new Picture { Sprite = Skins.Rounded }).Hidden();
     }
 }

@@ -73,10 +73,11 @@ public sealed partial class SettingsPanel
             ShownIf(FeedbackScript.CanWrite, Ui.Button("WriteToUs", Words.WriteToUs, () => _setup.SendFeedback(), Tone.Quiet, Icons.Letter).Filling()),
             ShownIf(FeedbackScript.CanRate, Ui.Button("Rate", Words.Rate, () => _setup.SendRait(), Tone.Quiet, Icons.Star).Filling()),
             ShownIf(addresses.ChatInvite != "", Ui.Button("Chat", Words.Chat, () => _setup.OpenSocialWeb(addresses.ChatInvite), Tone.Quiet, Icons.Talk).Filling()),
-            Ui.Row(
+            // One over the other: side by side, the longer languages shrank them past reading and past touching.
+            Ui.Column(
                 ShownIf(addresses.TermsOfUse != "", Ui.Link("TermsOfUse", StartUpWords.TermsOfUse, () => _setup.OpenSocialWeb(addresses.TermsOfUse))),
                 ShownIf(addresses.PrivacyPolicy != "", Ui.Link("PrivacyPolicy", StartUpWords.PrivacyPolicy, () => _setup.OpenSocialWeb(addresses.PrivacyPolicy))))
-                .Spaced(36).Tall(50),
+                .Spaced(12),
             Ui.Button("ResetVehicles", VehicleWords.ResetVehicles, () => _setup.ResetCarPositions(), Tone.Quiet, Icons.Rover).Filling(),
             ShownIf(Device.IsDeveloper, Ui.Button("Developer", Words.Developer, () => _setup.Owner.Find("DeveloperPanel")?.Require<AdminScript>().EnableAdminPanel(), Tone.Other).Filling()),
             Ui.Button("StartOver", Words.StartOver, () => _setup.resetQuestion?.Show(), Tone.Danger, Icons.Bin).Filling());

@@ -44,9 +44,13 @@ public sealed partial class SettingsPanel
     /// <summary>A round button for the camp's corner.</summary>
     public SceneObject RoundButton() => Ui.RoundButton("Settings", Icons.Gear, Builder.OpenSetupWindow, 96);
 
-    /// <summary>A button for the walking HUD, with its key and its word.</summary>
-    public SceneObject HudButton() =>
-        HudSlot.Extra.Button("Settings", Icons.Gear, Words.Settings, Key.O, Builder.OpenSetupWindow);
+    /// <summary>A button for the walking HUD, with its key and its word; the key opens it as it does in the camp.</summary>
+    public SceneObject HudButton()
+    {
+        SceneObject button = HudSlot.Extra.Button("Settings", Icons.Gear, Words.Settings, Key.O, Builder.OpenSetupWindow);
+        button.Require<Button>().Shortcut = Key.O;
+        return button;
+    }
 
     private static SceneObject Section(int title, params IEnumerable<SceneObject> rows) =>
         Ui.Column(rows.Prepend(Ui.Heading(title))).Spaced(8).Wide(ColumnWidth).Filling();

@@ -72,7 +72,7 @@ public static class QuestList
             Ui.Picture(Icons.Pin, 60).Named("Exact"),
             .. new[] { 1, 2, 3 }.Select(left => Ui.Box($"Narrow{left.ToText()}", 84, 84,
                 Ui.Picture(Icons.Video, 54).Pinned(Anchor.MiddleCentre),
-                Ui.Text(left.ToText(), Lettering.Strong with { Size = 26 }).Sized(34, 34).Pinned(Anchor.UpperRight, 2, 2))),
+                NarrowingsLeft(left))),
             Ui.Picture(Icons.Magnifier, 60).Named("First"),
         ];
         foreach (SceneObject glyph in glyphs)
@@ -81,4 +81,9 @@ public static class QuestList
         row.helpButton = button;
         return button;
     }
+
+    /// <summary>A bubble on the rim, as the camp's counters are, so that the number reads over the brass.</summary>
+    private static SceneObject NarrowingsLeft(int left) =>
+        Ui.Box("Left", 36, 36, Ui.Text(left.ToText(), Lettering.Strong.Light with { Size = 22 }).Stretched())
+            .With(new Picture { Sprite = Skins.Dot, Color = Theme.Bad }).Pinned(Anchor.UpperRight, 6, 6);
 }

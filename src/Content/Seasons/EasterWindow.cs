@@ -68,7 +68,7 @@ public sealed class EasterWindow
                 needs,
                 Ui.Picture(ResourceLoader.LoadIcon(XMLItems.xml.getShopData(row.Code + "VEID")), 120).Named("RewardPicture")
                     .Giving(out Picture reward).Clickable(item._ShowDataReward),
-                Ui.Box("Action", 240, 90, take.Pinned(Anchor.MiddleCentre)))
+                Ui.Box("Action", 240, 90, take.Sized(240, Ui.ButtonHeight).Pinned(Anchor.MiddleCentre)))
             .Named("EasterRow").Spaced(24).Padded(new Margins(28, 12)).Tall(150).On(Skins.Card).With(new FadeGroup(), item);
         (item.levelText, item.buttonGet, item.canvasGroup, item.rewardIcon, item.findCountCurrent) =
             (label, take.Require<Button>(), card.Require<FadeGroup>(), reward, counts);

@@ -76,7 +76,7 @@ public sealed class EventWindow
                 Ui.Text(Caption.Blank, Lettering.Strong).Named("Stage").Sized(300, 60).Giving(out Label label),
                 Ui.Row(need).Named("Needs").Spaced(14).Growing(),
                 Ui.Picture(null, 120).Named("RewardPicture").Giving(out Picture reward).Clickable(row._ShowDataReward),
-                Ui.Box("Action", 240, 90, take.Pinned(Anchor.MiddleCentre), done.Pinned(Anchor.MiddleCentre)))
+                Ui.Box("Action", 240, 90, take.Sized(240, Ui.ButtonHeight).Pinned(Anchor.MiddleCentre), done.Pinned(Anchor.MiddleCentre)))
             .Named("StageRow").Spaced(24).Padded(new Margins(28, 12)).Tall(150).On(Skins.Card)
             .With(new FadeGroup(), row);
         (row.levelText, row.buttonGet, row.canvasGroup, row.rewardIcon) = (label, take.Require<Button>(), card.Require<FadeGroup>(), reward);

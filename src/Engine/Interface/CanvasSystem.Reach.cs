@@ -40,6 +40,19 @@ public sealed partial class CanvasSystem
         ];
     }
 
+    /// <summary>The shown texts that stick out of their boxes even at their smallest: see <see cref="Label.Overflows"/>.</summary>
+    public IReadOnlyList<string> OverflowingTexts()
+    {
+        LayOut();
+        return
+        [
+            .. from node in SeenObjects()
+               let label = node.GetEnabled<Label>()
+               where label is { PlainText: not "", Color.A: > FaintestSeen, Overflows: true } && IsInView(node)
+               select label.PlainText,
+        ];
+    }
+
     internal void Add(Button button) => _buttons.Add(button);
 
     internal void Remove(Button button) => _buttons.Remove(button);

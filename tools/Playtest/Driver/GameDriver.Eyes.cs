@@ -24,6 +24,9 @@ public partial class GameDriver
 
     public IReadOnlyList<string> Texts => Canvases.ShownTexts();
 
+    /// <summary>Shown texts that stick out of their boxes even at their smallest size.</summary>
+    public IReadOnlyList<string> OverflowingTexts => Canvases.OverflowingTexts();
+
     public PlayerView? Player => CharacterManager.MainCharacter is { Owner: var body } character
         ? new PlayerView(body.Position.X, body.Position.Z, body.Angles.Y, StateOf(character.Controller))
         : null;

@@ -5,6 +5,8 @@ public sealed partial class BootScene
     private const int PaintingOrder = -10;
     private const int TitleOrder = 10;
 
+    private const float PlayButtonLift = 150;
+
     /// <summary>The painting has a canvas of its own under everything else, so that it can give way to the 3D picture.</summary>
     /// <summary>Opaque, so that the meadow behind it is not drawn until the painting fades away.</summary>
     private static SceneObject TitlePainting()
@@ -43,7 +45,8 @@ public sealed partial class BootScene
     {
         SceneObject play = Ui.Button("Play", StartUpWords.Play, _boot._StartDownload).Giving(out Label caption);
         (caption.FontSize, caption.Family) = (54, FontFamily.Serif);
-        return play.Sized(400, 116).Pinned(Anchor.LowerCentre, 0, 60).WithKey(Key.Enter).With(new ScaleTween());
+        // High enough to clear the dig view's progress bar, which is still open when the lesson ends.
+        return play.Sized(400, 116).Pinned(Anchor.LowerCentre, 0, PlayButtonLift).WithKey(Key.Enter).With(new ScaleTween());
     }
 
     private SceneObject SkipQuestion() => Ui.Dialog("SkipQuestion", StartUpWords.SkipTutorialTitle,

@@ -62,6 +62,7 @@ public sealed partial class BootScene
         (_tutorial.InstructorCanvas, _tutorial.InstructorPanel, _tutorial.textObj, _tutorial.buttonOK) = (canvas, panel, text, ok);
         _tutorial.instructorAnimator = animator;
         _tutorial.bg = painting;
+        _walking.Hud.Canvas.With(new FadeGroup(), new BehindThePainting { Painting = painting.Require<Picture>() });
         _tutorial.languageSelectionCanvas = _scripts.Language.canvasForWindow;
         _tutorial.helpCoin = new Template(() => FindObjects.Find(FindType.TutorialCoin));
         _tutorial.detectorCamera = view.Camera;

@@ -16,7 +16,8 @@ public sealed record HudSlot(float Size, Vector2 WithMouse, Vector2 OnPhone)
 
     public static HudSlot Lamp { get; } = new(116, new(-524, 64), new(-430, 90));
 
-    public static HudSlot Vehicle { get; } = new(128, new(-62, 290), new(-54, 632));
+    /// <summary>On a phone it closes the arc above the bag: over the detector it met the season's button under the map.</summary>
+    public static HudSlot Vehicle { get; } = new(128, new(-62, 290), new(-400, 460));
 
     /// <summary>For the detector's own settings.</summary>
     public static HudSlot Extra { get; } = new(104, new(-244, 256), new(-248, 604));

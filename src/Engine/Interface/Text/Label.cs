@@ -71,20 +71,38 @@ public sealed partial class Label : Graphic, IMeasurable
 
     private TextSource SourceOf(string text) => new(text, Family, Bold, Italic, ReadsTags);
 
+    /// <summary>
+    /// Whether the text sticks out of its rectangle, or breaks inside a word, even at the smallest size it may take:
+    /// a window whose texts do this was laid out too tight for some language.
+    /// </summary>
+    public bool Overflows
+    {
+        get
+        {
+            Vector2 room = Owner.UiRect.Size;
+            return PlainText.Trim() != "" && !Fits(Shaped, room, Fit(Shaped, room));
+        }
+    }
+
     /// <summary>Leaves the lines of the size that it returns in <see cref="Lines"/>.</summary>
     private float Fit(ShapedText text, Vector2 room)
     {
         float smallest = FontSize * SmallestScale;
         for (float size = FontSize; ; size = MathF.Max(size * ShrinkStep, smallest))
         {
-            bool fitsAcross = Wraps ? text.Break(room.X / size, Lines) : text.Break(float.MaxValue, Lines) && FitsOneLine(size);
-
-            // The air above the first line and below the last may stick out.
-            float height = ((Lines.Count - 1) * LineHeight + 1) * size;
-            if (size <= smallest || (fitsAcross && height <= room.Y + 0.01f))
+            if (Fits(text, room, size) || size <= smallest)
                 return size;
         }
+    }
 
-        bool FitsOneLine(float size) => text.Width * size <= room.X + 0.1f;
+    private bool Fits(ShapedText text, Vector2 room, float size)
+    {
+        bool fitsAcross = Wraps
+            ? text.Break(room.X / size, Lines)
+            : text.Break(float.MaxValue, Lines) && text.Width * size <= room.X + 0.1f;
+
+        // The air above the first line and below the last may stick out.
+        float height = ((Lines.Count - 1) * LineHeight + 1) * size;
+        return fitsAcross && height <= room.Y + 0.01f;
     }
 }
