@@ -49,24 +49,29 @@ internal static class Fences
         + Tube(Curves.Helix(new(-Half, 0.42f, 0), new(Half, 0.42f, 0), 0.36f, 5, 7), 0.014f, 3).Roughen(0.07f, 0.5f, dice.Index(99)).Paint(Rust * 0.7f);
 
     /// <summary>A bank of earth topped with sandbags, boarded on its +z side.</summary>
-    public static Shape Parapet(Dice dice)
+    public static PropDesign Parapet(Dice dice)
     {
         // The spoil was thrown up years ago: grass has crept over its foot, and only the crest is still bare.
-        Shape bank = Silhouette(
-                [new(0.4f, 0), new(0.4f, 0.6f), new(0.1f, 0.66f), new(-0.22f, 0.6f), new(-0.5f, 0.4f), new(-0.78f, 0.16f), new(-1.05f, 0)],
-                2 * Half + 0.2f)
-            .Subdivide(0.8f).Roughen(0.08f, 0.45f, dice.Index(99)).Smooth(50)
-            .Gradient(Khaki.Mix(Grass, 0.6f), Soil.Mix(Clay, 0.4f))
+        Vector2[] section =
+            [new(0.4f, 0), new(0.4f, 0.6f), new(0.1f, 0.66f), new(-0.22f, 0.6f), new(-0.5f, 0.4f), new(-0.78f, 0.16f), new(-1.05f, 0)];
+        Shape Spoil(Shape bank) => bank.Gradient(Khaki.Mix(Grass, 0.6f), Soil.Mix(Clay, 0.4f));
+        Shape bank = Spoil(Silhouette(section, 2 * Half + 0.2f).Subdivide(0.8f).Roughen(0.08f, 0.45f, dice.Index(99)).Smooth(50))
             .Mottle(Moss.Mix(Khaki, 0.35f), 0.6f, 0.7f, dice.Index(99))
             .Mottle(Soil * 0.85f, 0.35f, 0.4f, dice.Index(99));
         Shape revetment = Many(3, board => Box(2 * Half, 0.19f, 0.05f).Turn(z: dice.Spread(2)).Move(0, 0.12f + board * 0.21f, 0.46f).Paint(dice.Vary(OldWood)))
             + Post(0.06f, 0.9f, Bark, 5).Move(0.85f, 0, 0.53f).MirrorX();
         // Filled sacks slump into one another: lumpy, darker where they touch, and weathered to the colour of the spoil.
+        Color sacking = Canvas.Mix(Soil, 0.45f) * 0.7f, weathered = Canvas.Mix(Khaki, 0.3f) * 0.95f;
         Shape bags = Many(6, bag => Ellipsoid(0.36f, 0.15f, 0.23f, 6).Roughen(0.035f, 0.2f, dice.Index(99)).Smooth()
-            .Gradient(dice.Vary(Canvas.Mix(Soil, 0.45f) * 0.7f), dice.Vary(Canvas.Mix(Khaki, 0.3f) * 0.95f))
+            .Gradient(dice.Vary(sacking), dice.Vary(weathered))
             .Turn(y: dice.Spread(14), z: dice.Spread(6))
             .Move(bag < 4 ? bag * 0.62f - 0.93f : (bag - 4) * 0.66f - 0.33f, bag < 4 ? 0.7f : 0.9f, bag < 4 ? 0.14f : 0.18f));
-        return bank + revetment + bags;
+
+        // From afar the bags are one row and the boards one plank, at a tenth of the triangles.
+        Shape rough = Spoil(Silhouette(section, 2 * Half + 0.2f))
+            + Box(2 * Half, 0.62f, 0.05f).Move(0, 0.33f, 0.46f).Paint(OldWood)
+            + Box(2 * Half - 0.1f, 0.32f, 0.44f, 0.08f).Move(0, 0.78f, 0.16f).Gradient(sacking, weathered);
+        return new PropDesign(bank + revetment + bags) { Rough = rough };
     }
 
     public static Shape Roadblock() =>
