@@ -28,10 +28,7 @@ public sealed partial class TestGame : GameDriver
     {
         Launch(() =>
         {
-            NewGame.Write();
-            Settings.SetInt(SaveKeys.GoPlay, 1);
-            Settings.SetInt(SaveKeys.ConsentAccept, 1);
-            Settings.SetText(SaveKeys.Hello, "1");
+            WriteReturningPlayer();
             save?.Invoke();
         });
         WaitForScene(SceneIndex.Camp);
