@@ -1,5 +1,4 @@
 using System.Xml.Linq;
-using Coilwalker.Game.Economy;
 
 namespace Coilwalker.Tests;
 

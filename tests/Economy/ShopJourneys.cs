@@ -1,4 +1,3 @@
-using Coilwalker.Game.Economy;
 using Microsoft.Data.Sqlite;
 
 namespace Coilwalker.Tests;

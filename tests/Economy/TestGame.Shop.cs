@@ -1,5 +1,3 @@
-using Coilwalker.Game.Economy;
-
 namespace Coilwalker.Tests;
 
 public sealed partial class TestGame

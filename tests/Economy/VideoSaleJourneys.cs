@@ -1,4 +1,3 @@
-using Coilwalker.Game.Economy;
 using Outcome = Coilwalker.Tests.RewardedVideoJourneys.Outcome;
 
 namespace Coilwalker.Tests;

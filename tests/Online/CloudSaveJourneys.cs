@@ -1,4 +1,3 @@
-using Coilwalker.Playtest;
 using Coilwalker.Server;
 using Coilwalker.Services;
 

@@ -28,10 +28,7 @@ public sealed partial class TestGame : GameDriver
     {
         Launch(() =>
         {
-            NewGame.Write();
-            Settings.SetInt(SaveKeys.GoPlay, 1);
-            Settings.SetInt(SaveKeys.ConsentAccept, 1);
-            Settings.SetText(SaveKeys.Hello, "1");
+            WriteReturningPlayer();
             save?.Invoke();
         });
         WaitForScene(SceneIndex.Camp);
@@ -64,24 +61,21 @@ public sealed partial class TestGame : GameDriver
     }
 
     /// <summary>The parameters of each event of that name that has reached the product analytics, oldest first.</summary>
-    public List<Dictionary<string, string>> Reported(string eventName)
-    {
-        string file = Path.Combine(DataFolder, LocalServices.ReportsFolder, LocalServices.ProductAnalyticsFile);
-        return
-        [
-            .. from line in File.Exists(file) ? File.ReadAllLines(file) : []
-               let record = JsonNode.Parse(line)!
-               where (string?)record["event"] == eventName
-               let parameters = record["parameters"]?.AsObject() ?? []
-               select parameters.ToDictionary(entry => entry.Key, entry => (string)entry.Value!),
-        ];
-    }
+    public List<Dictionary<string, string>> Reported(string eventName) =>
+    [
+        .. from record in ReportedEvents()
+           where (string?)record["event"] == eventName
+           let parameters = record["parameters"]?.AsObject() ?? []
+           select parameters.ToDictionary(entry => entry.Key, entry => (string)entry.Value!),
+    ];
 
     /// <summary>The names of every event that has reached the product analytics, in the order they were sent.</summary>
-    public List<string> ReportedNames()
+    public List<string> ReportedNames() => [.. from record in ReportedEvents() select (string)record["event"]!];
+
+    private IEnumerable<JsonNode> ReportedEvents()
     {
         string file = Path.Combine(DataFolder, LocalServices.ReportsFolder, LocalServices.ProductAnalyticsFile);
-        return [.. from line in File.Exists(file) ? File.ReadAllLines(file) : [] select (string)JsonNode.Parse(line)!["event"]!];
+        return from line in File.Exists(file) ? File.ReadAllLines(file) : [] select JsonNode.Parse(line)!;
     }
 
     public override void Dispose()

@@ -10,10 +10,7 @@ internal sealed class BenchGame : GameDriver
         Draw = window is null ? null : window.Draw;
         Launch(() =>
         {
-            NewGame.Write();
-            Settings.SetInt(SaveKeys.ConsentAccept, 1);
-            Settings.SetInt(SaveKeys.GoPlay, 1);
-            Settings.SetText(SaveKeys.Hello, "1");
+            WriteReturningPlayer();
             save?.Invoke();
         });
         if (throughTitle)

@@ -1,5 +1,3 @@
-using Coilwalker.Game.Foundation;
-
 namespace Coilwalker.Rough;
 
 /// <summary>

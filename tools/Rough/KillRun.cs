@@ -115,10 +115,7 @@ public static class KillRun
         using var game = new GameDriver(dataFolder, new DriverOptions { Seed = seed });
         game.Launch(() =>
         {
-            NewGame.Write();
-            Settings.SetInt(SaveKeys.GoPlay, 1);
-            Settings.SetInt(SaveKeys.ConsentAccept, 1);
-            Settings.SetText(SaveKeys.Hello, "1");
+            GameDriver.WriteReturningPlayer();
             Settings.SetInt(SaveKeys.Score, 100_000);
         });
         game.WaitUntil(() => game.Scene == SceneIndex.Camp && !game.IsLoading, 90);

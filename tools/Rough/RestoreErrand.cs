@@ -33,10 +33,8 @@ public sealed class RestoreErrand : Errand
         game.Ask("skip 600");
         game.Ask("wait 2");
         game.Ask("press P");
-        game.LookUntil(look => SteeredGame.CanReach(look, "LogOut"), "the account's page is open");
-        game.Ask("click LogOut");
-        game.LookUntil(look => SteeredGame.CanReach(look, "ConfirmLogOut"), "the log-out asks to be confirmed");
-        game.Ask("click ConfirmLogOut");
+        game.ClickWhenReachable("LogOut", "the account's page is open");
+        game.ClickWhenReachable("ConfirmLogOut", "the log-out asks to be confirmed");
         game.Ask("wait 2");
         game.Quit();
     }
@@ -46,8 +44,7 @@ public sealed class RestoreErrand : Errand
         yield return () => game.Ask("press P");
         yield return () =>
         {
-            game.LookUntil(look => SteeredGame.CanReach(look, "LoginEmail"), "the account's page is open");
-            game.Ask("click LoginEmail");
+            game.ClickWhenReachable("LoginEmail", "the account's page is open");
             game.Ask($"type {Email}");
             game.Ask("click LoginPassword");
             game.Ask($"type {Password}");

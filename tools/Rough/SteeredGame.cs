@@ -80,6 +80,13 @@ public sealed class SteeredGame : IDisposable
     public static bool CanReach(JsonNode look, string control) =>
         look["controls"]!.AsArray().Any(reachable => (string?)reachable!["name"] == control);
 
+    /// <summary>Clicks the control as soon as it can be reached, which is when what it says is so.</summary>
+    public void ClickWhenReachable(string control, string what)
+    {
+        LookUntil(look => CanReach(look, control), what);
+        Ask($"click {control}");
+    }
+
     /// <summary>A picture of the screen in the folder for them, if there is one.</summary>
     public void TakeAShot(string name)
     {

@@ -1,4 +1,3 @@
-using Coilwalker.Content.Levels;
 using Coilwalker.Content.People;
 using SkiaSharp;
 using Shapes = Coilwalker.Content.Modelling.Shapes;

@@ -1,4 +1,3 @@
-using Coilwalker.Content.Levels;
 using Coilwalker.Content.Modelling;
 using Coilwalker.Content.People;
 

@@ -1,5 +1,3 @@
-using Coilwalker.Content.Levels;
-
 namespace Coilwalker.Content.Developer;
 
 /// <summary>The stored-settings editor's card: one key of each kind, and the shop-item keys.</summary>

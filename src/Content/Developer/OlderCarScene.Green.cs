@@ -1,4 +1,3 @@
-using Coilwalker.Content.Modelling;
 using Coilwalker.Content.Valley;
 
 namespace Coilwalker.Content.Developer;

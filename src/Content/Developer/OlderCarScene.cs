@@ -1,7 +1,6 @@
 using Coilwalker.Content.Levels;
 using Coilwalker.Content.People;
 using Coilwalker.Content.Sounds;
-using Coilwalker.Content.Vehicles;
 
 namespace Coilwalker.Content.Developer;
 

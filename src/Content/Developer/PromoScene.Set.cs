@@ -1,5 +1,4 @@
 using Coilwalker.Content.Gear;
-using Coilwalker.Content.Levels;
 using Coilwalker.Content.Modelling;
 using Coilwalker.Content.Valley;
 using static Coilwalker.Content.Modelling.Palette;

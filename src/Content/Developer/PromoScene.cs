@@ -1,6 +1,5 @@
 using Coilwalker.Content.Levels;
 using Coilwalker.Content.People;
-using Coilwalker.Content.Valley;
 
 namespace Coilwalker.Content.Developer;
 

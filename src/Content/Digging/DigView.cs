@@ -1,5 +1,6 @@
 using Coilwalker.Content.Gear;
 using Coilwalker.Content.Modelling;
+using Coilwalker.Content.Sounds;
 
 namespace Coilwalker.Content.Digging;
 
@@ -85,6 +86,15 @@ public sealed class DigView
 
     /// <summary>Says that the find just put in the bag is one a quest asks for; it goes with the dig view.</summary>
     public SceneObject QuestNotice { get; private set; } = null!;
+
+    /// <summary>Gives the dig the stages of a hole and the sounds of the spade and of what it turns up.</summary>
+    public static void GiveSpade(MainScript main, SceneObject soundsParent)
+    {
+        main.holeResourceSprite = [.. HolePictures.Stage.Select(stage => stage.Sprite)];
+        main.sound_shovel = Clips.Spade.Takes;
+        main.audioShowel = soundsParent.AddChild(new SceneObject("SpadeSounds")).Add<SoundSource>();
+        main.CopSound = [Clips.Reveal, Clips.NothingFound];
+    }
 
     private SceneObject Controls(MainScript main)
     {

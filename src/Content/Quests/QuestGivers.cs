@@ -1,5 +1,4 @@
 using Coilwalker.Content.People;
-using Coilwalker.Content.Valley;
 
 namespace Coilwalker.Content.Quests;
 

@@ -28,6 +28,15 @@ public static class Maths
     /// <summary>Wraps into 0..length, also from below zero.</summary>
     public static float Wrap(float value, float length) => Math.Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
+    /// <summary>Goes from 0 up to the length and back down again, as the value grows.</summary>
+    public static float PingPong(double value, float length)
+    {
+        double phase = value % (2.0 * length);
+        if (phase < 0)
+            phase += 2.0 * length;
+        return (float)(phase <= length ? phase : 2.0 * length - phase);
+    }
+
     /// <summary>The shortest signed turn from one angle to another.</summary>
     public static float Turn(float from, float to)
     {

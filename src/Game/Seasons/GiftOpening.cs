@@ -145,15 +145,6 @@ public sealed class GiftOpening : Component
         return free.Count == 0 ? -1 : Chance.Pick(free);
     }
 
-    /// <summary>Goes from 0 up to the length and back down again, as the value grows.</summary>
-    public static float PingPong(double value, float length)
-    {
-        double phase = value % (2.0 * length);
-        if (phase < 0)
-            phase += 2.0 * length;
-        return (float)(phase <= length ? phase : 2.0 * length - phase);
-    }
-
     /// <summary>Screen-space glow under an object, on a canvas of size W by H.</summary>
     public static Vector2 AlignShiningEffectToObject(Vector2 viewport, Vector2 canvas) => viewport * canvas - canvas / 2;
 
@@ -280,7 +271,7 @@ public sealed class GiftOpening : Component
         yield return Wait.NextFrame;
         while (target.Exists())
         {
-            target.Angles = new Vector3(0, -PingPong(10 * Clock.Time, 30), 0);
+            target.Angles = new Vector3(0, -Maths.PingPong(10 * Clock.Time, 30), 0);
             yield return Wait.NextFrame;
         }
     }

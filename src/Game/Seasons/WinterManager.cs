@@ -74,7 +74,7 @@ public sealed class Garland : Component
     public Color Current { get; private set; }
 
     /// <summary>col1 at whole even seconds of game time, col2 at whole odd ones.</summary>
-    public Color ColourAt(double time) => Mix(col1, col2, GiftOpening.PingPong(time, 1));
+    public Color ColourAt(double time) => Mix(col1, col2, Maths.PingPong(time, 1));
 
     public void TurnGarland(bool isOn)
     {

@@ -14,6 +14,18 @@ public partial class GameDriver
         SceneLoading.singleton!.LoadNextScene(buildIndex);
     }
 
+    /// <summary>
+    /// Writes a new game's kit with the flags of a player who has been here before, so that the launch goes on past
+    /// the consent, the greeting and the title. Meant for the save's preparation that <see cref="Launch"/> is given.
+    /// </summary>
+    public static void WriteReturningPlayer()
+    {
+        NewGame.Write();
+        Settings.SetInt(SaveKeys.GoPlay, 1);
+        Settings.SetInt(SaveKeys.ConsentAccept, 1);
+        Settings.SetText(SaveKeys.Hello, "1");
+    }
+
     /// <summary>Places the player, with the vehicle if they sit in one.</summary>
     public void GoTo(float x, float z)
     {

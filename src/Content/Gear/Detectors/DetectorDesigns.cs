@@ -1,5 +1,4 @@
 using Coilwalker.Content.Modelling;
-using static Coilwalker.Content.Gear.Fittings;
 using static Coilwalker.Content.Modelling.Palette;
 using static Coilwalker.Content.Modelling.Shapes;
 

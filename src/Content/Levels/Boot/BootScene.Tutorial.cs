@@ -1,6 +1,5 @@
 using Coilwalker.Content.Digging;
 using Coilwalker.Content.Finds;
-using Coilwalker.Content.Sounds;
 
 namespace Coilwalker.Content.Levels;
 
@@ -37,7 +36,7 @@ public sealed partial class BootScene
         Main.DirectionalLight = [meadow[0]];
 
         var view = new DigView(Main);
-        SceneObject holes = AddDigging(view);
+        SceneObject holes = AddDigging();
         SceneObject instructor = Instructor(out Animator animator);
         bool phone = Device.IsPhone;
         SceneObject canvas = InstructorCanvas(Films(phone, out Animator films), out SceneObject panel, out SceneObject text, out SceneObject ok);
@@ -74,17 +73,14 @@ public sealed partial class BootScene
         return [.. _walking.Roots, view.Camera, view.Canvas, holes, .. meadow, instructor, _windows, canvas];
     }
 
-    private SceneObject AddDigging(DigView view)
+    private SceneObject AddDigging()
     {
         foreach (SceneObject window in FindWindow.Build(Main, new CoinsPool()))
             _windows.AddChild(window);
 
         // The meadow is no part of the map: what is dug here has no row in the finds database.
         Main.coinsInfoScript!.coinsPool = null;
-        Main.holeResourceSprite = [.. HolePictures.Stage.Select(stage => stage.Sprite)];
-        Main.sound_shovel = Clips.Spade.Takes;
-        Main.audioShowel = _scripts.Root.AddChild(new SceneObject("SpadeSounds")).Add<SoundSource>();
-        Main.CopSound = [Clips.Reveal, Clips.NothingFound];
+        DigView.GiveSpade(Main, _scripts.Root);
         SceneObject hole = new SceneObject("Hole") { Shown = false, LocalPosition = new Vector3(0, 0.012f, 0) }
             .With(new SpriteVisual(HolePictures.Stage[^1].Sprite) { Size = new Vector2(1.1f), Order = 1 });
         (Main.holePref, Main.Kop) = (hole, hole);

@@ -1,6 +1,5 @@
 using Coilwalker.Content.Digging;
 using Coilwalker.Content.Finds;
-using Coilwalker.Content.Sounds;
 
 namespace Coilwalker.Content.Levels;
 
@@ -28,10 +27,7 @@ public sealed partial class OutdoorScene
         foreach (SceneObject window in FindWindow.Build(Main, pool))
             _windows.AddChild(window);
 
-        Main.holeResourceSprite = [.. HolePictures.Stage.Select(stage => stage.Sprite)];
-        Main.sound_shovel = Clips.Spade.Takes;
-        Main.audioShowel = _scripts.Root.AddChild(new SceneObject("SpadeSounds")).Add<SoundSource>();
-        Main.CopSound = [Clips.Reveal, Clips.NothingFound];
+        DigView.GiveSpade(Main, _scripts.Root);
 
         SceneObject hole = Hole("Hole", HolePictures.Stage[^1], HoleHeight);
         Main.holePref = hole;

@@ -1,6 +1,5 @@
 using Coilwalker.Content.Effects;
 using Coilwalker.Content.Modelling;
-using Coilwalker.Game.Detecting;
 
 namespace Coilwalker.Content.Valley;
 

@@ -1,5 +1,3 @@
-using Coilwalker.Content.Interface;
-
 namespace Coilwalker.Content.Valley;
 
 // What makes a drawing a map: the ruled border, the compass and the scale.

@@ -1,4 +1,3 @@
-using Coilwalker.Content.Interface;
 using Coilwalker.Content.Modelling;
 using SkiaSharp;
 

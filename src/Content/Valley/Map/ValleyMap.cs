@@ -1,5 +1,4 @@
 using Coilwalker.Content.Baking;
-using Coilwalker.Content.Interface;
 
 namespace Coilwalker.Content.Valley;
 

@@ -1,5 +1,4 @@
 using Coilwalker.Content.Effects;
-using Coilwalker.Game.Detecting;
 
 namespace Coilwalker.Content.Valley;
 

@@ -1,7 +1,6 @@
 using Coilwalker.Content.Effects;
 using Coilwalker.Content.Gear;
 using Coilwalker.Content.Modelling;
-using static Coilwalker.Content.Gear.Fittings;
 using static Coilwalker.Content.Modelling.Palette;
 using static Coilwalker.Content.Modelling.Shapes;
 

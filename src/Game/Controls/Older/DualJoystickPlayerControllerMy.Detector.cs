@@ -37,11 +37,6 @@ public sealed partial class DualJoystickPlayerControllerMy
         StartRoutine(SwitchDetector(status));
     }
 
-    /// <summary>Has no effect; the switch goes through <see cref="SetDetectorCur"/>.</summary>
-    public void SetDetector(bool status)
-    {
-    }
-
     /// <summary>The switch itself, once the animation has come to it.</summary>
     public void GetDetector(bool status)
     {

@@ -69,12 +69,6 @@ public sealed class DetectorDisplay : Component
 
     public bool GetDiscrimination() => discrimanation;
 
-    public void SetHeadset() { }
-
-    public void SetBacklight() { }
-
-    public void SetDeturning() { }
-
     public void ShowDetectorDisplayParameters(int vdi, int depth)
     {
         foreach (DetectorIndicator readout in indicatorsVDI)

@@ -1,5 +1,3 @@
-using Coilwalker.Game.Economy;
-
 namespace Coilwalker.Game.Detecting;
 
 // The camp's shop and the player's page, which other rules refresh through the controller.

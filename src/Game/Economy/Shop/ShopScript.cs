@@ -7,8 +7,6 @@ namespace Coilwalker.Game.Economy;
 /// </summary>
 public sealed partial class ShopScript : Component
 {
-    private const int Kinds = 19;
-
     public static ShopScript? instance { get => field.OrNull(); private set; }
 
     public MainScript? MainScript => MainScript.instance;

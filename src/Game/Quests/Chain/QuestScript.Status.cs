@@ -42,15 +42,7 @@ public sealed partial class QuestScript
         }
 
         foreach (QuestAddScript character in SideCharacters.Where(character => character.TargetQuest == id))
-        {
-            character.QuestStatusPerson?.Sprite = QuestAddManagerScript?.QuestFinish;
-            if (SideState(character.CurId) != Taken)
-                continue;
-
-            ShowFindQuestsCoin();
-            Progress?.SaveProgress(SaveKeys.QuestAdd(character.CurId), Found);
-            SetQuestsListAdd();
-        }
+            SideTargetFound(character);
     }
 
     /// <summary>True when a side quest is running, which the glyph beside the player recalls.</summary>
@@ -87,15 +79,19 @@ public sealed partial class QuestScript
         }
 
         foreach (QuestAddScript character in SideCharacters.Where(character => bag.Contains(character.TargetQuest)))
-        {
-            character.QuestStatusPerson?.Sprite = QuestAddManagerScript?.QuestFinish;
-            if (SideState(character.CurId) != Taken)
-                continue;
+            SideTargetFound(character);
+    }
 
-            ShowFindQuestsCoin();
-            Progress?.SaveProgress(SaveKeys.QuestAdd(character.CurId), Found);
-            SetQuestsListAdd();
-        }
+    /// <summary>The side character's target is in the bag: his mark says so, and a quest of his that runs is found.</summary>
+    private void SideTargetFound(QuestAddScript character)
+    {
+        character.QuestStatusPerson?.Sprite = QuestAddManagerScript?.QuestFinish;
+        if (SideState(character.CurId) != Taken)
+            return;
+
+        ShowFindQuestsCoin();
+        Progress?.SaveProgress(SaveKeys.QuestAdd(character.CurId), Found);
+        SetQuestsListAdd();
     }
 
     private IEnumerable<Wait> ShowQuestFinish()

@@ -44,10 +44,6 @@ public sealed class CurMapSelectItem : Component
 
     public void OpenURL() => Outside.OpenLink(urlToOpen);
 
-    public void HighlightMap()
-    {
-    }
-
     protected override void OnCreated()
     {
         int? word = status switch { 2 => ForSaleWord, 1 => ComingWord, 0 => OpenWord, _ => null };

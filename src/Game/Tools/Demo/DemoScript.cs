@@ -44,10 +44,6 @@ public sealed class DemoScript : Component
         }
     }
 
-    public void GetDemo(int n)
-    {
-    }
-
     public void ArrowShow(bool status)
     {
         if (Arrow is null)

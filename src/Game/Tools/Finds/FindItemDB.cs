@@ -65,10 +65,6 @@ public sealed class FindItemDB : Component
             ShopScript?.BuyProgress();
     }
 
-    public void Buy(ShopScript shop)
-    {
-    }
-
     public void SetVisibleStatus(int status)
     {
         curButton?.Interactable = status != 0;

@@ -76,10 +76,6 @@ public static class Pool
 
     public static void DestroyPool(int name) => DestroyPool(name.ToText());
 
-    public static void AutoResize()
-    {
-    }
-
     public sealed class Part
     {
         public int id { get; init; }

@@ -19,11 +19,6 @@ public sealed class TerrainParam : Component
 
     public void WriteCoordinate(int x, int y) => (mapCoordX, mapCoordY) = (x, y);
 
-    /// <summary>Tiles are interchangeable, so they keep one look.</summary>
-    public void SetTexture()
-    {
-    }
-
     protected override void OnTriggerEntered(Collider other)
     {
         if (!other.Owner.HasTag(Tags.Player) || terPool is not { } pool)

@@ -1,7 +1,5 @@
 using Coilwalker.Content.Modelling;
-using static Coilwalker.Content.Modelling.Palette;
 using static Coilwalker.Content.Modelling.Shapes;
-using static Coilwalker.Content.Valley.Carpentry;
 
 namespace Coilwalker.Content.Valley;
 
