@@ -27,7 +27,7 @@ public sealed partial class OutdoorScene
                 Ui.Bar("BatteryBar", Theme.Good, 100).Sized(130, 20).Pinned(Anchor.MiddleLeft, 66, 0).Giving(out Slider bar),
                 Ui.Text("100%", Lettering.Strong.Light with { Size = 28 }).Sized(90, 50).Pinned(Anchor.MiddleRight, -14, 0)
                     .Giving(out Label figure))
-            .On(Skins.Plate).Pinned(Anchor.UpperLeft, 290, -52);
+            .On(Skins.Plate).Pinned(Anchor.UpperLeft, 296, -52);
 
         bar.Max = 100;
         hud.BatteryValueImg = bar;

@@ -6,7 +6,7 @@ public sealed partial class OutdoorScene
     private void AddExit()
     {
         _walking.Hud.Panel.AddChild(HudSlot.Extra.Button("Exit", Icons.Tent, HudWords.ToCamp, Key.Escape, Main.ExitGameButton))
-            .Pinned(Anchor.UpperLeft, 40, -32);
+            .Pinned(Anchor.UpperLeft, 24, -32);
 
         SceneObject useTent = Ui.Button("UseTent", HudWords.PitchATent, Main.TentsScript!.UseTent, icon: Icons.Tent);
         SceneObject choices = Ui.Column(

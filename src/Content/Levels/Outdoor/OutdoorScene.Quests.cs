@@ -10,8 +10,10 @@ public sealed partial class OutdoorScene
     /// <summary>The quest list is the digger's journal.</summary>
     public const Key QuestsKey = Key.J;
 
-    /// <summary>Beside the lamp in the row of buttons, and above the arc on a phone.</summary>
-    private static readonly HudSlot QuestsSlot = new(116, new(-664, 64), new(-560, 90));
+    /// <summary>
+    /// Above the bag with a mouse, as beside the lamp in the row it met the detector's screen; above the arc on a phone.
+    /// </summary>
+    private static readonly HudSlot QuestsSlot = new(116, new(-384, 240), new(-560, 90));
 
     private const float Earshot = 3;
 

@@ -9,7 +9,8 @@ public sealed partial class OutdoorScene
     {
         var settings = new SettingsPanel(Main);
         _scripts.Root.Add(settings.Builder);
-        _walking.Hud.Panel.AddChild(settings.HudButton()).Pinned(Anchor.UpperLeft, 170, -32);
+        // Far enough from the way home that the two words beneath them, which are wider than the buttons, never meet.
+        _walking.Hud.Panel.AddChild(settings.HudButton()).Pinned(Anchor.UpperLeft, 176, -32);
         _roots.Add(settings.Canvas);
     }
 }

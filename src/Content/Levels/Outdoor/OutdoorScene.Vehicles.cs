@@ -47,7 +47,7 @@ public sealed partial class OutdoorScene
         SceneObject gauge = Ui.Box("FuelGauge", 300, 64,
                 Ui.Picture(Icons.FuelCan, 60).Pinned(Anchor.MiddleLeft, -4, 0),
                 Ui.Bar("FuelBar", Theme.Good, 100).Sized(200, 20).Pinned(Anchor.MiddleLeft, 70, 0).Giving(out bar))
-            .On(Skins.Plate).Pinned(Anchor.UpperLeft, 290, -124)
+            .On(Skins.Plate).Pinned(Anchor.UpperLeft, 296, -124)
             .With(new FadeGroup { BlocksPointer = false });
 
         bar.Max = 100;

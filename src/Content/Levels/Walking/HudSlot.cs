@@ -29,9 +29,12 @@ public sealed record HudSlot(float Size, Vector2 WithMouse, Vector2 OnPhone)
         return Ui.Box(name, Size, Size).Pinned(Anchor.LowerRight, offset.X, offset.Y);
     }
 
-    /// <summary>A button that fills such a holder, with its key on its shoulder and a word beneath it.</summary>
+    /// <summary>
+    /// A button that fills such a holder, with its key on its shoulder and a word beneath it. The word may be wider than
+    /// the button, so that a long one, as the settings are in Ukrainian, keeps a readable size.
+    /// </summary>
     public SceneObject Button(string name, Sprite icon, int word, Key key, Action onClick) =>
         Ui.RoundButton(name, icon, onClick, Size).With(
             Ui.KeyCap(key).Fitted().Pinned(Anchor.UpperRight, 6, 6),
-            Ui.Text(word, Lettering.Strong.Outlined with { Size = 23 }).Sized(Size + 20, 36).Pinned(Anchor.LowerCentre, 0, -34));
+            Ui.Text(word, Lettering.Strong.Outlined with { Size = 23 }).Sized(Size + 64, 36).Pinned(Anchor.LowerCentre, 0, -34));
 }

@@ -73,8 +73,8 @@ public sealed partial class WorldMapWindow
     }
 
     /// <summary>
-    /// The buttons beside the map. The notes that they open lie over the map's corners, so that the column never
-    /// overflows, and a tap on a note puts it away again.
+    /// The buttons beside the map. The warnings lie over the map's corner, so that the column never overflows; the
+    /// legend, which is shorter, opens in the column. A tap on a note puts it away again.
     /// </summary>
     private SceneObject Side(SceneObject frame)
     {
@@ -86,15 +86,17 @@ public sealed partial class WorldMapWindow
             .Wide(470).Fitted().Pinned(Anchor.UpperRight, -18, -18).Clickable(_map.SetMessages).Hidden();
         (_map.WarningInfo, _map.WarningBag, _map.WarningTent) = (warningInfo, bag, tent);
 
-        _map.MapDetails = Ui.Note("MapDetails", Ui.Heading(MapWords.Legend).Filling(), Ui.Prose(MapWords.LegendText, small))
-            .Wide(470).Fitted().Pinned(Anchor.LowerRight, -18, 18).Clickable(_map.GetMapDetails).Hidden();
-        frame.With(warningInfo, _map.MapDetails);
+        // The legend opens under its button, in the column: over the map it would hide the pins that it explains.
+        _map.MapDetails = Ui.Note("MapDetails", Ui.Prose(MapWords.LegendText, small).Filling())
+            .Padded(new Margins(20, 18)).Wide(SideWidth).Fitted().Clickable(_map.GetMapDetails).Hidden();
+        frame.With(warningInfo);
         _map.ButtonWarning = Ui.Button("Warnings", MapWords.BeforeYouGo, _map.SetMessages, Tone.Danger, icon: Icons.Warning).Filling();
 
         return Ui.Column(
                 Ui.Paragraph(MapWords.ChooseStart, Lettering.Strong).Filling(),
                 _map.ButtonWarning,
                 Ui.Button("Legend", MapWords.Legend, _map.GetMapDetails, Tone.Quiet, icon: Icons.Book).Filling(),
+                _map.MapDetails,
                 Ui.Spacer(),
                 Ui.Button("OtherMaps", MapWords.OtherMaps, () => _selection?.Show(), Tone.Quiet, icon: Icons.Globe).Filling())
             .Named("Side").Spaced(16);
