@@ -124,7 +124,7 @@ public sealed class DigView
         SceneObject leave = Ui.RoundButton("LeaveDigView", Glyphs.Back, () => main._OnDigDeactivate(QuestNotice), 104)
             .WithKeyHint(Key).Pinned(Anchor.UpperRight, -26, -26);
         SceneObject progress = Ui.Column(
-                Ui.Text(DigWords.TapToDig, Lettering.Strong.Outlined with { Size = 26 }),
+                Ui.Text(Device.IsPhone ? DigWords.TapToDig : DigWords.ClickToDig, Lettering.Strong.Outlined with { Size = 26 }),
                 Ui.Row(Ui.Picture(Icons.Shovel, 48), Ui.Bar("DigProgress", Palette.Soil.Mix(Palette.Clay, 0.5f)).Sized(420, 26).Giving(out Slider bar))
                     .Spaced(14).Padded(new Margins(22, 10)).On(Skins.Cloth))
             .Named("Progress").Spaced(6).Fitted().Pinned(Anchor.LowerCentre, 0, 34);

@@ -9,6 +9,7 @@ public static class DigWords
     public const int StandUp = 4203;
     public const int Hint = 4204;
     public const int TapToDig = 4205;
+    public const int ClickToDig = 11200;
     public const int Nothing = 4206;
     public const int FindTitle = 4207;
     public const int Keep = 4208;
