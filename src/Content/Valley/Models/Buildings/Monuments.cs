@@ -30,7 +30,7 @@ internal static class Monuments
         + (Box(0.17f, 0.7f, 0.02f).Paint(Cream) + Box(0.175f, 0.08f, 0.03f).Move(0, -0.22f, 0).Paint(Red)).Turn(z: 8).Move(0.2f, 1.35f, 0.11f).MirrorX()
         + Box(0.24f, 0.3f, 0.04f).Move(0, 1.66f, 0.11f).Metal(Gold);
 
-    public static Shape Mound(Dice dice, int variant)
+    public static PropDesign Mound(Dice dice, int variant)
     {
         Color turf = Grass.Mix(Straw, 0.42f);
         Shape dome = Lathe(20, Curves.Trace(7, up => new Vector2(5.7f * (1 - up), Height(5.7f * (1 - up))))).Roughen(0.12f, 1.4f).Smooth()
@@ -45,7 +45,13 @@ internal static class Monuments
         });
         Shape door = Block(0.45f, 1.5f, 1.6f, Stone, 0.06f).Move(0.75f, 0, 0).MirrorX() + Block(2.3f, 0.36f, 1.9f, Stone, 0.08f).Move(0, 1.5f, 0).Mossy()
             + (Joinery.Door(1, 1.38f, Teal, dice) + Joinery.Swallow(Gold).Scale(0.5f).Move(0, 0.75f, 0.08f)).Move(0, 0, 0.6f);
-        return dome + kerb + tufts + (variant == 0 ? Idol(dice).Move(0, 2.2f, 0) : door.Move(0, 0, 4.6f));
+        Shape body = dome + kerb + tufts + (variant == 0 ? Idol(dice).Move(0, 2.2f, 0) : door.Move(0, 0, 4.6f));
+
+        // From afar: the turf and a ring of kerb, without the stones one by one or the grass on top.
+        Shape rough = Lathe(12, Curves.Trace(4, up => new Vector2(5.7f * (1 - up), Height(5.7f * (1 - up)))))
+                .Gradient(turf * 0.88f, turf.Mix(Straw, 0.5f))
+            + Lathe(12, new Vector2(5.5f, 0), new Vector2(5.5f, 0.45f), new Vector2(5f, 0.45f)).Paint(Stone);
+        return new PropDesign(body) { Rough = rough };
 
         static float Height(float radius) => 2.4f * Maths.Smooth(6.1f, 0, radius) - 0.1f;
     }

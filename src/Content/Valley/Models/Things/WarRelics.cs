@@ -11,17 +11,19 @@ internal static class WarRelics
     private static readonly Color Concrete = Stone.Mix(Cream, 0.15f);
     private static readonly Color Drab = Olive.Mix(Green, 0.25f);
 
-    public static Shape Bunker(Dice dice)
+    public static PropDesign Bunker(Dice dice)
     {
         Shape walls = Block(4.9f, 0.95f, 3.9f, Concrete, 0.25f) + Block(4.3f, 0.4f, 3.3f, Rubber).Move(0, 0.9f, 0)
             + Block(0.8f, 0.45f, 3.7f, Concrete).Move(-1.95f, 0.85f, 0).Repeat(3, Vector3.Right * 1.95f);
         Shape lid = Block(5.1f, 0.6f, 4.1f, Concrete, 0.22f).Move(0, 1.25f, 0);
         Shape turf = Ellipsoid(2.1f, 0.4f, 1.5f, 10).Roughen(0.2f, 0.8f).Move(0.2f, 1.8f, -0.3f).Paint(Grass.Mix(Straw, 0.4f))
             + Strewn(6, 1.3f, dice, _ => Undergrowth.FeatherGrass(dice)).Move(0.2f, 1.95f, -0.3f);
-        return (walls + lid).Subdivide(0.9f).Roughen(0.04f, 0.6f).Mottle(Moss, 0.9f, 0.4f) + turf + Post(0.09f, 0.7f, Rust).Move(-1.7f, 1.8f, 1.1f);
+        Shape body = (walls + lid).Subdivide(0.9f).Roughen(0.04f, 0.6f).Mottle(Moss, 0.9f, 0.4f) + turf + Post(0.09f, 0.7f, Rust).Move(-1.7f, 1.8f, 1.1f);
+        Shape rough = walls + lid + Ellipsoid(2.1f, 0.4f, 1.5f, 6).Move(0.2f, 1.8f, -0.3f).Paint(Grass.Mix(Straw, 0.4f));
+        return new PropDesign(body) { Rough = rough };
     }
 
-    public static Shape TankWreck(Dice dice)
+    public static PropDesign TankWreck(Dice dice)
     {
         Shape hull = Silhouette([new(-2.4f, 0.45f), new(1.9f, 0.4f), new(2.5f, 0.8f), new(1.4f, 1.35f), new(-1.9f, 1.35f), new(-2.5f, 0.9f)], 2.1f, 0.08f)
             + Box(0.55f, 0.05f, 4.4f).Move(1.2f, 1.02f, -0.1f).MirrorX();
@@ -33,8 +35,13 @@ internal static class WarRelics
             + Cylinder(0.38f, 0.4f, 9, 0.05f).Turn(z: 90).Move(0, 0.45f, -1.8f).Repeat(5, Vector3.Forward * 0.9f).Paint(Drab.Mix(Rust, 0.5f));
         Shape armour = (hull + turret.Turn(y: 32).Move(0, 1.35f, 0.15f)).Subdivide(0.6f).Paint(Drab).Mottle(Rust, 0.7f, 0.9f, dice.Index(99));
         Shape grille = Box(1.1f, 0.04f, 0.08f).Move(0, 1.37f, -1.75f).Repeat(4, Vector3.Forward * 0.16f).Paint(Charcoal);
-        return (armour + grille + running.Move(1.2f, 0, 0).MirrorX()).Turn(x: 4, z: 6).Move(0, -0.16f, 0)
+        Shape body = (armour + grille + running.Move(1.2f, 0, 0).MirrorX()).Turn(x: 4, z: 6).Move(0, -0.16f, 0)
             + Undergrowth.Mallows(dice, 2).Scale(0.8f).Move(1.5f, 0, 1.4f);
+
+        // From afar the tracks are two blocks, and the hull and turret keep their outline without the rust's mottle.
+        Shape tracks = Box(0.5f, 0.88f, 4.8f).Move(1.2f, 0.46f, 0).MirrorX().Paint(Drab.Mix(Rust, 0.5f) * 0.7f);
+        Shape rough = ((hull + turret.Turn(y: 32).Move(0, 1.35f, 0.15f)).Paint(Drab) + tracks).Turn(x: 4, z: 6).Move(0, -0.16f, 0);
+        return new PropDesign(body) { Rough = rough };
     }
 
     public static Shape Cannon(Dice dice)
