@@ -45,9 +45,6 @@ public sealed class KeptCasters
         };
     }
 
-    /// <summary>How many casters the kept map holds.</summary>
-    public int Count => _kept.Count;
-
     /// <summary>How many of the casters that the kept map does not hold have since held still long enough to be kept.</summary>
     public int SettledOthers { get; private set; }
 
@@ -69,7 +66,8 @@ public sealed class KeptCasters
     /// </summary>
     public void CollectStill(DrawList list, Stage stage, int layerMask)
     {
-        Forget();
+        _kept.Clear();
+        _isKept.Clear();
         _settledBy = Clock.Frame - SettlingFrames;
         list.View.Part = ShadowPart.Still;
         list.Collect(stage, layerMask, _keepsIfStill);
@@ -81,11 +79,5 @@ public sealed class KeptCasters
         (SettledOthers, _filling) = (0, list);
         list.Collect(stage, layerMask, _takesOthers);
         (list.View.Part, _filling) = (ShadowPart.Whole, null);
-    }
-
-    public void Forget()
-    {
-        _kept.Clear();
-        _isKept.Clear();
     }
 }
