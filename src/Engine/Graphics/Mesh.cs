@@ -59,31 +59,40 @@ public sealed class Mesh
         if (!Sways)
             return (this, null);
 
-        List<int> still = [], swaying = [];
-        for (int corner = 0; corner < Indices.Length; corner += 3)
+        // Split as the shadows first meet the mesh, which is while the game runs: so counted first, and built without lists.
+        bool[] moves = new bool[Indices.Length / 3];
+        int swaying = 0;
+        for (int triangle = 0; triangle < moves.Length; triangle++)
         {
-            ReadOnlySpan<int> triangle = Indices.AsSpan(corner, 3);
-            bool moves = Finishes![triangle[0]].Sway > 0 || Finishes[triangle[1]].Sway > 0 || Finishes[triangle[2]].Sway > 0;
-            (moves ? swaying : still).AddRange(triangle);
+            ReadOnlySpan<int> corners = Indices.AsSpan(3 * triangle, 3);
+            moves[triangle] = Finishes![corners[0]].Sway > 0 || Finishes[corners[1]].Sway > 0 || Finishes[corners[2]].Sway > 0;
+            swaying += moves[triangle] ? 1 : 0;
         }
 
-        return (Only(still), Only(swaying));
+        int[] renumbered = new int[Positions.Length];
+        return (Only(moves, moving: false, moves.Length - swaying, renumbered), Only(moves, moving: true, swaying, renumbered));
     }
 
-    /// <summary>A mesh of just these triangles and the vertices they use.</summary>
-    private Mesh? Only(List<int> indices)
+    /// <summary>A mesh of just the triangles that do or do not move, and of the vertices they use.</summary>
+    private Mesh? Only(bool[] moves, bool moving, int count, int[] renumbered)
     {
-        if (indices.Count == 0)
+        if (count == 0)
             return null;
 
-        Dictionary<int, int> renumbered = [];
-        List<int> used = [];
-        int[] kept = new int[indices.Count];
-        for (int corner = 0; corner < kept.Length; corner++)
+        Array.Fill(renumbered, -1);
+        int[] kept = new int[3 * count];
+        int corner = 0, used = 0;
+        for (int triangle = 0; triangle < moves.Length; triangle++)
         {
-            if (renumbered.TryAdd(indices[corner], used.Count))
-                used.Add(indices[corner]);
-            kept[corner] = renumbered[indices[corner]];
+            if (moves[triangle] != moving)
+                continue;
+
+            foreach (int index in Indices.AsSpan(3 * triangle, 3))
+            {
+                if (renumbered[index] < 0)
+                    renumbered[index] = used++;
+                kept[corner++] = renumbered[index];
+            }
         }
 
         return new Mesh
@@ -99,7 +108,17 @@ public sealed class Mesh
             BindPoses = BindPoses,
         };
 
-        T[] Pick<T>(T[] all) => [.. used.Select(index => all[index])];
+        T[] Pick<T>(T[] all)
+        {
+            var picked = new T[used];
+            for (int index = 0; index < all.Length; index++)
+            {
+                if (renumbered[index] >= 0)
+                    picked[renumbered[index]] = all[index];
+            }
+
+            return picked;
+        }
     }
 
     /// <summary>The same triangles under another name; the two share their arrays.</summary>
