@@ -53,17 +53,8 @@ public static partial class OlderCarScene
     }
 
     /// <summary>The keys that no button shows: the same walk the digger and drive the car.</summary>
-    private static SceneObject DrivingKeys()
-    {
-        Lettering lettering = Lettering.Strong.Outlined with { Size = 23 };
-        return Ui.Row(
-                Ui.Row(new[] { Key.W, Key.A, Key.S, Key.D }.Select(Ui.KeyCap)).Spaced(5),
-                Ui.Text(HudWords.Walk, lettering),
-                Ui.Box("Gap", 10, 0),
-                Ui.Row(new[] { Key.LeftArrow, Key.RightArrow }.Select(Ui.KeyCap)).Spaced(5),
-                Ui.Text(TurnWord, lettering))
-            .Named("DrivingKeys").Spaced(10).Fitted().Pinned(Anchor.LowerLeft, 40, 28);
-    }
+    private static SceneObject DrivingKeys() =>
+        KeyHints.Row("DrivingKeys", KeyHints.Caps(Key.LeftArrow, Key.RightArrow), TurnWord);
 
     /// <summary>A round brass badge with an icon on it.</summary>
     private static SceneObject Badge(string name, Sprite icon) =>

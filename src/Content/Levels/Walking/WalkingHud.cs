@@ -82,17 +82,7 @@ public sealed partial class WalkingHud
     }
 
     /// <summary>The keys that no button shows.</summary>
-    private static SceneObject WalkingKeys()
-    {
-        Lettering lettering = Lettering.Strong.Outlined with { Size = 23 };
-        return Ui.Row(
-                Ui.Row(new[] { Key.W, Key.A, Key.S, Key.D }.Select(Ui.KeyCap)).Spaced(5),
-                Ui.Text(HudWords.Walk, lettering),
-                Ui.Box("Gap", 10, 0),
-                Ui.Picture(Icons.Mouse, 44),
-                Ui.Text(HudWords.Zoom, lettering))
-            .Named("WalkingKeys").Spaced(10).Fitted().Pinned(Anchor.LowerLeft, 40, 28);
-    }
+    private static SceneObject WalkingKeys() => KeyHints.Row("WalkingKeys", Ui.Picture(Icons.Mouse, 44), HudWords.Zoom);
 
     private GamePlayUIInterface Buttons(UIElementHolder pedals)
     {
