@@ -8,7 +8,33 @@ namespace Coilwalker.Desktop;
 /// </summary>
 internal static partial class NativeHeap
 {
+    /// <summary>glibc's own name for the size from which a block is mapped apart from the heap.</summary>
+    private const int MmapThreshold = -3;
+
+    /// <summary>Large enough that what the renderer takes and gives back each frame stays in the heap.</summary>
+    private const int LargeBlock = 1 << 20;
+
     private static bool _canTrim = OperatingSystem.IsLinux();
+
+    /// <summary>
+    /// Maps textures and other large blocks apart from the heap, so that freeing one hands it back at once instead of
+    /// leaving a hole among smaller blocks still in use. Without this, glibc would raise the size for such blocks to
+    /// the largest one freed so far.
+    /// </summary>
+    public static void KeepLargeBlocksApart()
+    {
+        if (!_canTrim)
+            return;
+
+        try
+        {
+            mallopt(MmapThreshold, LargeBlock);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            _canTrim = false;
+        }
+    }
 
     public static void GiveBack()
     {
@@ -28,4 +54,7 @@ internal static partial class NativeHeap
 
     [LibraryImport("libc")]
     private static partial int malloc_trim(nuint pad);
+
+    [LibraryImport("libc")]
+    private static partial int mallopt(int parameter, int value);
 }

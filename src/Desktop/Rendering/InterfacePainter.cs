@@ -7,6 +7,12 @@ internal sealed class InterfacePainter : IDisposable
 {
     private const int StencilBits = 8;
     private const long CacheBytes = 64 << 20;
+
+    /// <summary>
+    /// Skia keeps the pixels that it unpacks to put a picture on the graphics card, though it draws from the card's copy
+    /// from then on; so little room is left for them.
+    /// </summary>
+    private const long UnpackedBytes = 2 << 20;
     private const uint SkiaTextureUnits = 16;
 
     /// <summary>The side of the surface that what is painted ahead goes to, and is clipped by.</summary>
@@ -23,6 +29,7 @@ internal sealed class InterfacePainter : IDisposable
         _gl = gl;
         _context = GRContext.CreateGl() ?? throw new HostException("Cannot draw: the OpenGL driver lacks what the UI needs.");
         _context.SetResourceCacheLimit(CacheBytes);
+        SKGraphics.SetResourceCacheTotalByteLimit(UnpackedBytes);
     }
 
     public void Paint(Vector2 size)

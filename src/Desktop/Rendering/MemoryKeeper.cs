@@ -23,7 +23,7 @@ internal sealed class MemoryKeeper(Renderer renderer, InterfacePainter ui)
             renderer.Sweep();
             renderer.Sweep();
             ui.ForgetUnused();
-            NativeHeap.GiveBack();
+            GiveBack();
             return;
         }
 

@@ -86,14 +86,48 @@ public sealed class Scatter(Mesh mesh, IReadOnlyList<Placement> placements) : Vi
             list.BatchFor(shown, Material, opacity).Add(copy.Instance with { Tint = copy.Instance.Tint.WithAlpha(opacity) });
     }
 
-    private Chunk[] SortIntoChunks() =>
-    [
-        .. from entry in Placements.Index()
-           let matrix = entry.Item.Matrix
-           let copy = new Copy(entry.Index, new Instance(matrix, entry.Item.Tint), Mesh.Bounds.Transformed(matrix))
-           group copy by Vector2.Round(entry.Item.Position.XZ / ChunkSize) into copies
-           select new Chunk(copies.Select(copy => copy.Bounds).Aggregate((all, next) => all.Including(next)), [.. copies]),
-    ];
+    /// <summary>
+    /// Counts the copies of each chunk first, so that every copy is made once, straight into its chunk's array: the
+    /// valley's scatters hold over a hundred thousand of them.
+    /// </summary>
+    private Chunk[] SortIntoChunks()
+    {
+        var chunkOf = new int[Placements.Count];
+        var chunks = new Dictionary<Vector2, int>();
+        var sizes = new List<int>();
+        for (int index = 0; index < Placements.Count; index++)
+        {
+            Vector2 key = Vector2.Round(Placements[index].Position.XZ / ChunkSize);
+            if (!chunks.TryGetValue(key, out int chunk))
+            {
+                chunks.Add(key, chunk = sizes.Count);
+                sizes.Add(0);
+            }
+
+            chunkOf[index] = chunk;
+            sizes[chunk]++;
+        }
+
+        Copy[][] copies = [.. sizes.Select(size => new Copy[size])];
+        var filled = new int[copies.Length];
+        for (int index = 0; index < Placements.Count; index++)
+        {
+            Placement placement = Placements[index];
+            Matrix4x4 matrix = placement.Matrix;
+            int chunk = chunkOf[index];
+            copies[chunk][filled[chunk]++] = new Copy(index, new Instance(matrix, placement.Tint), Mesh.Bounds.Transformed(matrix));
+        }
+
+        return [.. copies.Select(members => new Chunk(BoundsOf(members), members))];
+    }
+
+    private static Bounds BoundsOf(Copy[] copies)
+    {
+        Bounds all = copies[0].Bounds;
+        foreach (ref readonly Copy copy in copies.AsSpan(1))
+            all = all.Including(copy.Bounds);
+        return all;
+    }
 
     private readonly record struct Copy(int Index, Instance Instance, Bounds Bounds);
 
