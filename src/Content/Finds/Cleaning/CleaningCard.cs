@@ -35,7 +35,10 @@ public static class CleaningCard
 
         SceneObject hint = Ui.Paragraph(CleaningWords.RubHint, Lettering.Body with { Color = Theme.Pencil }).Stretched().Hidden();
         SceneObject hintRoom = Ui.Box("Hint", CardSize, 80, hint).Filling();
-        SceneObject canvas = Ui.Canvas("DirtCanvas", SortingOrder, Ui.Dialog("Cleaning", CleaningWords.CleanItFirst, 760, card, hintRoom))
+        // The find window already waits under the card, and is wider: the card's veil hides it, or its title and
+        // cross would stick out around the card as if they were the card's own.
+        SceneObject page = Ui.Dialog("Cleaning", CleaningWords.CleanItFirst, 760, card, hintRoom).Tinted(Theme.Dusk.WithAlpha(1));
+        SceneObject canvas = Ui.Canvas("DirtCanvas", SortingOrder, page)
             .With(new ScratchCardStatusChanger(), new ScratchCardEnabler { scratchCard = hint, enableAfterSeconds = 1.5f })
             .Hidden();
 
