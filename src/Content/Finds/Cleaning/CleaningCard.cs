@@ -40,7 +40,7 @@ public static class CleaningCard
         SceneObject hintRoom = Ui.Box("Hint", CardSize, 80, hint).Filling();
         // The find window already waits under the card, and is wider: the card's veil hides it, or its title and
         // cross would stick out around the card as if they were the card's own.
-        SceneObject page = Ui.Dialog("Cleaning", CleaningWords.CleanItFirst, PageWidth, card, hintRoom).Tinted(Theme.Dusk.WithAlpha(1));
+        SceneObject page = Ui.Dialog("Cleaning", CleaningWords.CleanItFirst, PageWidth, card, hintRoom).Tinted(Theme.DeepDusk);
         SceneObject canvas = Ui.Canvas("DirtCanvas", SortingOrder, page)
             .With(new ScratchCardStatusChanger(), new ScratchCardEnabler { scratchCard = hint, enableAfterSeconds = 1.5f })
             .Hidden();
