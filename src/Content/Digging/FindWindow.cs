@@ -52,10 +52,13 @@ public static class FindWindow
         main.FindsInfo = window;
         main.coinsInfoScript = info;
 
+        // The story's end lies over the window of its last find, which is larger: its veil hides that window, whose
+        // title and buttons would stick out around the page as if they were the end's own.
         SceneObject end = Ui.Dialog("StoryEnd", DigWords.StoryEndTitle,
                 Ui.Picture(Icons.Balloon, 200),
                 Ui.Paragraph(DigWords.StoryEnd),
                 Ui.Button("Close", DigWords.Wonderful, null).Giving(out Button wonderful).WithKey(Key.Enter))
+            .Tinted(Theme.DeepDusk)
             .Hidden();
         wonderful.OnClick = end.Hide;
         main.finishGameWindow = end;

@@ -14,6 +14,9 @@ public static class CleaningCard
 
     private const float CardSize = 540;
 
+    /// <summary>Wide enough for the hint on one line in every language, which left a word alone on the next.</summary>
+    private const float PageWidth = 840;
+
     /// <summary>Canvas units a second of rubbing that sound at full volume.</summary>
     private const float BriskRubbing = 1500;
 
@@ -33,9 +36,12 @@ public static class CleaningCard
         SceneObject finger = Finger();
         SceneObject card = Ui.Box("ScratchCard", CardSize, CardSize, shadow, find, dirt, finger);
 
-        SceneObject hint = Ui.Paragraph(CleaningWords.RubHint, Lettering.Body with { Color = Theme.Pencil }).Stretched().Hidden();
+        SceneObject hint = Ui.Paragraph(Device.IsPhone ? CleaningWords.RubHint : CleaningWords.RubHintWithTheMouse, Lettering.Body with { Color = Theme.Pencil }).Stretched().Hidden();
         SceneObject hintRoom = Ui.Box("Hint", CardSize, 80, hint).Filling();
-        SceneObject canvas = Ui.Canvas("DirtCanvas", SortingOrder, Ui.Dialog("Cleaning", CleaningWords.CleanItFirst, 760, card, hintRoom))
+        // The find window already waits under the card, and is wider: the card's veil hides it, or its title and
+        // cross would stick out around the card as if they were the card's own.
+        SceneObject page = Ui.Dialog("Cleaning", CleaningWords.CleanItFirst, PageWidth, card, hintRoom).Tinted(Theme.DeepDusk);
+        SceneObject canvas = Ui.Canvas("DirtCanvas", SortingOrder, page)
             .With(new ScratchCardStatusChanger(), new ScratchCardEnabler { scratchCard = hint, enableAfterSeconds = 1.5f })
             .Hidden();
 

@@ -5,4 +5,5 @@ public static class CleaningWords
 {
     public const int CleanItFirst = 4405;
     public const int RubHint = 4410;
+    public const int RubHintWithTheMouse = 11300;
 }

@@ -29,6 +29,9 @@ public static class Theme
     /// <summary>What lies over the game behind a dialog.</summary>
     public static readonly Color Dusk = Color.Hex(0x131E1C, 0.62f);
 
+    /// <summary>Behind a dialog that lies over a larger window, which must not show around it.</summary>
+    public static readonly Color DeepDusk = Dusk.WithAlpha(1);
+
     /// <summary>Turns the golden highlight of a word into red ink.</summary>
     public static readonly Color HighlightOnPaper = new(0.68f, 0.29f, 0.3f);
 }
