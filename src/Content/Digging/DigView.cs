@@ -115,7 +115,7 @@ public sealed class DigView
                 Tool("DetectorTool", Icons.Detector, DigWords.Detector, group, main, MainScript.DetectorTool),
                 Tool("ShovelTool", Icons.Shovel, DigWords.Spade, group, main, MainScript.ShovelTool),
                 pinpointerToggle)
-            .Named("Tools").Spaced(58).With(group).Fitted().Pinned(Anchor.MiddleRight, -26, 40);
+            .Named("Tools").Spaced(58).With(group, new KeptClear()).Fitted().Pinned(Anchor.MiddleRight, -26, 40);
         main.kopToggleGroup = group;
         main.CurItemActive.ButtonPinpointer = pinpointerToggle;
 
@@ -127,7 +127,7 @@ public sealed class DigView
                 Ui.Text(Device.IsPhone ? DigWords.TapToDig : DigWords.ClickToDig, Lettering.Strong.Outlined with { Size = 26 }),
                 Ui.Row(Ui.Picture(Icons.Shovel, 48), Ui.Bar("DigProgress", Palette.Soil.Mix(Palette.Clay, 0.5f)).Sized(420, 26).Giving(out Slider bar))
                     .Spaced(14).Padded(new Margins(22, 10)).On(Skins.Cloth))
-            .Named("Progress").Spaced(6).Fitted().Pinned(Anchor.LowerCentre, 0, 34);
+            .Named("Progress").Spaced(6).With(new KeptClear()).Fitted().Pinned(Anchor.LowerCentre, 0, 34);
         bar.Max = main.timeCop;
         main.visualCop = bar;
 

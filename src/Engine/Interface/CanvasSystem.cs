@@ -20,6 +20,9 @@ public sealed partial class CanvasSystem
     /// <summary>From back to front.</summary>
     internal List<UiCanvas> InOrder => _canvases;
 
+    /// <summary>The parts that are shown now and that a piece which <see cref="RisesClear"/> must not cover.</summary>
+    internal List<KeptClear> KeptClear { get; } = [];
+
     /// <summary>What <see cref="PaintAhead"/> was given since the last frame was drawn.</summary>
     internal List<SceneObject> PaintedAhead => _paintedAhead;
 

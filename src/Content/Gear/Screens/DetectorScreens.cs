@@ -50,7 +50,7 @@ public static partial class DetectorScreens
         SceneObject face = plan.IsMeter ? Meter(plan) : Lcd(plan, display);
         return Ui.Box("DetectorScreen", plan.Size.X, plan.Size.Y, face)
             .With(new Picture { Sprite = Skins.DetectorCase, Color = plan.Case })
-            .With(display, new SoundSource());
+            .With(display, new SoundSource(), new KeptClear());
     }
 
     /// <summary>What one model's screen has.</summary>

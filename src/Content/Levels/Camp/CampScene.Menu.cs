@@ -9,7 +9,7 @@ public sealed partial class CampScene
     private const float ServiceSize = 96;
 
     /// <summary>Along the bottom left, in the order of an evening in camp: unpack, sell, buy.</summary>
-    private readonly SceneObject _menuButtons = Ui.Row().Named("MenuButtons").Spaced(40).Fitted().Pinned(Anchor.LowerLeft, 60, 74);
+    private readonly SceneObject _menuButtons = Ui.Row().Named("MenuButtons").Spaced(40).With(new KeptClear()).Fitted().Pinned(Anchor.LowerLeft, 60, 74);
 
     /// <summary>Under the purse: what concerns the game rather than the valley.</summary>
     private readonly SceneObject _serviceButtons =
@@ -43,7 +43,7 @@ public sealed partial class CampScene
     private SceneObject StartButton()
     {
         SceneObject button = Ui.Button("Start", Caption.Blank, SetOut, icon: Icons.Map)
-            .Sized(440, 116).Pinned(Anchor.LowerRight, -48, 48).Giving(out Label caption);
+            .Sized(440, 116).Pinned(Anchor.LowerRight, -48, 48).With(new KeptClear()).Giving(out Label caption);
         caption.FontSize = 40;
         _scripts.Root.Require<TentsScript>().B_Start = caption.Owner.Add(new GetCurrentTextLang { ID = TentsScript.SetOutWord });
         return button.WithKey(Key.Enter);

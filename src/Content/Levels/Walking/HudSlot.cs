@@ -22,11 +22,11 @@ public sealed record HudSlot(float Size, Vector2 WithMouse, Vector2 OnPhone)
     /// <summary>For the detector's own settings.</summary>
     public static HudSlot Extra { get; } = new(104, new(-244, 256), new(-248, 604));
 
-    /// <summary>An empty holder in this place.</summary>
+    /// <summary>An empty holder in this place, which captions keep clear of.</summary>
     public SceneObject Holder(string name)
     {
         Vector2 offset = Device.IsPhone ? OnPhone : WithMouse;
-        return Ui.Box(name, Size, Size).Pinned(Anchor.LowerRight, offset.X, offset.Y);
+        return Ui.Box(name, Size, Size).Pinned(Anchor.LowerRight, offset.X, offset.Y).With(new KeptClear());
     }
 
     /// <summary>

@@ -9,7 +9,7 @@ public static class KeyHints
     /// <param name="thenWord">The word for it.</param>
     public static SceneObject Row(string name, SceneObject then, int thenWord) =>
         Ui.Row(Caps(Key.W, Key.A, Key.S, Key.D), Ui.Text(HudWords.Walk, Lettering), Ui.Box("Gap", 10, 0), then, Ui.Text(thenWord, Lettering))
-            .Named(name).Spaced(10).Fitted().Pinned(Anchor.LowerLeft, 40, 28);
+            .Named(name).Spaced(10).Fitted().Pinned(Anchor.LowerLeft, 40, 28).With(new KeptClear());
 
     public static SceneObject Caps(params Key[] keys) => Ui.Row(keys.Select(Ui.KeyCap)).Spaced(5);
 }

@@ -44,7 +44,7 @@ public sealed partial class WalkingHud
     private Joystick Stick<T>(string name, Sprite bed)
         where T : ShapedJoystick, new()
     {
-        SceneObject stick = Sticks.AddChild(Ui.Surface(name, bed).Sized(StickSize, StickSize).Hidden());
+        SceneObject stick = Sticks.AddChild(Ui.Surface(name, bed).Sized(StickSize, StickSize).With(new KeptClear()).Hidden());
         stick.AddChild(Ui.Picture(Skins.RoundButton, 132).Named("Knob").Giving(out Picture knob));
 
         var joystick = new T { joystickKnobImage = knob, inputVectorMagnitudeCorrection = StickResponse };
@@ -57,7 +57,7 @@ public sealed partial class WalkingHud
     {
         SceneObject forward = Ui.RoundButton("DriveForward", Glyphs.Up, onClick: null, 160).With(new VehicleHandleButton { yValue = 1 });
         SceneObject backward = Ui.RoundButton("DriveBackward", Glyphs.Down, onClick: null, 160).With(new VehicleHandleButton { yValue = -1 });
-        SceneObject holder = Ui.Column(forward, backward).Named("Pedals").Fitted().Pinned(Anchor.LowerRight, -130, 50).Hidden();
+        SceneObject holder = Ui.Column(forward, backward).Named("Pedals").Fitted().Pinned(Anchor.LowerRight, -130, 50).With(new KeptClear()).Hidden();
         return new UIElementHolder(Sticks.AddChild(holder), forward, backward);
     }
 

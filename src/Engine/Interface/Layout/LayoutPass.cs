@@ -18,6 +18,7 @@ public static class LayoutPass
         {
             node.GetEnabled<ContentFit>()?.Apply(rect);
             rect.LayOut(parentArea);
+            node.GetEnabled<RisesClear>()?.Rise(rect);
             area = rect.LaidOut;
         }
 
