@@ -12,6 +12,12 @@ public sealed partial class WalkingHud
 
     private const float MessageSeconds = 4.5f;
 
+    /// <summary>
+    /// With a mouse the row of buttons reaches the middle of a screen 1920 units wide, where the widest detector's
+    /// screen met the lamp: the detector's screen stands this far left of the middle.
+    /// </summary>
+    private const float ScreenShiftWithMouse = -60;
+
     private readonly InputHandleManager _hub;
 
     public WalkingHud(InputHandleManager hub, FollowCamera camera)
@@ -37,7 +43,7 @@ public sealed partial class WalkingHud
             cameraController = camera.Controller,
             buttons = Buttons(pedals),
             zoomSlider = ZoomSlider(),
-            uiHolder = Panel.AddChild(Ui.Box("DisplayHolder", 1920, 1080).Pinned(Anchor.LowerCentre)),
+            uiHolder = Panel.AddChild(Ui.Box("DisplayHolder", 1920, 1080).Pinned(Anchor.LowerCentre, Device.IsPhone ? 0 : ScreenShiftWithMouse)),
             InfoCopOnlyDay = Panel.AddChild(MessageBanner()),
             rotationCameraAndroid = turning.AddChild(TurnByFinger(camera.Root, [walk.Owner, look.Owner])),
             rotationCameraWeb = turning.AddChild(TurnByMouse(camera.Root)),
