@@ -11,15 +11,24 @@ internal static partial class NativeHeap
     /// <summary>glibc's own name for the size from which a block is mapped apart from the heap.</summary>
     private const int MmapThreshold = -3;
 
-    /// <summary>Large enough that what the renderer takes and gives back each frame stays in the heap.</summary>
+    /// <summary>glibc's own name for how much free room at the heap's top it keeps before handing it back.</summary>
+    private const int TrimThreshold = -1;
+
     private const int LargeBlock = 1 << 20;
+
+    /// <summary>
+    /// The renderer takes and gives back several megabytes each frame. Handing the free top back as soon as it passes
+    /// glibc's usual 128 KiB, only to fault it in again at the next frame, cost 10 ms a frame in the camp; what is free
+    /// is handed back at a change of scene and once a minute instead.
+    /// </summary>
+    private const int FreeTopKept = 32 << 20;
 
     private static bool _canTrim = OperatingSystem.IsLinux();
 
     /// <summary>
-    /// Maps textures and other large blocks apart from the heap, so that freeing one hands it back at once instead of
-    /// leaving a hole among smaller blocks still in use. Without this, glibc would raise the size for such blocks to
-    /// the largest one freed so far.
+    /// Maps textures and other blocks of a megabyte or more apart from the heap, so that freeing one hands it back at
+    /// once instead of leaving a hole among smaller blocks still in use. Without this, glibc would raise the size for
+    /// such blocks to the largest one freed so far.
     /// </summary>
     public static void KeepLargeBlocksApart()
     {
@@ -29,6 +38,7 @@ internal static partial class NativeHeap
         try
         {
             mallopt(MmapThreshold, LargeBlock);
+            mallopt(TrimThreshold, FreeTopKept);
         }
         catch (EntryPointNotFoundException)
         {

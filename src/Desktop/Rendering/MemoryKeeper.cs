@@ -2,12 +2,15 @@ namespace Coilwalker.Desktop.Rendering;
 
 /// <summary>
 /// Frees what the graphics card holds for things no longer drawn: now and then a little, and at a change of scene all
-/// that the last scene left. Then, and again with the managed heap once the new scene shows, the freed memory goes back
-/// to the system.
+/// that the last scene left. Each time, and again once the new scene shows, what the C heap and the managed heap have
+/// free goes back to the system.
 /// </summary>
 internal sealed class MemoryKeeper(Renderer renderer, InterfacePainter ui)
 {
     private const int FramesBetweenSweeps = 1800;
+
+    /// <summary>While the loading screen hides the new scene, the C heap is trimmed this often as its uploads come in.</summary>
+    private const int FramesBetweenTrims = 8;
 
     private Scene? _shownScene;
     private int _framesToSweep;
@@ -33,12 +36,17 @@ internal sealed class MemoryKeeper(Renderer renderer, InterfacePainter ui)
             _isRevealing = false;
             GiveBack();
         }
+        else if (_isRevealing && _framesToSweep % FramesBetweenTrims == 0)
+        {
+            NativeHeap.GiveBack();
+        }
 
         if (--_framesToSweep > 0)
             return;
 
         _framesToSweep = FramesBetweenSweeps;
         renderer.Sweep();
+        NativeHeap.GiveBack();
     }
 
     private static void GiveBack()
