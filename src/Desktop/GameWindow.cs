@@ -45,7 +45,7 @@ public sealed class GameWindow : IDisposable
     public static GameWindow Open(Vector2? size = null)
     {
         Display.Require();
-        NativeHeap.KeepLargeBlocksApart();
+        NativeHeap.Arrange();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
 
         // Only macOS measures windows in points; elsewhere Raylib's own scaling would blur the picture.
