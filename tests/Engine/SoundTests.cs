@@ -2,7 +2,7 @@ namespace Coilwalker.Tests;
 
 public sealed class SoundTests : IDisposable
 {
-    private static readonly SoundClip OneSecond = SoundFiles.ReadWav(SoundFiles.WriteWav([.. Enumerable.Repeat(0.5f, 8000)], 8000), "hum");
+    private static readonly SoundClip OneSecond = SoundFiles.ReadWav(() => new MemoryStream(SoundFiles.WriteWav([.. Enumerable.Repeat(0.5f, 8000)], 8000)), "hum");
 
     private readonly TestWorld _world = new();
 
@@ -55,6 +55,29 @@ public sealed class SoundTests : IDisposable
         _world.RunFrames();
         Sound.Mix(mix);
         Assert.Equal(0, mix[^1], 1e-4f);
+    }
+
+    [Fact]
+    public void A_recording_is_unpacked_only_once_it_is_heard()
+    {
+        Sound.HasSpeakers = true;
+        new SceneObject("Ears").With(new SoundListener()).Spawn();
+        byte[] file = SoundFiles.WriteWav([.. Enumerable.Repeat(0.5f, 8000)], 8000);
+        int openings = 0;
+        SoundClip clip = SoundFiles.ReadWav(() => { openings++; return new MemoryStream(file); }, "far");
+        var source = new SoundSource { Clip = clip, Loops = true, Range = (2, 20), PlaysWhenEnabled = true };
+        new SceneObject("Far speaker") { Position = new Vector3(30, 0, 0) }.With(source).Spawn();
+        float[] mix = new float[2_000];
+
+        _world.RunFrames();
+        Sound.Mix(mix);
+        Assert.Equal((1f, 1, false, 0f), (clip.Length, openings, clip.IsUnpacked, mix.Max()));
+
+        source.Owner.Position = new Vector3(5, 0, 0);
+        _world.RunFrames();
+        Sound.Mix(mix);
+        Assert.Equal((2, true), (openings, clip.IsUnpacked));
+        Assert.True(mix.Max() > 0);
     }
 
     private static SoundSource Play(SoundSource source)

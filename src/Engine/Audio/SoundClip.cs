@@ -14,4 +14,9 @@ public sealed class SoundClip(string name, int sampleRate, int sampleCount, Func
     public float Length { get; } = sampleCount / (float)sampleRate;
 
     public short[] Samples => _samples.Value;
+
+    public bool IsUnpacked => _samples.IsValueCreated;
+
+    /// <summary>Unpacks the samples now, so that the speakers' thread never has to.</summary>
+    public void Unpack() => _ = _samples.Value;
 }

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using NVorbis;
 
@@ -11,6 +12,7 @@ public static class SoundFiles
 {
     private const int HeaderSize = 44;
     private const int SampleRateOffset = 24;
+    private const int DataSizeOffset = 40;
 
     /// <param name="channels">Two for a stereo mix, its samples left and right in turn.</param>
     public static byte[] WriteWav(ReadOnlySpan<float> samples, int sampleRate, short channels = 1)
@@ -34,14 +36,43 @@ public static class SoundFiles
         return file.ToArray();
     }
 
-    /// <summary>Reads a file as <see cref="WriteWav"/> lays it out.</summary>
-    public static SoundClip ReadWav(byte[] file, string name)
+    /// <summary>
+    /// Reads a file as <see cref="WriteWav"/> lays it out: its header now, its samples from a second opening when the
+    /// clip is first heard. Most of the game's recordings are only heard near where they play, so most never are.
+    /// </summary>
+    public static SoundClip ReadWav(Func<Stream> open, string name)
     {
-        if (file.Length < HeaderSize || !file.AsSpan().StartsWith("RIFF"u8))
-            throw new InvalidDataException($"{name} is not a WAV file.");
+        Span<byte> header = stackalloc byte[HeaderSize];
+        using (Stream file = open())
+        {
+            if (file.ReadAtLeast(header, HeaderSize, throwOnEndOfStream: false) < HeaderSize || !header.StartsWith("RIFF"u8))
+                throw new InvalidDataException($"{name} is not a WAV file.");
+        }
 
-        short[] samples = MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderSize)).ToArray();
-        return new SoundClip(name, BitConverter.ToInt32(file, SampleRateOffset), samples.Length, () => samples);
+        int sampleCount = BinaryPrimitives.ReadInt32LittleEndian(header[DataSizeOffset..]) / sizeof(short);
+        if (sampleCount < 0)
+            throw new InvalidDataException($"{name} has a damaged WAV header.");
+
+        return new SoundClip(name, BinaryPrimitives.ReadInt32LittleEndian(header[SampleRateOffset..]), sampleCount, () => ReadSamples(open, sampleCount, name));
+    }
+
+    private static short[] ReadSamples(Func<Stream> open, int sampleCount, string name)
+    {
+        // Read straight into the samples, so that a long loop is not held twice on its way in.
+        var samples = new short[sampleCount];
+        try
+        {
+            using Stream file = open();
+            file.ReadExactly(stackalloc byte[HeaderSize]);
+            file.ReadAtLeast(MemoryMarshal.AsBytes(samples.AsSpan()), sampleCount * sizeof(short), throwOnEndOfStream: false);
+        }
+        catch (Exception exception) when (exception is IOException or InvalidDataException or ObjectDisposedException)
+        {
+            // What could not be read stays silent.
+            Log.Error($"The sound {name} cannot be read: {exception.Message}");
+        }
+
+        return samples;
     }
 
     public static SoundClip ReadOgg(byte[] file, string name)

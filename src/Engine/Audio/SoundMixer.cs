@@ -51,6 +51,7 @@ public sealed class SoundMixer
     internal Voice Begin(Voice voice)
     {
         voice.Advance(0, Listener, Volume);
+        UnpackIfHeard(voice);
         _playing.Add(voice);
         if (HasSpeakers)
         {
@@ -93,6 +94,17 @@ public sealed class SoundMixer
             if (_playing.Count > MostHeard)
                 SilenceTheLeastImportant();
         }
+
+        // Outside the lock, so that the speakers play on while a long loop is unpacked.
+        foreach (Voice voice in _playing)
+            UnpackIfHeard(voice);
+    }
+
+    /// <summary>A clip's samples are unpacked on the main thread once it is first heard, and kept.</summary>
+    private static void UnpackIfHeard(Voice voice)
+    {
+        if (voice.Loudness > 0 && !voice.Clip.IsUnpacked)
+            voice.Clip.Unpack();
     }
 
     private void SilenceTheLeastImportant()

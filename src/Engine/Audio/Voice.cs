@@ -62,7 +62,14 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
             return !IsStopped && (_loops || _cursor < clip.Length * clip.SampleRate);
         }
 
+        // The main thread unpacks a clip as it becomes heard; until then it waits at its start.
+        if (!clip.IsUnpacked)
+            return !IsStopped;
+
         short[] samples = clip.Samples;
+        if (samples.Length == 0)
+            return false;
+
         foreach (ref Vector2 frame in buffer)
         {
             if (_cursor >= samples.Length && !_loops)

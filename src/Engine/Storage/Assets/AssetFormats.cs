@@ -13,7 +13,7 @@ internal static class AssetFormats
         {
             ".png" or ".jpg" or ".webp" => PictureSources(Source(() => Texture.Decode(Read(file), name))),
             ".xml" or ".json" or ".txt" => [Source(() => new TextAsset(name, Encoding.UTF8.GetString(Read(file))))],
-            ".wav" => [Source(() => SoundFiles.ReadWav(Read(file), name))],
+            ".wav" => [Source(() => SoundFiles.ReadWav(file.Open, name))],
             ".ogg" => [Source(() => SoundFiles.ReadOgg(Read(file), name))],
             _ => [Source(() => new BinaryAsset(name, Read(file)))],
         };
