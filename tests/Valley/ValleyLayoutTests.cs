@@ -8,6 +8,24 @@ public sealed class ValleyLayoutTests
     private const float Step = 0.5f;
 
     [Fact]
+    public void A_sealed_map_grid_answers_as_it_did_while_filling()
+    {
+        var grid = new MapGrid<int>(cellSize: 10);
+        Vector2 corner = Boundary.Scenery.Min;
+        Vector2[] points = [corner + new Vector2(5, 5), corner + new Vector2(14, 5), corner + new Vector2(500, 300), corner - new Vector2(50)];
+        for (int item = 0; item < 40; item++)
+            grid.Add(item, corner + new Vector2(item * 3, 5 + item % 4), reach: item % 5);
+
+        int[][] filling = [.. points.Select(point => grid.Near(point).ToArray())];
+        grid.Seal();
+
+        Assert.Equal(filling, points.Select(point => grid.Near(point).ToArray()));
+        Assert.NotEmpty(filling[0]);
+        Assert.Empty(filling[2]);
+        Assert.Throws<InvalidOperationException>(() => grid.Add(99, corner, 1));
+    }
+
+    [Fact]
     public void Every_spot_can_be_walked_to_from_the_bus_stop()
     {
         bool[,] reached = WalkEverywhere();

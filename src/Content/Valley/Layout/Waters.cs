@@ -80,6 +80,6 @@ public static class Waters
         foreach (Stretch stretch in River.Stretches)
             grid.Add(stretch, stretch.Middle, Range + WidestHalf + 2);
 
-        return grid;
+        return grid.Seal();
     }
 }

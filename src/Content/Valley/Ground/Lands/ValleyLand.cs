@@ -108,6 +108,6 @@ public sealed class ValleyLand : Land
         var grid = new MapGrid<Plot>(cellSize: 16);
         foreach (Plot plot in ValleyLayout.Plots)
             grid.Add(plot, plot.Area.Centre, plot.Area.Reach + 2 * PlotFringe);
-        return grid;
+        return grid.Seal();
     }
 }

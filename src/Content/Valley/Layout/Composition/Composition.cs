@@ -26,7 +26,7 @@ internal static partial class Composition
         Farmland(draft);
         Roadsides(draft);
         Wilds.Grow(draft);
-        return draft;
+        return draft.Sealed();
     }
 
     private static void Crossings(Draft draft)

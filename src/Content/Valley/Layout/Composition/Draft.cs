@@ -36,6 +36,15 @@ internal sealed class Draft
         _plots.Add(plot, plot.Area.Centre, plot.Area.Reach);
     }
 
+    /// <summary>Packs what has been placed, once the valley is composed and is only asked about.</summary>
+    public Draft Sealed()
+    {
+        _props.Seal();
+        _plots.Seal();
+        _clearings.Seal();
+        return this;
+    }
+
     /// <summary>Keeps the wild from growing in an area.</summary>
     public void Clear(Footprint area) => _clearings.Add(area, area.Centre, area.Reach);
 
@@ -114,6 +123,6 @@ internal sealed class Draft
         foreach (Vector2 spot in Spots.All)
             grid.Add(spot, spot, reach: 8);
 
-        return grid;
+        return grid.Seal();
     }
 }
