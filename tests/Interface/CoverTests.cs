@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Coilwalker.Tests;
 
 public sealed class CoverTests : IDisposable
@@ -39,6 +41,26 @@ public sealed class CoverTests : IDisposable
     }
 
     [Fact]
+    public void What_lies_beneath_a_cover_is_not_painted_and_what_lies_over_it_is()
+    {
+        var beneath = new CountedGraphic();
+        var over = new CountedGraphic();
+        new SceneObject("Beneath").With(new UiCanvas { SortingOrder = 1 }, beneath).Spawn();
+        SceneObject cover = new SceneObject("Cover").With(new UiCanvas { SortingOrder = 5 }, new Picture { IsOpaque = true }).Spawn();
+        new SceneObject("Over").With(new UiCanvas { SortingOrder = 9 }, over).Spawn();
+        using var bitmap = new SKBitmap(960, 540);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new CanvasPainter();
+
+        World.Current.RunFrame(0.03f, () => painter.Paint(canvas));
+        Assert.Equal((0, 1), (beneath.Draws, over.Draws));
+
+        cover.Hide();
+        World.Current.RunFrame(0.03f, () => painter.Paint(canvas));
+        Assert.Equal((1, 2), (beneath.Draws, over.Draws));
+    }
+
+    [Fact]
     public void A_window_page_covers_the_part_inside_its_frame_while_it_is_upright_and_at_full_strength()
     {
         var fade = new FadeGroup();
@@ -65,4 +87,11 @@ public sealed class CoverTests : IDisposable
             Assert.Equal(covered, Canvases.Covered);
         }
     }
+}
+
+file sealed class CountedGraphic : Graphic
+{
+    public int Draws { get; private set; }
+
+    protected override void Draw(Brush brush, SKRect box) => Draws++;
 }

@@ -15,9 +15,20 @@ internal sealed class MemoryKeeper(Renderer renderer, InterfacePainter ui)
     private Scene? _shownScene;
     private int _framesToSweep;
     private bool _isRevealing;
+    private bool _wasLoading;
 
     public void BeforeFrame()
     {
+        // The loading screen covers the last scene's windows, which are no longer painted; their pictures leave the card
+        // before the next scene is built, and are not paid for twice.
+        if (Scenes.IsLoading && !_wasLoading)
+        {
+            ui.ForgetUnused();
+            NativeHeap.GiveBack();
+        }
+
+        _wasLoading = Scenes.IsLoading;
+
         if (_shownScene != Scenes.Active)
         {
             (_shownScene, _framesToSweep, _isRevealing) = (Scenes.Active, FramesBetweenSweeps, true);

@@ -9,18 +9,24 @@ public sealed partial class CanvasSystem
     /// Whether an opaque picture that is a canvas's own fills the whole screen at full strength, so that nothing of the
     /// world can be seen behind the interface. Read it after the layout.
     /// </summary>
-    public bool HidesTheWorld
+    public bool HidesTheWorld => Cover is not null;
+
+    /// <summary>
+    /// The frontmost canvas whose own picture fills the whole screen at full strength: nothing painted before it can be
+    /// seen. Null when there is none. Read it after the layout.
+    /// </summary>
+    internal UiCanvas? Cover
     {
         get
         {
             Rect screen = new Rect(0, 0, Device.ScreenSize.X, Device.ScreenSize.Y).Grown(-EdgeSlack);
-            foreach (UiCanvas canvas in _canvases)
+            for (int index = _canvases.Count - 1; index >= 0; index--)
             {
-                if (canvas.IsSeen && Fills(canvas, screen))
-                    return true;
+                if (_canvases[index].IsSeen && Fills(_canvases[index], screen))
+                    return _canvases[index];
             }
 
-            return false;
+            return null;
         }
     }
 

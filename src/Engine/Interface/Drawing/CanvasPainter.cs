@@ -22,9 +22,13 @@ public sealed class CanvasPainter : IDisposable
         _brush.Canvas = target;
         int saved = target.Save();
         var screen = new Rect(0, 0, Device.ScreenSize.X, Device.ScreenSize.Y);
+        // What lies beneath a canvas that covers the screen is not painted, so that its pictures can leave the card.
+        UiCanvas? cover = Canvases.Cover;
+        bool isBeneath = cover is not null;
         foreach (UiCanvas canvas in Canvases.InOrder)
         {
-            if (!canvas.IsSeen)
+            isBeneath &= canvas != cover;
+            if (isBeneath || !canvas.IsSeen)
                 continue;
 
             _worldToScreen = canvas.WorldToScreen;
