@@ -67,6 +67,25 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_prepared_ahead_is_prepared_once_and_built_after_its_preparation()
+    {
+        int preparations = 0;
+        var next = new SceneDefinition("Next", () => [Probed(preparations == 1 ? "prepared" : "rushed")])
+        {
+            Prepare = () => Interlocked.Increment(ref preparations),
+        };
+
+        Scenes.PrepareAhead(next);
+        Scenes.PrepareAhead(next);
+        SceneLoad load = Scenes.LoadInBackground(next);
+        _world.RunFrames();
+
+        Assert.True(load.IsDone);
+        Assert.Contains("prepared created", _diary);
+        Assert.Equal(1, preparations);
+    }
+
+    [Fact]
     public void A_load_replaces_all_but_what_lasts_and_an_additive_one_can_be_taken_out_again()
     {
         Probed("old").Spawn();

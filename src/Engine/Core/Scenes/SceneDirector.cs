@@ -5,6 +5,7 @@ public sealed partial class SceneDirector(IReadOnlyList<SceneDefinition> definit
 {
     private readonly List<Scene> _loaded = [new Scene("")];
     private readonly Queue<SceneLoad> _loads = new();
+    private readonly Dictionary<SceneDefinition, Task> _preparedAhead = [];
 
     /// <summary>Raised with the old and the new scene, once the new one's components have been created.</summary>
     public event Action<Scene, Scene>? ActiveChanged;
@@ -39,9 +40,21 @@ public sealed partial class SceneDirector(IReadOnlyList<SceneDefinition> definit
     public SceneLoad LoadInBackground(SceneDefinition scene, bool additive = false)
     {
         SceneLoad load = Load(scene, additive);
-        if (scene.Prepare is { } prepare)
+        if (_preparedAhead.Remove(scene, out Task? ahead))
+            load.Preparation = ahead;
+        else if (scene.Prepare is { } prepare)
             load.Preparation = Jobs.Run(prepare);
         return load;
+    }
+
+    /// <summary>
+    /// Begins to prepare a scene on a worker thread before it is asked for, such as while a loading screen fades in;
+    /// the next <see cref="LoadInBackground"/> of it goes on from there.
+    /// </summary>
+    public void PrepareAhead(SceneDefinition scene)
+    {
+        if (scene.Prepare is { } prepare && !_preparedAhead.ContainsKey(scene))
+            _preparedAhead[scene] = Jobs.Run(prepare);
     }
 
     /// <summary>Removes a scene that was loaded additively, at the end of the frame.</summary>

@@ -69,6 +69,8 @@ public sealed partial class SceneLoading : Component
 
     private IEnumerable<Wait> AsyncLoad(SceneDefinition scene, Routine? earlier)
     {
+        // The next scene's models are made while the loading screen fades in.
+        Scenes.PrepareAhead(scene);
         yield return Wait.Until(() => earlier is not { IsRunning: true } && showHintsEnd);
         yield return Wait.Until(AreWordsLoaded);
 
