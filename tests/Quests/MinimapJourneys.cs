@@ -40,6 +40,43 @@ public sealed class MinimapJourneys
         }
     }
 
+    [Fact]
+    public void No_place_name_lies_under_a_marker_at_any_zoom()
+    {
+        using var game = TestGame.OnTheMap();
+        game.Press(Key.M);
+        MapScript map = game.WorldMap;
+        SceneObject[] names = [.. map.MiniMap!.Children.Where(child => child.Name == "PlaceName")];
+        SceneObject[] markers =
+        [
+            .. new[] { map.MiniMap, map.addQuests!, map.vehiclesMiniMap! }.SelectMany(holder => holder.Children)
+                .Where(child => child.Shown && (child.Name is "QuestMain" or "Vehicle" || child.Name.StartsWith("QuestAdd") || child.Name.StartsWith("WorkerIcon"))),
+        ];
+        Assert.NotEmpty(names);
+        Assert.True(markers.Length > 10, $"Only {markers.Length} markers.");
+
+        foreach (float notches in new[] { 0f, 12f })
+        {
+            game.Move(PixelOf(map.MiniMap) + new Vector2(120, 40));
+            game.Wheel(notches);
+            foreach (SceneObject name in names)
+            {
+                Label label = name.Require<Label>();
+                Rect words = WordsOnScreen(name, new Vector2(label.PreferredWidth, label.FontSize));
+                SceneObject? under = markers.FirstOrDefault(marker => ScreenRect(marker).Overlaps(words));
+                Assert.True(under is null, $"At {notches}, \"{label.Text}\" lies under {under?.Name} at {under?.LocalPosition}.");
+            }
+        }
+    }
+
+    /// <summary>Where the words of a name lie on the screen, which is less than their box.</summary>
+    private static Rect WordsOnScreen(SceneObject name, Vector2 size)
+    {
+        Vector2 centre = name.UiRect.Area.Centre;
+        Vector2[] corners = [name.UiRect.ToScreen(centre - size / 2), name.UiRect.ToScreen(centre + size / 2)];
+        return Rect.Between(Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]));
+    }
+
     /// <summary>The bounds on the screen, in pixels from the bottom left.</summary>
     private static Rect ScreenRect(SceneObject piece)
     {

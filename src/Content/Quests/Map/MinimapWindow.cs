@@ -27,7 +27,8 @@ public sealed class MinimapWindow
         });
 
         SceneObject picture = MapPieces.Picture(ViewSize, setup, out IReadOnlyList<SceneObject> corners).Pinned(Anchor.MiddleCentre);
-        picture.With(MapPieces.PlaceNames(ViewSize, _ => true));
+        SceneObject[] names = [.. MapPieces.PlaceNames(ViewSize, _ => true)];
+        picture.With(names);
         _map.MapPoint = corners;
         _map.MiniMap = picture;
         _map.HelpCircles = picture.AddChild(Ui.Group("HelpCircles"));
@@ -36,6 +37,7 @@ public sealed class MinimapWindow
         _map.QuestMainMiniMap = picture.AddChild(Ui.Box("QuestMain", MarkerSize, MarkerSize, Ui.Text(Caption.Blank, Lettering.Strong))
             .With(new Picture { Sprite = Icons.Quest }).Hidden());
         _map.PlayerMiniMap = picture.AddChild(PlayerMarker());
+        KeepNamesClear(picture, names);
 
         _panZoom = new MapPanZoom2 { mapScript = _map };
         var dragging = new PointerRelay { OnPress = () => _panZoom.SetMoove(true), OnRelease = () => _panZoom.SetMoove(false) };
@@ -61,6 +63,23 @@ public sealed class MinimapWindow
     public IReadOnlyList<SceneObject> World { get; }
 
     public void Toggle() => Window.Shown = !Window.Shown;
+
+    /// <summary>
+    /// Moves the names of places out from under the markers of quests, workers and vehicles. The player's own marker,
+    /// which moves, is left out, so that the names hold still while the map is open.
+    /// </summary>
+    private void KeepNamesClear(SceneObject picture, IEnumerable<SceneObject> names)
+    {
+        SceneObject[] groups = [_map.HelpCircles!, _map.addQuests!, _map.vehiclesMiniMap!];
+        var layout = picture.Add(new PlaceNameLayout
+        {
+            Holders = [picture, _map.addQuests!, _map.vehiclesMiniMap!],
+            Ignored = [.. groups, _map.PlayerMiniMap!],
+            Room = ViewSize / 2,
+        });
+        foreach (SceneObject name in names)
+            layout.Add(name);
+    }
 
     private static SceneObject Framed(SceneObject view) =>
         Ui.Box("MapFrame", ViewSize.X + 12, ViewSize.Y + 12, view.Pinned(Anchor.MiddleCentre)).With(new Picture { Color = Theme.Ink });
