@@ -69,6 +69,15 @@ public sealed class VehicleJourneys
         Assert.True(Scenes.Find("FuelGauge")?.IsActive);
     }
 
+    /// <summary>The character is made at the valley's origin, the free start, and set down before the HUD listens.</summary>
+    [Fact]
+    public void A_vehicle_left_beside_the_free_start_can_be_got_into_on_arrival()
+    {
+        using TestGame game = OnTheMapWith(1700, new Vector2(-2.5f, 0), heading: 0, at: Vector2.Zero);
+        GetIn(game);
+        Assert.True(game.CanReach("LeaveVehicle"));
+    }
+
     [Fact]
     public void The_balloon_found_in_the_ground_joins_the_vehicles_and_leaves_the_others_where_they_are()
     {

@@ -89,6 +89,9 @@ public sealed partial class GamePlayUI : Component
         controller.OnSearchingStateActivated += ShowSearchingUI;
         controller.OnDrivingStateActivated += ShowVehicleUI;
         controller.OnVehicleAEMAvailable += ShowVehicleButtonHolder;
+
+        // The character may have been set down within reach of a vehicle before the HUD was listening.
+        ShowVehicleButtonHolder(controller.Vehicle is { HasAccessEntryManipulation: true });
     }
 
     private void ShowFreeRunUI(bool value)
