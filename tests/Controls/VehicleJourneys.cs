@@ -1,4 +1,5 @@
 using System.Globalization;
+using Coilwalker.Content.Levels;
 
 namespace Coilwalker.Tests;
 
@@ -71,11 +72,21 @@ public sealed class VehicleJourneys
 
     /// <summary>The character is made at the valley's origin, the free start, and set down before the HUD listens.</summary>
     [Fact]
-    public void A_vehicle_left_beside_the_free_start_can_be_got_into_on_arrival()
+    public void A_vehicle_left_beside_the_free_start_can_be_got_into_on_arrival_and_the_walking_keys_then_steer()
     {
         using TestGame game = OnTheMapWith(1700, new Vector2(-2.5f, 0), heading: 0, at: Vector2.Zero);
+        Label word = Scenes.Find("WalkingKeys")!.Find(KeyHints.WalkName)!.Require<Label>();
+        Assert.Equal(Word(HudWords.Walk), word.Text);
+
         GetIn(game);
+        game.Wait(0.1f);
         Assert.True(game.CanReach("LeaveVehicle"));
+        Assert.Equal(Word(HudWords.Steer), word.Text);
+
+        game.Press(Key.E);
+        game.WaitFor(PlayerState.FreeRun);
+        game.Wait(0.1f);
+        Assert.Equal(Word(HudWords.Walk), word.Text);
     }
 
     [Fact]

@@ -22,4 +22,5 @@ public static class HudWords
     public const int TurnBackByFinger = 616;
     public const int Walk = 617;
     public const int Zoom = 618;
+    public const int Steer = 619;
 }

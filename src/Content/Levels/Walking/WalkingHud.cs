@@ -59,7 +59,7 @@ public sealed partial class WalkingHud
         };
 
         if (!Device.IsPhone)
-            Panel.AddChild(WalkingKeys());
+            Panel.AddChild(WalkingKeys(Rules));
         Canvas = Ui.Canvas("Hud", order: 0, Panel);
     }
 
@@ -88,7 +88,12 @@ public sealed partial class WalkingHud
     }
 
     /// <summary>The keys that no button shows.</summary>
-    private static SceneObject WalkingKeys() => KeyHints.Row("WalkingKeys", Ui.Picture(Icons.Mouse, 44), HudWords.Zoom);
+    private static SceneObject WalkingKeys(GamePlayUI rules)
+    {
+        SceneObject row = KeyHints.Row("WalkingKeys", Ui.Picture(Icons.Mouse, 44), HudWords.Zoom);
+        row.Find(KeyHints.WalkName)!.Add(new WalkOrSteer { Hud = rules });
+        return row;
+    }
 
     private GamePlayUIInterface Buttons(UIElementHolder pedals)
     {
