@@ -41,4 +41,49 @@ public sealed class WordsFitJourneys
 
         Assert.Empty(overflowing);
     }
+
+    /// <summary>The words under the way home and the settings stand beside the battery's and the fuel's gauges.</summary>
+    [Theory]
+    [InlineData(LanguageCodes.English)]
+    [InlineData(LanguageCodes.Ukrainian)]
+    [InlineData(LanguageCodes.Russian)]
+    [InlineData(LanguageCodes.Arabic)]
+    public void The_words_in_the_walking_HUDs_corner_keep_clear_of_each_other_and_of_the_gauges(string language)
+    {
+        using var game = TestGame.OnTheMap(
+            () =>
+            {
+                Settings.SetText(SaveKeys.Language, language);
+                Settings.SetInt("Vehicle1700", 1);
+            },
+            new DriverOptions { ScreenSize = new(1024, 768) });
+        SceneObject[] gauges = [Scenes.Find("BatteryGauge")!, Scenes.Find("FuelGauge")!];
+        Assert.All(gauges, gauge => Assert.True(gauge.IsActive, $"{gauge.Name} is shown"));
+
+        Rect[] words = [.. new[] { "Exit", "Settings" }.Select(name => WordsOf(WordUnder(name)))];
+        Assert.False(words[0].Overlaps(words[1]), $"{words[0]} meets {words[1]}.");
+        foreach (SceneObject gauge in gauges)
+        {
+            Rect plate = OnScreen(gauge.UiRect, gauge.UiRect.Area);
+            Assert.All(words, word => Assert.False(word.Overlaps(plate), $"{word} meets {gauge.Name} at {plate}."));
+        }
+    }
+
+    /// <summary>The word beneath a round button, which also holds its key's cap.</summary>
+    private static Label WordUnder(string button) =>
+        Scenes.Find("Hud")!.Find(button)!.Children.Single(child => child.Name == "Text").Require<Label>();
+
+    /// <summary>Where a centred label's letters lie on the screen: no wider than its box, which it shrinks to fit.</summary>
+    private static Rect WordsOf(Label label)
+    {
+        UiRect box = label.Owner.UiRect;
+        Vector2 size = new(MathF.Min(label.PreferredWidth, box.Size.X), label.FontSize);
+        return OnScreen(box, Rect.Between(box.Area.Centre - size / 2, box.Area.Centre + size / 2));
+    }
+
+    private static Rect OnScreen(UiRect rect, Rect area)
+    {
+        Vector2 a = rect.ToScreen(area.Min), b = rect.ToScreen(area.Max);
+        return Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
 }

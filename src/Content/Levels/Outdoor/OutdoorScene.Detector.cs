@@ -8,6 +8,12 @@ public sealed partial class OutdoorScene
 {
     public const Key DiscriminationKey = Key.Q;
 
+    /// <summary>
+    /// Where the gauges start, from the left, and how wide they are. They leave room for the word under the settings'
+    /// button, the longest of which is Ukrainian, and end before the hints at the top's middle begin.
+    /// </summary>
+    private const float GaugeLeft = 324, GaugeWidth = 272;
+
     private void AddDetector()
     {
         _scripts.Root.Add(new BatteryScript());
@@ -22,12 +28,12 @@ public sealed partial class OutdoorScene
     /// <summary>Beside the way home and the settings: the charge in percent over a bar that goes from green to red.</summary>
     private static SceneObject BatteryGauge(GamePlayUI hud)
     {
-        SceneObject gauge = Ui.Box("BatteryGauge", 300, 64,
+        SceneObject gauge = Ui.Box("BatteryGauge", GaugeWidth, 64,
                 Ui.Picture(Icons.Battery, 64).Pinned(Anchor.MiddleLeft, -6, 2),
-                Ui.Bar("BatteryBar", Theme.Good, 100).Sized(130, 20).Pinned(Anchor.MiddleLeft, 66, 0).Giving(out Slider bar),
+                Ui.Bar("BatteryBar", Theme.Good, 100).Sized(GaugeWidth - 170, 20).Pinned(Anchor.MiddleLeft, 66, 0).Giving(out Slider bar),
                 Ui.Text("100%", Lettering.Strong.Light with { Size = 28 }).Sized(90, 50).Pinned(Anchor.MiddleRight, -14, 0)
                     .Giving(out Label figure))
-            .On(Skins.Plate).Pinned(Anchor.UpperLeft, 296, -52);
+            .On(Skins.Plate).Pinned(Anchor.UpperLeft, GaugeLeft, -52);
 
         bar.Max = 100;
         hud.BatteryValueImg = bar;

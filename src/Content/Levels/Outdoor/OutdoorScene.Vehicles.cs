@@ -44,10 +44,10 @@ public sealed partial class OutdoorScene
     /// <summary>Under the battery's: a can over a bar that goes from green to red, shown while the player has a vehicle.</summary>
     private static SceneObject FuelGauge(out Slider bar, out Picture fill)
     {
-        SceneObject gauge = Ui.Box("FuelGauge", 300, 64,
+        SceneObject gauge = Ui.Box("FuelGauge", GaugeWidth, 64,
                 Ui.Picture(Icons.FuelCan, 60).Pinned(Anchor.MiddleLeft, -4, 0),
-                Ui.Bar("FuelBar", Theme.Good, 100).Sized(200, 20).Pinned(Anchor.MiddleLeft, 70, 0).Giving(out bar))
-            .On(Skins.Plate).Pinned(Anchor.UpperLeft, 296, -124)
+                Ui.Bar("FuelBar", Theme.Good, 100).Sized(GaugeWidth - 100, 20).Pinned(Anchor.MiddleLeft, 70, 0).Giving(out bar))
+            .On(Skins.Plate).Pinned(Anchor.UpperLeft, GaugeLeft, -124)
             .With(new FadeGroup { BlocksPointer = false });
 
         bar.Max = 100;
