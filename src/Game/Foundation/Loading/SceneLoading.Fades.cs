@@ -5,8 +5,11 @@ public sealed partial class SceneLoading
 {
     private const float SecondsPerStep = 0.01f;
 
-    /// <summary>A frame that built a whole scene must not swallow the fade that follows it.</summary>
-    private const float MostStepsPerFrame = 4;
+    /// <summary>
+    /// A frame that built a whole scene must not swallow the fade that follows it. Frames of up to 80 ms, as a slow
+    /// machine draws the camp, still fade in real time, instead of stretching the fades to twice their length.
+    /// </summary>
+    private const float MostStepsPerFrame = 8;
 
     private const float TipStep = 0.05f;
     private const float SecondsPerTip = 10;
