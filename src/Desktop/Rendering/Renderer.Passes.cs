@@ -140,12 +140,24 @@ internal sealed partial class Renderer
         _gl.Disable(EnableCap.ScissorTest);
     }
 
+    /// <summary>
+    /// A software renderer starts to rasterise only what it has been handed. Handing the pass over in parts lets its
+    /// threads start on the first batches while the later ones are still being set up; on a graphics card a flush costs
+    /// next to nothing.
+    /// </summary>
+    private const int BatchesPerFlush = 12;
+
     private void PaintSeen(Features lighting, bool blended)
     {
+        int painted = 0;
         foreach (Batch batch in _seen.Batches)
         {
-            if (batch.IsBlended == blended)
-                _painter.Paint(batch, lighting);
+            if (batch.IsBlended != blended)
+                continue;
+
+            _painter.Paint(batch, lighting);
+            if (++painted % BatchesPerFlush == 0)
+                _gl.Flush();
         }
     }
 
