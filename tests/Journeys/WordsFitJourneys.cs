@@ -9,11 +9,11 @@ public sealed class WordsFitJourneys
     /// <summary>The camp's windows by their keys, as a player opens them from the menu.</summary>
     private static readonly Key[] Windows = [Key.B, Key.C, Key.H, Key.V, Key.P, Key.T, Key.I, Key.O, Key.Enter];
 
+    public static TheoryData<string> Languages { get; } =
+        [LanguageCodes.English, LanguageCodes.Ukrainian, LanguageCodes.Russian, LanguageCodes.Arabic];
+
     [Theory]
-    [InlineData(LanguageCodes.English)]
-    [InlineData(LanguageCodes.Ukrainian)]
-    [InlineData(LanguageCodes.Russian)]
-    [InlineData(LanguageCodes.Arabic)]
+    [MemberData(nameof(Languages))]
     public void Every_camp_window_and_every_shop_tab_keeps_its_words_inside_their_boxes(string language)
     {
         using var game = TestGame.InTheCamp(() => Settings.SetText(SaveKeys.Language, language));
@@ -44,10 +44,7 @@ public sealed class WordsFitJourneys
 
     /// <summary>The words under the way home and the settings stand beside the battery's and the fuel's gauges.</summary>
     [Theory]
-    [InlineData(LanguageCodes.English)]
-    [InlineData(LanguageCodes.Ukrainian)]
-    [InlineData(LanguageCodes.Russian)]
-    [InlineData(LanguageCodes.Arabic)]
+    [MemberData(nameof(Languages))]
     public void The_words_in_the_walking_HUDs_corner_keep_clear_of_each_other_and_of_the_gauges(string language)
     {
         using var game = TestGame.OnTheMap(
@@ -60,11 +57,11 @@ public sealed class WordsFitJourneys
         SceneObject[] gauges = [Scenes.Find("BatteryGauge")!, Scenes.Find("FuelGauge")!];
         Assert.All(gauges, gauge => Assert.True(gauge.IsActive, $"{gauge.Name} is shown"));
 
-        Rect[] words = [.. new[] { "Exit", "Settings" }.Select(name => WordsOf(WordUnder(name)))];
+        Rect[] words = [.. new[] { "Exit", "Settings" }.Select(name => OnScreen.Words(WordUnder(name)))];
         Assert.False(words[0].Overlaps(words[1]), $"{words[0]} meets {words[1]}.");
         foreach (SceneObject gauge in gauges)
         {
-            Rect plate = OnScreen(gauge.UiRect, gauge.UiRect.Area);
+            Rect plate = OnScreen.Bounds(gauge);
             Assert.All(words, word => Assert.False(word.Overlaps(plate), $"{word} meets {gauge.Name} at {plate}."));
         }
     }
@@ -72,18 +69,4 @@ public sealed class WordsFitJourneys
     /// <summary>The word beneath a round button, which also holds its key's cap.</summary>
     private static Label WordUnder(string button) =>
         Scenes.Find("Hud")!.Find(button)!.Children.Single(child => child.Name == "Text").Require<Label>();
-
-    /// <summary>Where a centred label's letters lie on the screen: no wider than its box, which it shrinks to fit.</summary>
-    private static Rect WordsOf(Label label)
-    {
-        UiRect box = label.Owner.UiRect;
-        Vector2 size = new(MathF.Min(label.PreferredWidth, box.Size.X), label.FontSize);
-        return OnScreen(box, Rect.Between(box.Area.Centre - size / 2, box.Area.Centre + size / 2));
-    }
-
-    private static Rect OnScreen(UiRect rect, Rect area)
-    {
-        Vector2 a = rect.ToScreen(area.Min), b = rect.ToScreen(area.Max);
-        return Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
-    }
 }

@@ -38,8 +38,8 @@ public sealed class CaptionPlaceJourneys
         Assert.Equal(1, subtitles.canvasGroup.Alpha);
         SceneObject plate = Scenes.Find("Caption")!;
         float unit = MathF.Min(width / 1920f, height / 1080f);
-        Assert.True(ScreenRect(plate).Width <= 760 * unit + 1, $"The caption is {ScreenRect(plate).Width / unit} units wide.");
-        Assert.True(ScreenRect(caption.Owner).Height > 70 * unit, "a long line wraps");
+        Assert.True(OnScreen.Bounds(plate).Width <= 760 * unit + 1, $"The caption is {OnScreen.Bounds(plate).Width / unit} units wide.");
+        Assert.True(OnScreen.Bounds(caption.Owner).Height > 70 * unit, "a long line wraps");
         AssertClear(plate, hud, "walking");
 
         game.TakeOutTheDetector();
@@ -54,23 +54,15 @@ public sealed class CaptionPlaceJourneys
     /// <summary>Every graphic of the HUD that can be seen, but for the piece and what it holds, lies clear of the piece.</summary>
     private static void AssertClear(SceneObject piece, SceneObject hud, string when)
     {
-        Rect area = ScreenRect(piece);
+        Rect area = OnScreen.Bounds(piece);
         List<string> covered =
         [
             .. from node in hud.Tree()
                where !node.IsWithin(piece) && !piece.IsWithin(node) && node.Get<Graphic>() is { Enabled: true, Color.A: > 0 }
-               let rect = ScreenRect(node)
+               let rect = OnScreen.Bounds(node)
                where rect.Width < Device.ScreenSize.X / 2 && rect.Overlaps(area)
                select node.Path,
         ];
         Assert.True(covered.Count == 0, $"{piece.Name} at {area}, {when}, covers {string.Join(", ", covered)}.");
-    }
-
-    /// <summary>The bounds on the screen, in pixels from the bottom left.</summary>
-    private static Rect ScreenRect(SceneObject piece)
-    {
-        Rect area = piece.UiRect.Area;
-        Vector2 a = piece.UiRect.ToScreen(area.Min), b = piece.UiRect.ToScreen(area.Max);
-        return Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 }

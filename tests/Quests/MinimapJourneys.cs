@@ -20,7 +20,7 @@ public sealed class MinimapJourneys
             game.Wheel(notches);
 
             Vector2 across = (game.Place - Boundary.Map.Min) / Boundary.Map.Size;
-            Rect picture = ScreenRect(map.MiniMap!);
+            Rect picture = OnScreen.Bounds(map.MiniMap!);
             Vector2 expected = picture.Min + across * picture.Size;
             Assert.True(Vector2.Distance(expected, map.PlayerMiniMap!.UiRect.ScreenCentre) < 1, $"At {notches}: {expected}.");
             Assert.True(Vector2.Distance(size, MarkerOnScreen(out Vector2 now)) < 0.5f, $"The marker is {MarkerOnScreen(out _)}.");
@@ -35,7 +35,7 @@ public sealed class MinimapJourneys
         {
             UiRect marker = map.PlayerMiniMap!.UiRect;
             up = (marker.ToScreen(Vector2.UnitY) - marker.ToScreen(Vector2.Zero)).Unit;
-            Rect area = ScreenRect(map.PlayerMiniMap!);
+            Rect area = OnScreen.Bounds(map.PlayerMiniMap!);
             return area.Size;
         }
     }
@@ -62,27 +62,11 @@ public sealed class MinimapJourneys
             foreach (SceneObject name in names)
             {
                 Label label = name.Require<Label>();
-                Rect words = WordsOnScreen(name, new Vector2(label.PreferredWidth, label.FontSize));
-                SceneObject? under = markers.FirstOrDefault(marker => ScreenRect(marker).Overlaps(words));
+                Rect words = OnScreen.Words(label);
+                SceneObject? under = markers.FirstOrDefault(marker => OnScreen.Bounds(marker).Overlaps(words));
                 Assert.True(under is null, $"At {notches}, \"{label.Text}\" lies under {under?.Name} at {under?.LocalPosition}.");
             }
         }
-    }
-
-    /// <summary>Where the words of a name lie on the screen, which is less than their box.</summary>
-    private static Rect WordsOnScreen(SceneObject name, Vector2 size)
-    {
-        Vector2 centre = name.UiRect.Area.Centre;
-        Vector2[] corners = [name.UiRect.ToScreen(centre - size / 2), name.UiRect.ToScreen(centre + size / 2)];
-        return Rect.Between(Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]));
-    }
-
-    /// <summary>The bounds on the screen, in pixels from the bottom left.</summary>
-    private static Rect ScreenRect(SceneObject piece)
-    {
-        Rect area = piece.UiRect.Area;
-        Vector2[] corners = [piece.UiRect.ToScreen(area.Min), piece.UiRect.ToScreen(area.Max)];
-        return Rect.Between(Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]));
     }
 
     /// <summary>From the top left, as the pointer is fed.</summary>
