@@ -40,6 +40,21 @@ public sealed class CoverTests : IDisposable
         Assert.False(Canvases.HidesTheWorld);
     }
 
+    /// <summary>The veil of the dig view's fades hangs under a camera that follows the player's, looking down at him.</summary>
+    [Fact]
+    public void An_overlay_under_a_turned_parent_still_covers_the_whole_screen()
+    {
+        var veil = new SceneObject("Veil").With(new Picture { IsOpaque = true });
+        veil.UiRect.Stretch();
+        var camera = new SceneObject("Camera") { LocalRotation = Quaternion.FromAngles(new Vector3(50, 30, 0)) };
+        camera.With(new SceneObject("Fade").With(new UiCanvas { SortingOrder = 90 }).With(veil)).Spawn();
+        _ui.World.RunFrames();
+
+        Rect bounds = OnScreen.Bounds(veil);
+        Assert.True(Vector2.Distance(bounds.Min, Vector2.Zero) < 0.5f && Vector2.Distance(bounds.Max, Device.ScreenSize) < 0.5f, $"{bounds}");
+        Assert.True(Canvases.HidesTheWorld);
+    }
+
     [Fact]
     public void What_lies_beneath_a_cover_is_not_painted_and_what_lies_over_it_is()
     {

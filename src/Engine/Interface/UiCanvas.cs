@@ -90,7 +90,9 @@ public sealed class UiCanvas : Component
         }
         else
         {
+            // Whatever it hangs under, such as a camera that looks down at the player, an overlay faces the screen.
             Owner.Position = new Vector3(screen / 2, 0);
+            Owner.Rotation = Quaternion.Identity;
         }
 
         Owner.LocalScale = new Vector3(unit) / (Owner.Parent?.Scale ?? Vector3.One);
