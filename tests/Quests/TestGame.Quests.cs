@@ -15,11 +15,11 @@ public sealed partial class TestGame
             Press(Key.E);
     }
 
-    /// <summary>The dig view goes by its key, or on a phone by its button.</summary>
+    /// <summary>The dig view goes by its key, or on a phone by its button, which the veil of the fade covers until it lifts.</summary>
     public void LeaveTheDigView()
     {
         if (Device.IsPhone)
-            Click("LeaveDigView");
+            ClickWhenShown("LeaveDigView");
         else
             Press(Key.Space);
         WaitUntil(() => !Main.IsInDigView, description: "the dig view is closed");

@@ -12,6 +12,9 @@ public sealed partial class WalkingHud
 
     private const float MessageSeconds = 4.5f;
 
+    /// <summary>The message banner stands below the battery's and the fuel's gauges, which reach this far down.</summary>
+    private const float MessageTop = -204;
+
     /// <summary>
     /// With a mouse the row of buttons reaches the middle of a screen 1920 units wide, where the widest detector's
     /// screen met the lamp: the detector's screen stands this far left of the middle.
@@ -81,7 +84,7 @@ public sealed partial class WalkingHud
             Track.Resize(Note, (0, new Vector3(0.85f)), (0.15f, new Vector3(1.03f)), (0.3f, Vector3.One)));
 
         SceneObject note = Ui.Row(Ui.Picture(Icons.Warning, 60), Ui.Paragraph(Caption.Blank, Lettering.Strong).Growing())
-            .Named(Note).Padded(new Margins(32, 20)).On(Skins.Paper).Wide(820).Fitted().Pinned(Anchor.UpperCentre, 0, -120)
+            .Named(Note).Padded(new Margins(32, 20)).On(Skins.Paper).Wide(820).Fitted().Pinned(Anchor.UpperCentre, 0, MessageTop)
             .With(new FadeGroup { BlocksPointer = false }).Hidden();
         var states = new MotionLayer(new MotionState("Idle"), new MotionState(GamePlayUI.MessageState, comeAndGo));
         return Ui.Group("Message", note).With(new Animator { Graph = new MotionGraph(states), UsesRealTime = true });
