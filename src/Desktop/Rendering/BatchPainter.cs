@@ -13,6 +13,9 @@ internal sealed partial class BatchPainter
     private readonly GpuCache<Mesh, GpuMesh> _meshes;
     private readonly GpuCache<Texture, GpuTexture> _textures;
 
+    /// <summary>A batch's copies, those in a lamp's reach first and the rest from the end.</summary>
+    private Instance[] _parted = [];
+
     public BatchPainter(GL gl, ShaderLibrary shaders, Quality quality)
     {
         (_gl, _shaders, _instances) = (gl, shaders, gl.GenBuffer());
@@ -49,15 +52,57 @@ internal sealed partial class BatchPainter
         _gl.ColorMask(true, true, true, true);
     }
 
+    /// <summary>What this pass's lamps can light; refilled for every picture.</summary>
+    public LampReach Lamps { get; } = new();
+
     /// <param name="lighting">Whether this pass has shadows and lamps.</param>
     public void Paint(Batch batch, Features lighting)
     {
         if (batch.Key.IsFading)
             PaintDepth(batch);
 
-        UseMaterial(batch, lighting);
         SetState(batch.Key.Material, batch.IsBlended);
-        Draw(batch);
+        if ((lighting & Features.Lamps) == 0 || Lamps.IsEmpty)
+        {
+            Draw(batch, batch.Instances, lighting);
+            return;
+        }
+
+        // Solids are drawn in two parts, those in a lamp's reach and the rest; the order of blended copies is kept.
+        Features unlamped = lighting & ~Features.Lamps;
+        if (batch.IsBlended || batch.Key.Skin is not null)
+        {
+            Draw(batch, batch.Instances, Reaches(batch, batch.Instances) ? lighting : unlamped);
+            return;
+        }
+
+        ReadOnlySpan<Instance> copies = batch.Instances;
+        if (_parted.Length < copies.Length)
+            _parted = new Instance[copies.Length * 2];
+        (int lit, int unlit) = (0, copies.Length);
+        Bounds bounds = batch.Key.Mesh.Bounds;
+        foreach (ref readonly Instance copy in copies)
+        {
+            if (Lamps.Reaches(bounds, copy))
+                _parted[lit++] = copy;
+            else
+                _parted[--unlit] = copy;
+        }
+
+        Draw(batch, _parted.AsSpan(0, lit), lighting);
+        Draw(batch, _parted.AsSpan(unlit, copies.Length - unlit), unlamped);
+    }
+
+    private bool Reaches(Batch batch, ReadOnlySpan<Instance> copies)
+    {
+        Bounds bounds = batch.Key.Mesh.Bounds;
+        foreach (ref readonly Instance copy in copies)
+        {
+            if (Lamps.Reaches(bounds, copy))
+                return true;
+        }
+
+        return false;
     }
 
     private Features MotionOf(Batch batch) =>
@@ -79,9 +124,20 @@ internal sealed partial class BatchPainter
             _gl.Disable(capability);
     }
 
-    private void Draw(Batch batch)
+    private void Draw(Batch batch, ReadOnlySpan<Instance> copies, Features lighting)
     {
-        if (batch.Instances.IsEmpty)
+        if (copies.IsEmpty)
+            return;
+
+        UseMaterial(batch, lighting);
+        Draw(batch, copies);
+    }
+
+    private void Draw(Batch batch) => Draw(batch, batch.Instances);
+
+    private void Draw(Batch batch, ReadOnlySpan<Instance> copies)
+    {
+        if (copies.IsEmpty)
             return;
 
         if (batch.Key.Skin is { } skin)
@@ -92,15 +148,15 @@ internal sealed partial class BatchPainter
         }
 
         // A mirrored pose turns the triangles inside out.
-        Instance first = batch.Instances[0];
+        Instance first = copies[0];
         bool isMirrored = Vector3.Dot(Vector3.Cross(first.Right, first.Up), first.Forward) < 0;
         _gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
         GpuMesh mesh = _meshes[batch.Key.Mesh];
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
-        _gl.BufferData(BufferTargetARB.ArrayBuffer, batch.Instances, BufferUsageARB.StreamDraw);
-        mesh.Draw(batch.Instances.Length);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, copies, BufferUsageARB.StreamDraw);
+        mesh.Draw(copies.Length);
         DrawCalls++;
-        Triangles += batch.Key.Mesh.TriangleCount * batch.Instances.Length;
+        Triangles += batch.Key.Mesh.TriangleCount * copies.Length;
     }
 }

@@ -38,6 +38,7 @@ internal sealed partial class Renderer
 
         SceneUniforms scene = _lighting.Gather(stage, _seen.View);
         Features lighting = scene.LampCount > 0 ? Features.Lamps : Features.None;
+        _painter.Lamps.Take(scene);
         if (_lighting.Sun is { CastsShadows: true } sun && camera.ShadowDistance > 0)
         {
             DrawShadows(stage, camera, sun, ref scene);
