@@ -69,7 +69,7 @@ internal sealed partial class BatchPainter
         }
 
         // Solids are drawn in two parts, those in a lamp's reach and the rest; the order of blended copies is kept.
-        Features unlamped = lighting & ~Features.Lamps;
+        Features unlamped = lighting & ~(Features.Lamps | Features.SingleLamp);
         if (batch.IsBlended || batch.Key.Skin is not null)
         {
             Draw(batch, batch.Instances, Reaches(batch, batch.Instances) ? lighting : unlamped);

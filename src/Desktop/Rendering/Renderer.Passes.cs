@@ -37,7 +37,12 @@ internal sealed partial class Renderer
             return;
 
         SceneUniforms scene = _lighting.Gather(stage, _seen.View);
-        Features lighting = scene.LampCount > 0 ? Features.Lamps : Features.None;
+        Features lighting = scene.LampCount switch
+        {
+            0 => Features.None,
+            1 => Features.Lamps | Features.SingleLamp,
+            _ => Features.Lamps,
+        };
         _painter.Lamps.Take(scene);
         if (_lighting.Sun is { CastsShadows: true } sun && camera.ShadowDistance > 0)
         {

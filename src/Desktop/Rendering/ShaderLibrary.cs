@@ -20,6 +20,7 @@ internal enum Features
     Lamps = 512,
     LitPerVertex = 1024,
     Snowy = 2048,
+    SingleLamp = 4096,
 }
 
 /// <summary>Builds the variants of the shaders in <c>Shaders/</c> as they are first needed.</summary>
@@ -48,6 +49,7 @@ internal sealed class ShaderLibrary(GL gl, Quality quality)
             "#version 330 core",
             $"#define ShadowTaps {quality.ShadowTaps}",
             $"#define MostLamps {SceneUniforms.MostLamps}",
+            $"#define LampsAtMost {quality.Lamps}",
             $"#define MostBones {BatchPainter.MostBones}",
             .. from feature in Enum.GetValues<Features>() where (features & feature) != 0 select $"#define {feature}",
             Read("scene.glsl"),

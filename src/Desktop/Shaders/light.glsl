@@ -48,7 +48,14 @@ vec3 lamplight(vec3 world, vec3 normal)
 {
     vec3 light = vec3(0.0);
 #ifdef Lamps
-    for (int index = 0; index < lampCount; index++)
+    // A software renderer looks a lamp up by a counter lane by lane, which cost several times the lamp's own sums. With
+    // a fixed count every lamp is read straight; those beyond the picture's give no light. Most nights have one lamp.
+#ifdef SingleLamp
+    const int lit = 1;
+#else
+    const int lit = LampsAtMost;
+#endif
+    for (int index = 0; index < lit; index++)
     {
         vec3 ray = world - lamps[index].position;
         float distanceSquared = dot(ray, ray);
