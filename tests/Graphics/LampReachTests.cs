@@ -29,6 +29,22 @@ public sealed class LampReachTests
     }
 
     [Fact]
+    public void A_batch_is_parted_into_the_copies_in_reach_and_the_rest()
+    {
+        var reach = new LampReach();
+        reach.Take(Scene(new Vector3(8, 1, 2), range: 2));
+        Instance[] copies = [.. new float[] { -40, 0, -11.5f, 2, 30 }.Select(x => Copy(Matrix4x4.CreateTranslation(x, 0, 0)))];
+        var parted = new Instance[copies.Length];
+
+        int reached = reach.Part(Tile, copies, parted);
+
+        Assert.Equal([0, 2], parted[..reached].Select(copy => copy.Position.X).Order());
+        Assert.Equal([-40, -11.5f, 30], parted[reached..].Select(copy => copy.Position.X).Order());
+        Assert.True(reach.ReachesAny(Tile, copies));
+        Assert.False(reach.ReachesAny(Tile, parted[reached..]));
+    }
+
+    [Fact]
     public void Without_lamps_nothing_is_reached()
     {
         var reach = new LampReach();

@@ -70,39 +70,19 @@ internal sealed partial class BatchPainter
 
         // Solids are drawn in two parts, those in a lamp's reach and the rest; the order of blended copies is kept.
         Features unlamped = lighting & ~(Features.Lamps | Features.SingleLamp);
+        Bounds bounds = batch.Key.Mesh.Bounds;
         if (batch.IsBlended || batch.Key.Skin is not null)
         {
-            Draw(batch, batch.Instances, Reaches(batch, batch.Instances) ? lighting : unlamped);
+            Draw(batch, batch.Instances, Lamps.ReachesAny(bounds, batch.Instances) ? lighting : unlamped);
             return;
         }
 
-        ReadOnlySpan<Instance> copies = batch.Instances;
-        if (_parted.Length < copies.Length)
-            _parted = new Instance[copies.Length * 2];
-        (int lit, int unlit) = (0, copies.Length);
-        Bounds bounds = batch.Key.Mesh.Bounds;
-        foreach (ref readonly Instance copy in copies)
-        {
-            if (Lamps.Reaches(bounds, copy))
-                _parted[lit++] = copy;
-            else
-                _parted[--unlit] = copy;
-        }
-
-        Draw(batch, _parted.AsSpan(0, lit), lighting);
-        Draw(batch, _parted.AsSpan(unlit, copies.Length - unlit), unlamped);
-    }
-
-    private bool Reaches(Batch batch, ReadOnlySpan<Instance> copies)
-    {
-        Bounds bounds = batch.Key.Mesh.Bounds;
-        foreach (ref readonly Instance copy in copies)
-        {
-            if (Lamps.Reaches(bounds, copy))
-                return true;
-        }
-
-        return false;
+        int count = batch.Instances.Length;
+        if (_parted.Length < count)
+            _parted = new Instance[count * 2];
+        int reached = Lamps.Part(bounds, batch.Instances, _parted.AsSpan(0, count));
+        Draw(batch, _parted.AsSpan(0, reached), lighting);
+        Draw(batch, _parted.AsSpan(reached, count - reached), unlamped);
     }
 
     private Features MotionOf(Batch batch) =>

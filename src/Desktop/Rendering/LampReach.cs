@@ -25,6 +25,36 @@ internal sealed class LampReach
         }
     }
 
+    /// <summary>Whether any lamp's light can fall on any of these copies of a mesh.</summary>
+    public bool ReachesAny(in Bounds bounds, ReadOnlySpan<Instance> copies)
+    {
+        foreach (ref readonly Instance copy in copies)
+        {
+            if (Reaches(bounds, copy))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Puts the copies that a lamp can reach at the front of <paramref name="parted"/> and the rest at its end, and
+    /// answers how many are reached. <paramref name="parted"/> is as long as <paramref name="copies"/>.
+    /// </summary>
+    public int Part(in Bounds bounds, ReadOnlySpan<Instance> copies, Span<Instance> parted)
+    {
+        (int reached, int beyond) = (0, copies.Length);
+        foreach (ref readonly Instance copy in copies)
+        {
+            if (Reaches(bounds, copy))
+                parted[reached++] = copy;
+            else
+                parted[--beyond] = copy;
+        }
+
+        return reached;
+    }
+
     /// <summary>Whether any lamp's light can fall on this copy of a mesh.</summary>
     public bool Reaches(in Bounds bounds, in Instance copy)
     {
