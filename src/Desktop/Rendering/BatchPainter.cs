@@ -13,7 +13,7 @@ internal sealed partial class BatchPainter
     private readonly GpuCache<Mesh, GpuMesh> _meshes;
     private readonly GpuCache<Texture, GpuTexture> _textures;
 
-    /// <summary>A batch's copies, those in a lamp's reach first and the rest from the end.</summary>
+    /// <summary>A batch's copies, those in a lamp's reach first.</summary>
     private Instance[] _parted = [];
 
     public BatchPainter(GL gl, ShaderLibrary shaders, Quality quality)
@@ -56,7 +56,10 @@ internal sealed partial class BatchPainter
     public LampReach Lamps { get; } = new();
 
     /// <param name="lighting">Whether this pass has shadows and lamps.</param>
-    public void Paint(Batch batch, Features lighting)
+    public void Paint(Batch batch, Features lighting) => Paint(batch, batch.Instances, lighting);
+
+    /// <summary>Draws some of a batch's copies; a fading batch is always drawn whole.</summary>
+    public void Paint(Batch batch, ReadOnlySpan<Instance> copies, Features lighting)
     {
         if (batch.Key.IsFading)
             PaintDepth(batch);
@@ -64,7 +67,7 @@ internal sealed partial class BatchPainter
         SetState(batch.Key.Material, batch.IsBlended);
         if ((lighting & Features.Lamps) == 0 || Lamps.IsEmpty)
         {
-            Draw(batch, batch.Instances, lighting);
+            Draw(batch, copies, lighting);
             return;
         }
 
@@ -73,16 +76,18 @@ internal sealed partial class BatchPainter
         Bounds bounds = batch.Key.Mesh.Bounds;
         if (batch.IsBlended || batch.Key.Skin is not null)
         {
-            Draw(batch, batch.Instances, Lamps.ReachesAny(bounds, batch.Instances) ? lighting : unlamped);
+            Draw(batch, copies, Lamps.Any(bounds, copies) ? lighting : unlamped);
             return;
         }
 
-        int count = batch.Instances.Length;
+        int count = copies.Length;
         if (_parted.Length < count)
             _parted = new Instance[count * 2];
-        int reached = Lamps.Part(bounds, batch.Instances, _parted.AsSpan(0, count));
-        Draw(batch, _parted.AsSpan(0, reached), lighting);
-        Draw(batch, _parted.AsSpan(reached, count - reached), unlamped);
+        Span<Instance> parted = _parted.AsSpan(0, count);
+        copies.CopyTo(parted);
+        int reached = Lamps.Part(bounds, parted);
+        Draw(batch, parted[..reached], lighting);
+        Draw(batch, parted[reached..], unlamped);
     }
 
     private Features MotionOf(Batch batch) =>

@@ -40,6 +40,18 @@ internal sealed unsafe class RenderTarget : IDisposable
         _gl.Viewport(0, 0, Width, Height);
     }
 
+    /// <summary>Copies another target's picture and depth, of the same size, into this one, and leaves this one bound.</summary>
+    public void CopyFrom(RenderTarget other)
+    {
+        (int width, int height) = ((int)Width, (int)Height);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, other._drawn);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _drawn);
+        _gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
+            BlitFramebufferFilter.Nearest);
+        BeginDrawing();
+    }
+
     /// <summary>Leaves the finished picture bound, both as the framebuffer and in the picture slot.</summary>
     public void Resolve()
     {

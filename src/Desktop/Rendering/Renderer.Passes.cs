@@ -44,6 +44,7 @@ internal sealed partial class Renderer
             _ => Features.Lamps,
         };
         _painter.Lamps.Take(scene);
+        _shadowReach.Clear();
         if (_lighting.Sun is { CastsShadows: true } sun && camera.ShadowDistance > 0)
         {
             DrawShadows(stage, camera, sun, ref scene);
@@ -53,13 +54,26 @@ internal sealed partial class Renderer
         scene.ViewProjection = _seen.View.ViewProjection * ToGlDepth;
         scene.PixelStep = Vector2.One / target.Size;
         _scene.Fill([scene]);
-        target.BeginDrawing();
-        Clear(camera.Backdrop == Backdrop.Sky ? new Vector4(scene.Horizon, 1) : camera.BackdropColor.ToVector(),
-            keepsPicture: camera.Backdrop == Backdrop.EarlierCameras && !isBlank);
+        Vector4 backdrop = camera.Backdrop == Backdrop.Sky ? new Vector4(scene.Horizon, 1) : camera.BackdropColor.ToVector();
+        bool keepsTheDistance = camera is { KeepsTheDistance: true, Target: null, Backdrop: not Backdrop.EarlierCameras };
+        if (keepsTheDistance)
+        {
+            _keptDistance.Copies.Sort(_seen.Batches, new LightReach(_painter.Lamps, _shadowReach), Clock.Frame);
+            _keptDistance.CopyInto(target, scene, backdrop, _painter, lighting);
+        }
+        else
+        {
+            target.BeginDrawing();
+            Clear(backdrop, keepsPicture: camera.Backdrop == Backdrop.EarlierCameras && !isBlank);
+        }
+
         if (camera.Target is null)
             HideBehindWindow(Canvases.Covered);
 
-        PaintSeen(lighting, blended: false);
+        if (keepsTheDistance)
+            PaintNear(lighting);
+        else
+            PaintSeen(lighting, blended: false);
         if (camera.Backdrop == Backdrop.Sky)
             DrawSky(camera);
         PaintSeen(lighting, blended: true);
@@ -84,6 +98,7 @@ internal sealed partial class Renderer
         scene.WorldToShadow = fit.ViewProjection * ToShadowTexture;
         scene.ShadowOffset = fit.TexelSize * ShadowLift * MathF.Max(1, ShadowBlur * _quality.ShadowMapSize);
         scene.ShadowBlur = ShadowBlur;
+        _shadowReach.Take(scene.WorldToShadow, ShadowBlur + 1f / _quality.ShadowMapSize);
         _scene.Fill([scene]);
         _shadowMap.BeginDrawing(inKept is null ? null : _keptMap, inKept ?? default);
         PaintDepths(_casters);
@@ -162,6 +177,22 @@ internal sealed partial class Renderer
                 continue;
 
             _painter.Paint(batch, lighting);
+            if (++painted % BatchesPerFlush == 0)
+                _gl.Flush();
+        }
+    }
+
+    /// <summary>The opaque copies that the kept picture of the distance leaves out.</summary>
+    private void PaintNear(Features lighting)
+    {
+        int painted = 0;
+        DistantCopies copies = _keptDistance.Copies;
+        foreach (DistantCopies.Part part in copies.Parts)
+        {
+            if (part.Drawn == 0)
+                continue;
+
+            _painter.Paint(part.Batch, copies.Drawn(part), lighting);
             if (++painted % BatchesPerFlush == 0)
                 _gl.Flush();
         }

@@ -15,6 +15,8 @@ internal sealed partial class Renderer
     private readonly Quality _quality;
     private readonly ShaderLibrary _shaders;
     private readonly BatchPainter _painter;
+    private readonly KeptDistance _keptDistance;
+    private readonly ShadowReach _shadowReach = new();
     private readonly SceneLighting _lighting;
     private readonly UniformBuffer _scene;
     private readonly ShadowMap _shadowMap;
@@ -29,6 +31,7 @@ internal sealed partial class Renderer
         (_gl, _quality, _noVertices) = (gl, quality, gl.GenVertexArray());
         _shaders = new ShaderLibrary(gl, quality);
         _painter = new BatchPainter(gl, _shaders, quality);
+        _keptDistance = new KeptDistance(gl, quality);
         _lighting = new SceneLighting(quality);
         _scene = new UniformBuffer(gl, Block.Scene);
         _shadowMap = new ShadowMap(gl, quality.ShadowMapSize);
@@ -76,6 +79,7 @@ internal sealed partial class Renderer
             isScreenBlank = false;
         }
 
+        _keptDistance.EndFrame();
         Present(isScreenBlank ? null : _screen, size);
     }
 

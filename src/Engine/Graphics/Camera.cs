@@ -47,6 +47,12 @@ public sealed class Camera : Component
     /// <summary>When set, the camera draws into this texture, at its size, and not to the screen.</summary>
     public Texture? Target { get; set; }
 
+    /// <summary>
+    /// For a view that seldom moves, such as the one behind a menu: what lies beyond its shadows and lamps is drawn once
+    /// and kept for as long as the view, the light and those things themselves hold still.
+    /// </summary>
+    public bool KeepsTheDistance { get; set; }
+
     public Vector2 PixelSize => Target?.Size ?? Device.ScreenSize;
 
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Owner.Position, Owner.Forward, Owner.Up);

@@ -60,7 +60,7 @@ public sealed class CampScenery
 
     public SceneObject Eye { get; } =
         new SceneObject("Main Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(-0.55f, 2.1f, -6.6f), LocalAngles = new Vector3(8, 0, 0) }
-            .With(new Camera { FieldOfView = 34, Near = 1, Far = 400, ShadowDistance = 22 });
+            .With(new Camera { FieldOfView = 34, Near = 1, Far = 400, ShadowDistance = 22, KeepsTheDistance = true });
 
     public SceneObject Sun { get; } = Lighting.Sun(heading: 48);
 
