@@ -144,7 +144,7 @@ public sealed class GameWindow : IDisposable
     private void Paint()
     {
         _memory.BeforeFrame();
-        _renderer.Draw(World.Current.Stage, Size);
+        _renderer.Draw(World.Current.Stage, Size, drawsTheWorld: !_memory.IsLeaving);
         _interface.Paint(Size);
     }
 }

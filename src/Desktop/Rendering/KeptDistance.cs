@@ -27,8 +27,8 @@ internal sealed class KeptDistance(GL gl, Quality quality) : IDisposable
         target.CopyFrom(_picture!);
     }
 
-    /// <summary>Lets the kept picture go after a frame that drew the world without it.</summary>
-    public void EndFrame()
+    /// <summary>Lets the kept picture go if it has not been used since the last sweep.</summary>
+    public void Sweep()
     {
         if (!_isUsed)
             Dispose();

@@ -2,7 +2,7 @@ namespace Coilwalker.Desktop.Rendering;
 
 /// <summary>
 /// Frees what the graphics card holds for things no longer drawn: now and then a little, and at a change of scene all
-/// that the last scene left. Each time, and again once the new scene shows, what the C heap and the managed heap have
+/// that the last scene left, before the next is built. Each time, and again once the new scene shows, what the C heap and the managed heap have
 /// free goes back to the system.
 /// </summary>
 internal sealed class MemoryKeeper(Renderer renderer, InterfacePainter ui)
@@ -16,6 +16,10 @@ internal sealed class MemoryKeeper(Renderer renderer, InterfacePainter ui)
     private int _framesToSweep;
     private bool _isRevealing;
     private bool _wasLoading;
+    private Scene? _leaving;
+
+    /// <summary>While the loading screen hides a scene that is being left, which is not drawn again.</summary>
+    public bool IsLeaving => Scenes.IsLoading && _leaving == Scenes.Active;
 
     public void BeforeFrame()
     {
@@ -24,6 +28,14 @@ internal sealed class MemoryKeeper(Renderer renderer, InterfacePainter ui)
         if (Scenes.IsLoading && !_wasLoading)
         {
             ui.ForgetUnused();
+            if (Canvases.HidesTheWorld)
+            {
+                // Nor is the last scene drawn again, so its meshes and textures leave the card too.
+                _leaving = Scenes.Active;
+                renderer.Sweep();
+                renderer.Sweep();
+            }
+
             NativeHeap.GiveBack();
         }
 

@@ -55,7 +55,10 @@ internal sealed partial class Renderer
         scene.PixelStep = Vector2.One / target.Size;
         _scene.Fill([scene]);
         Vector4 backdrop = camera.Backdrop == Backdrop.Sky ? new Vector4(scene.Horizon, 1) : camera.BackdropColor.ToVector();
-        bool keepsTheDistance = camera is { KeepsTheDistance: true, Target: null, Backdrop: not Backdrop.EarlierCameras };
+
+        // Behind a loading screen the picture would only take room while the next scene is built.
+        bool keepsTheDistance = camera is { KeepsTheDistance: true, Target: null, Backdrop: not Backdrop.EarlierCameras }
+            && !Canvases.HidesTheWorld;
         if (keepsTheDistance)
         {
             _keptDistance.Copies.Sort(_seen.Batches, new LightReach(_painter.Lamps, _shadowReach), Clock.Frame);

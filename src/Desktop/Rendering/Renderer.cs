@@ -47,10 +47,12 @@ internal sealed partial class Renderer
     {
         _painter.Sweep();
         _targets.Sweep();
+        _keptDistance.Sweep();
     }
 
     /// <summary>Leaves the picture in the window's framebuffer.</summary>
-    public void Draw(Stage stage, Vector2 size)
+    /// <param name="drawsTheWorld">False for a blank picture, such as behind the loading screen.</param>
+    public void Draw(Stage stage, Vector2 size, bool drawsTheWorld)
     {
         _painter.BeginFrame();
         _gl.DepthFunc(DepthFunction.Lequal);
@@ -60,7 +62,7 @@ internal sealed partial class Renderer
 
         bool isHidden = Canvases.HidesTheWorld;
         _hiddenFrames = isHidden ? _hiddenFrames + 1 : 0;
-        if (isHidden && _hiddenFrames % FramesPerHiddenDrawing != 0)
+        if (!drawsTheWorld || (isHidden && _hiddenFrames % FramesPerHiddenDrawing != 0))
         {
             Present(null, size);
             return;
@@ -79,7 +81,6 @@ internal sealed partial class Renderer
             isScreenBlank = false;
         }
 
-        _keptDistance.EndFrame();
         Present(isScreenBlank ? null : _screen, size);
     }
 
