@@ -2,8 +2,8 @@ namespace Coilwalker.Desktop.Rendering;
 
 /// <summary>
 /// Frees what the graphics card holds for things no longer drawn: now and then a little, and at a change of scene all
-/// that the last scene left, before the next is built. Each time, and again once the new scene shows, what the C heap and the managed heap have
-/// free goes back to the system.
+/// that the last scene left, before the next is built. Each time, and again once the new scene shows, what the C heap
+/// and the managed heap have free goes back to the system.
 /// </summary>
 internal sealed class MemoryKeeper(Renderer renderer, InterfacePainter ui)
 {
