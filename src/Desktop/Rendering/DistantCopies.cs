@@ -88,6 +88,7 @@ internal sealed class DistantCopies
 
     public void Forget()
     {
+        _parts.Clear();
         _kept.Clear();
         _moving.Clear();
     }

@@ -9,18 +9,18 @@ internal sealed class ShadowReach : IReach
     private Matrix4x4 _worldToMap;
     private float _margin;
 
-    public bool IsEmpty { get; private set; } = true;
+    private bool _isEmpty = true;
 
     /// <param name="worldToMap">Takes the world to the map, which covers 0 to 1 across and up.</param>
     /// <param name="margin">How far beyond a place, as a share of the map, its look-ups may reach.</param>
-    public void Take(in Matrix4x4 worldToMap, float margin) => (_worldToMap, _margin, IsEmpty) = (worldToMap, margin, false);
+    public void Take(in Matrix4x4 worldToMap, float margin) => (_worldToMap, _margin, _isEmpty) = (worldToMap, margin, false);
 
     /// <summary>For a picture without shadows.</summary>
-    public void Clear() => IsEmpty = true;
+    public void Clear() => _isEmpty = true;
 
     public bool Reaches(in WorldBox box)
     {
-        if (IsEmpty)
+        if (_isEmpty)
             return false;
 
         // The sun's view is orthographic, so the box lands on the map as a box too.
