@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using SkiaSharp;
 
 namespace Coilwalker.Desktop.Rendering;
 
@@ -123,11 +122,11 @@ internal sealed class DistantCopies
     private static bool CanBeKept(Batch batch) =>
         batch.Key is { Skin: null, IsFading: false, Material: not WaterMaterial and { IgnoresDepth: false } } && !batch.Key.Mesh.Sways;
 
-    // A texture can be given another image, such as the ground's maps when a hole is dug.
-    private static (SKImage?, SKImage?) PicturesOf(Material material) => material switch
+    // A texture can be given another image, such as the picture that a camera draws into.
+    private static Pictures PicturesOf(Material material) => material switch
     {
-        GroundMaterial ground => (ground.Cover.Image, ground.Soil.Image),
-        _ => (material.Texture?.Image, null),
+        GroundMaterial ground => new(ground.Cover, ground.Cover.Version, ground.Soil, ground.Soil.Version),
+        _ => new(material.Texture, material.Texture?.Version ?? 0, null, 0),
     };
 
     private static bool AreSame(ReadOnlySpan<Instance> copies, ReadOnlySpan<Instance> others) =>
@@ -137,7 +136,10 @@ internal sealed class DistantCopies
     public readonly record struct Part(Batch Batch, int Start, int Drawn, int Distant);
 
     /// <summary>Where a batch's kept copies lie, and the pictures that its material showed.</summary>
-    private readonly record struct Kept(int Start, int Count, (SKImage?, SKImage?) Pictures);
+    private readonly record struct Kept(int Start, int Count, Pictures Pictures);
+
+    /// <summary>The textures that a material showed, and which of their images.</summary>
+    private readonly record struct Pictures(Texture? First, int FirstVersion, Texture? Second, int SecondVersion);
 
     private sealed class Moving
     {

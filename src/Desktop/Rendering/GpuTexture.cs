@@ -2,13 +2,16 @@ using SkiaSharp;
 
 namespace Coilwalker.Desktop.Rendering;
 
-/// <summary>A texture on the graphics card, top row first. It follows when the texture is given another image.</summary>
+/// <summary>
+/// A texture on the graphics card, top row first. It follows when the texture is given another image. Once the card
+/// has the picture, a texture read from a file lets go of it.
+/// </summary>
 internal sealed class GpuTexture(GL gl, Texture texture, Quality quality) : IDisposable
 {
     private const float Anisotropy = 8;
 
     private readonly uint _name = gl.GenTexture();
-    private SKImage? _uploaded;
+    private int? _uploaded;
 
     public static void SetSampling(GL gl, GLEnum shrinking, GLEnum wrapping)
     {
@@ -22,8 +25,12 @@ internal sealed class GpuTexture(GL gl, Texture texture, Quality quality) : IDis
     {
         gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
         gl.BindTexture(TextureTarget.Texture2D, _name);
-        if (_uploaded != texture.Image)
-            Upload(_uploaded = texture.Image);
+        if (_uploaded == texture.Version)
+            return;
+
+        Upload(texture.Image);
+        _uploaded = texture.Version;
+        texture.LetGoOfFile();
     }
 
     public void Dispose() => gl.DeleteTexture(_name);

@@ -27,6 +27,8 @@ internal sealed class MemoryKeeper(Renderer renderer, InterfacePainter ui)
         // before the next scene is built, and are not paid for twice.
         if (Scenes.IsLoading && !_wasLoading)
         {
+            // Pictures read from files are read again when they are next drawn: few of the last scene's are drawn in the next.
+            Texture.LetGoOfFiles();
             ui.ForgetUnused();
             if (Canvases.HidesTheWorld)
             {

@@ -1,21 +1,26 @@
+using System.Buffers;
 using System.IO.Compression;
+using System.Runtime.InteropServices;
 using System.Text;
+using SkiaSharp;
 
 namespace Coilwalker.Engine.Storage;
 
 /// <summary>Which kinds of asset a file can be loaded as, by its extension.</summary>
 internal static class AssetFormats
 {
+    private const int ChunkBytes = 64 << 10;
+
     public static List<AssetSource> SourcesOf(ZipArchiveEntry file)
     {
         string name = Path.GetFileNameWithoutExtension(file.Name);
         return Path.GetExtension(file.Name) switch
         {
-            ".png" or ".jpg" or ".webp" => PictureSources(Source(() => Texture.Decode(Read(file), name))),
+            ".png" or ".jpg" or ".webp" => PictureSources(Source(() => Texture.Decode(() => ReadNative(file), name))),
             ".xml" or ".json" or ".txt" => [Source(() => new TextAsset(name, Encoding.UTF8.GetString(Read(file))))],
             ".wav" => [Source(() => SoundFiles.ReadWav(file.Open, name))],
             ".ogg" => [Source(() => SoundFiles.ReadOgg(Read(file), name))],
-            _ => [Source(() => new BinaryAsset(name, Read(file)))],
+            _ => [],
         };
     }
 
@@ -31,5 +36,35 @@ internal static class AssetFormats
         using Stream stream = file.Open();
         stream.ReadExactly(bytes);
         return bytes;
+    }
+
+    /// <summary>Straight into native memory, for a picture that keeps its file, with no copy on the managed heap.</summary>
+    public static SKData ReadNative(ZipArchiveEntry file)
+    {
+        SKData data = SKData.Create(file.Length);
+        byte[] chunk = ArrayPool<byte>.Shared.Rent(ChunkBytes);
+        try
+        {
+            using Stream stream = file.Open();
+            for (long done = 0; done < file.Length;)
+            {
+                int read = stream.Read(chunk, 0, (int)Math.Min(chunk.Length, file.Length - done));
+                if (read == 0)
+                    throw new InvalidDataException($"{file.FullName} is cut short.");
+                Marshal.Copy(chunk, 0, data.Data + (nint)done, read);
+                done += read;
+            }
+
+            return data;
+        }
+        catch
+        {
+            data.Dispose();
+            throw;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(chunk);
+        }
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Coilwalker.Engine.Storage;
 
 /// <summary>
@@ -58,6 +60,9 @@ public sealed class AssetShelf(string folder) : IDisposable
     /// <summary>For an asset that a scene is built from, whose absence is a mistake in the content.</summary>
     public T Require<T>(string path)
         where T : class => Load<T>(path) ?? throw new FileNotFoundException($"There is no {typeof(T).Name} at {path}.");
+
+    /// <summary>A bundled file as it is, for a picture that keeps it in native memory; null when there is none.</summary>
+    public SKData? ReadFile(string path) => Bundles.Find(path) is { } file ? AssetFormats.ReadNative(file) : null;
 
     public void Release(string path)
     {

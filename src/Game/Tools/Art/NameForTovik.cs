@@ -33,7 +33,7 @@ public sealed class NameForTovik : Component
     public static string Describe(MeshVisual visual)
     {
         Material material = visual.Material;
-        string texture = material.Texture is { } picture ? $"{picture.Name} ({picture.Image.Width.ToText()})" : "none (0)";
+        string texture = material.Texture is { } picture ? $"{picture.Name} ({((int)picture.Size.X).ToText()})" : "none (0)";
         string description = $"{visual.Mesh.Name} - {material.Name} - {texture} - {ShaderName(material)}";
         return description.Replace("Instance", "").Replace("() ", "").Replace(" - Mobile/Diffuse", "");
     }

@@ -8,7 +8,7 @@ public sealed class ProfilerScript : Component
     /// <summary>Four bytes a texel, and a third more for the smaller copies that a texture seen small carries.</summary>
     public static long MemoryOf(Texture texture)
     {
-        long bytes = (long)texture.Image.Width * texture.Image.Height * 4;
+        long bytes = (long)texture.Size.X * (long)texture.Size.Y * 4;
         return texture.IsSeenSmall ? bytes * 4 / 3 : bytes;
     }
 

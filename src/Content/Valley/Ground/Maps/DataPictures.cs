@@ -29,6 +29,7 @@ internal static class DataPictures
         return file.ToArray();
     }
 
-    public static Texture Decode(BinaryAsset file, bool repeats = false) =>
-        new(SKImage.FromEncodedData(file.Bytes)) { IsData = true, Repeats = repeats, IsSeenSmall = repeats };
+    /// <summary>The file is read when the picture is first drawn, and again whenever it is wanted after it has let go of it.</summary>
+    public static Texture Decode(Func<SKData> file, string name, bool repeats = false) =>
+        new(file) { Name = name, IsData = true, Repeats = repeats, IsSeenSmall = repeats };
 }

@@ -44,7 +44,6 @@ public static class GroundMaps
         Deeps = Color.Hex(0x2B6674),
     };
 
-    /// <summary>A picture holds its own copy of its file, so the file itself is let go once it is read.</summary>
     private static readonly ConcurrentDictionary<(string Path, bool Repeats), Texture> Loaded = new();
 
     private static string CoverPath(Land land) => $"Ground/{land.Name}Cover";
@@ -52,11 +51,7 @@ public static class GroundMaps
     private static string SoilPath(Land land) => $"Ground/{land.Name}Soil";
 
     private static Texture Load(string path, bool repeats = false) => Loaded.GetOrAdd((path, repeats), _ =>
-    {
-        Texture map = DataPictures.Decode(Assets.BuiltIn.Load<BinaryAsset>(path) ?? throw new FileNotFoundException($"{path} is missing."), repeats);
-        Assets.BuiltIn.Release(path);
-        return map;
-    });
+        DataPictures.Decode(() => Assets.BuiltIn.ReadFile(path) ?? throw new FileNotFoundException($"{path} is missing."), path, repeats));
 
     private static Recipe[] MapsOf(Land land) =>
     [
