@@ -31,6 +31,11 @@ public sealed class TextureTests : IDisposable
         Assert.Equal(SKColors.Red, PixelOf(again));
         Assert.Equal(0, texture.Version);
         Assert.Same(texture, shelf.Require<Sprite>("Icons/Red").Texture);
+
+        // A picture may outlive the shelf that loaded it, whose bundles are then opened again.
+        shelf.Dispose();
+        texture.LetGoOfFile();
+        Assert.Equal(SKColors.Red, PixelOf(texture.Image));
     }
 
     [Fact]

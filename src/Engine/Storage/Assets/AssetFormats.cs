@@ -11,12 +11,13 @@ internal static class AssetFormats
 {
     private const int ChunkBytes = 64 << 10;
 
-    public static List<AssetSource> SourcesOf(ZipArchiveEntry file)
+    /// <param name="reread">Reads the file again through its shelf, which reopens its bundle if it has been closed since.</param>
+    public static List<AssetSource> SourcesOf(ZipArchiveEntry file, Func<SKData> reread)
     {
         string name = Path.GetFileNameWithoutExtension(file.Name);
         return Path.GetExtension(file.Name) switch
         {
-            ".png" or ".jpg" or ".webp" => PictureSources(Source(() => Texture.Decode(() => ReadNative(file), name))),
+            ".png" or ".jpg" or ".webp" => PictureSources(Source(() => Texture.Decode(reread, name))),
             ".xml" or ".json" or ".txt" => [Source(() => new TextAsset(name, Encoding.UTF8.GetString(Read(file))))],
             ".wav" => [Source(() => SoundFiles.ReadWav(file.Open, name))],
             ".ogg" => [Source(() => SoundFiles.ReadOgg(Read(file), name))],

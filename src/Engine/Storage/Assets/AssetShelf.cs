@@ -90,7 +90,11 @@ public sealed class AssetShelf(string folder) : IDisposable
             return made;
 
         if (!_files.TryGetValue(path, out List<AssetSource>? sources) && Bundles.Find(path) is { } file)
-            _files[path] = sources = AssetFormats.SourcesOf(file);
+        {
+            _files[path] = sources = AssetFormats.SourcesOf(
+                file, () => ReadFile(path) ?? throw new FileNotFoundException($"{path} has left its bundle."));
+        }
+
         return sources?.Find(source => source.Gives(kind));
     }
 }
