@@ -8,8 +8,6 @@ namespace Coilwalker.Bench;
 internal static class Balloon
 {
     private const float FullZoom = 99;
-    private const int WarmUpFrames = 12;
-    private const int TimedFrames = 25;
 
     public static void Measure(Report report)
     {
@@ -29,17 +27,14 @@ internal static class Balloon
         game.WaitUntil(() => balloon.Position.Y > 9.9f);
         game.Draw = report.Window.Draw;
 
-        List<(string Place, double Milliseconds, int DrawCalls)> visits = [];
-        foreach (Place place in Places.All)
+        Visits visits = new Visits(game, report.Window).Tour(place =>
         {
             balloon.Position = place.Centre.AtHeight(balloon.Position.Y);
             CameraController.SetCameraPosition(balloon.Position);
-            game.RunFrames(WarmUpFrames);
-            visits.Add((place.Name, Report.MedianMilliseconds(TimedFrames, () => game.RunFrames()), report.Window.DrawCalls));
-        }
+        });
 
-        (string slowest, double milliseconds, _) = visits.MaxBy(visit => visit.Milliseconds);
+        (string slowest, double milliseconds) = visits.Slowest();
         report.Add($"frame from the balloon at full zoom-out ({slowest})", milliseconds, 40, "ms");
-        report.Add("most draw calls from the balloon", visits.Max(visit => visit.DrawCalls), 300);
+        report.Add("most draw calls from the balloon", visits.MostDrawCalls, 300);
     }
 }

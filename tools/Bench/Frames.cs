@@ -72,17 +72,15 @@ internal static class Frames
         game.Draw = report.Window.Draw;
         game.RunFrames(SettlingFrames);
 
-        List<(string Place, double Milliseconds, int DrawCalls)> visits = [];
-        foreach (Place place in Places.All)
+        Visits visits = new Visits(game, report.Window).Tour(place =>
         {
             game.GoTo(place.Centre.X, place.Centre.Y);
             CameraController.SetCameraPosition(place.Centre.AtHeight());
-            visits.Add((place.Name, Time(game), report.Window.DrawCalls));
-        }
+        });
 
-        (string slowest, double milliseconds, _) = visits.MaxBy(visit => visit.Milliseconds);
+        (string slowest, double milliseconds) = visits.Slowest();
         report.Add($"frame {view} ({slowest})", milliseconds, budget, "ms");
-        report.Add($"most draw calls {view}", visits.Max(visit => visit.DrawCalls), 300);
+        report.Add($"most draw calls {view}", visits.MostDrawCalls, 300);
     }
 
     private static double Time(BenchGame game)
