@@ -145,6 +145,10 @@ public sealed class GameWindow : IDisposable
     {
         _memory.BeforeFrame();
         _renderer.Draw(World.Current.Stage, Size, drawsTheWorld: !_memory.IsLeaving);
+
+        // The UI is painted while a software renderer is still finishing the picture, and drawn over it once it is shown.
         _interface.Paint(Size);
+        _renderer.Present(Size);
+        _interface.Flush();
     }
 }

@@ -32,24 +32,38 @@ internal sealed class InterfacePainter : IDisposable
         SKGraphics.SetResourceCacheTotalByteLimit(UnpackedBytes);
     }
 
+    /// <summary>
+    /// Paints the UI, which Skia only records until <see cref="Flush"/>: so the painting can go on while the renderer is
+    /// still busy with the picture beneath, and reach the screen after it.
+    /// </summary>
     public void Paint(Vector2 size)
     {
+        // What is painted ahead is flushed at once, so it goes first, before anything is recorded for the screen.
+        if (_canvases.HasPaintAhead)
+            PaintAhead();
+
+        // Skia's idea of the OpenGL state is out of date whenever the renderer has drawn since its last flush.
         _context.ResetContext();
         if (_surface is null || size != _size)
             Resize(size);
-
         _canvases.Paint(_surface!.Canvas);
-        if (_canvases.HasPaintAhead)
-            PaintAhead();
+    }
+
+    /// <summary>Sends what was painted to the graphics card.</summary>
+    public void Flush()
+    {
+        _context.ResetContext();
         _context.Flush();
         RestoreState();
     }
 
     private void PaintAhead()
     {
+        _context.ResetContext();
         using var unseen = SKSurface.Create(_context, budgeted: false, new SKImageInfo(AheadSize, AheadSize));
         _canvases.PaintAhead(unseen.Canvas);
         _context.Flush();
+        RestoreState();
     }
 
     /// <summary>

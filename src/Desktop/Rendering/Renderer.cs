@@ -24,6 +24,7 @@ internal sealed partial class Renderer
     private readonly uint _noVertices;
     private readonly List<Camera> _cameras = [];
     private RenderTarget? _screen;
+    private RenderTarget? _picture;
     private int _hiddenFrames;
 
     public Renderer(GL gl, Quality quality)
@@ -50,10 +51,11 @@ internal sealed partial class Renderer
         _keptDistance.Sweep();
     }
 
-    /// <summary>Leaves the picture in the window's framebuffer.</summary>
+    /// <summary>Draws the picture, which <see cref="Present"/> then puts in the window's framebuffer.</summary>
     /// <param name="drawsTheWorld">False for a blank picture, such as behind the loading screen.</param>
     public void Draw(Stage stage, Vector2 size, bool drawsTheWorld)
     {
+        _picture = null;
         _painter.BeginFrame();
         _gl.DepthFunc(DepthFunction.Lequal);
         _gl.CullFace(TriangleFace.Back);
@@ -63,10 +65,7 @@ internal sealed partial class Renderer
         bool isHidden = Canvases.HidesTheWorld;
         _hiddenFrames = isHidden ? _hiddenFrames + 1 : 0;
         if (!drawsTheWorld || (isHidden && _hiddenFrames % FramesPerHiddenDrawing != 0))
-        {
-            Present(null, size);
             return;
-        }
 
         bool isScreenBlank = true;
         foreach (Camera camera in _cameras)
@@ -81,7 +80,7 @@ internal sealed partial class Renderer
             isScreenBlank = false;
         }
 
-        Present(isScreenBlank ? null : _screen, size);
+        _picture = isScreenBlank ? null : _screen;
     }
 
     /// <summary>Lists the cameras in their order, without those whose picture a later one would wipe out.</summary>
@@ -122,8 +121,13 @@ internal sealed partial class Renderer
         texture.Image = Pixels.Read(_gl, texture.Size, SKAlphaType.Premul);
     }
 
-    private void Present(RenderTarget? picture, Vector2 size)
+    /// <summary>
+    /// Puts the last picture drawn in the window's framebuffer, or black where there was none. A software renderer waits
+    /// here until the picture is finished.
+    /// </summary>
+    public void Present(Vector2 size)
     {
+        RenderTarget? picture = _picture;
         picture?.Resolve();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
