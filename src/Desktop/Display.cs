@@ -17,6 +17,8 @@ internal static unsafe class Display
         if (!NativeLibrary.TryLoad("libX11.so.6", out nint x11) || !NativeLibrary.TryLoad(GlLoader.LinuxLibrary, out _))
             throw new HostException("Cannot open a window: X11 or OpenGL is missing (on Debian, install libx11-6 and libgl1).");
 
+        // Pictures may be shown from a thread of their own, which shares the window's connection.
+        ((delegate* unmanaged<int>)NativeLibrary.GetExport(x11, "XInitThreads"))();
         nint display = ((delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay"))(null);
         if (display == 0)
             throw new HostException("Cannot open a window: there is no display. Start the game from a desktop session.");

@@ -19,11 +19,15 @@ public sealed class GameWindow : IDisposable
     private readonly InterfacePainter _interface;
     private readonly MemoryKeeper _memory;
     private readonly (string Name, string Vendor, string Version) _graphics;
+    private readonly Presenter? _presenter;
+    private RenderTarget? _shown;
     private bool _hasFocus = true;
 
     private GameWindow()
     {
-        _renderer = new Renderer(_gl, Quality.For(_gl.GetStringS(StringName.Renderer)));
+        var quality = Quality.For(_gl.GetStringS(StringName.Renderer));
+        _renderer = new Renderer(_gl, quality);
+        _presenter = quality.ShowsApart ? Presenter.Start(quality) : null;
         _interface = new InterfacePainter(_gl);
         _memory = new MemoryKeeper(_renderer, _interface);
         _graphics = (_gl.GetStringS(StringName.Renderer), _gl.GetStringS(StringName.Vendor), _gl.GetStringS(StringName.Version));
@@ -99,7 +103,7 @@ public sealed class GameWindow : IDisposable
 
         Paint();
         TakeCaptures(World.Current.Device.Captures);
-        Raylib.SwapScreenBuffer();
+        Show();
     }
 
     /// <summary>Draws the current world afresh, and saves the picture as PNG.</summary>
@@ -107,11 +111,13 @@ public sealed class GameWindow : IDisposable
     {
         Paint();
         SavePicture(path);
+        Show();
     }
 
     public void Dispose()
     {
         // Everything else on the graphics card goes with the window's context.
+        _presenter?.Dispose();
         _interface.Dispose();
         Raylib.CloseWindow();
     }
@@ -136,6 +142,7 @@ public sealed class GameWindow : IDisposable
 
     private void SavePicture(string path)
     {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _shown?.Framebuffer ?? 0);
         using SKImage picture = Pixels.Read(_gl, Size, SKAlphaType.Opaque);
         using SKData png = picture.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.AsSpan());
@@ -147,8 +154,38 @@ public sealed class GameWindow : IDisposable
         _renderer.Draw(World.Current.Stage, Size, drawsTheWorld: !_memory.IsLeaving);
 
         // The UI is painted while a software renderer is still finishing the picture, and drawn over it once it is shown.
-        _interface.Paint(Size);
-        _renderer.Present(Size);
+        _presenter?.WaitUntilShown();
+        uint framebuffer = ShownFor(Size);
+        _interface.Paint(Size, framebuffer);
+        _renderer.Present(Size, framebuffer);
         _interface.Flush();
+    }
+
+    /// <summary>Where the picture goes: the window itself, or a picture of the same size that the presenter shows.</summary>
+    private uint ShownFor(Vector2 size)
+    {
+        if (_presenter is null)
+            return 0;
+
+        if (_shown?.Size != size)
+        {
+            _shown?.Dispose();
+            _shown = new RenderTarget(_gl, size, samples: 0, forTheInterface: true);
+        }
+
+        return _shown.Framebuffer;
+    }
+
+    private void Show()
+    {
+        if (_presenter is null || _shown is null)
+        {
+            Raylib.SwapScreenBuffer();
+            return;
+        }
+
+        nint fence = _gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        _gl.Flush();
+        _presenter.Show(_shown.Picture, fence, _shown.Size);
     }
 }

@@ -23,6 +23,7 @@ internal sealed class InterfacePainter : IDisposable
     private readonly CanvasPainter _canvases = new();
     private SKSurface? _surface;
     private Vector2 _size;
+    private uint _framebuffer;
 
     public InterfacePainter(GL gl)
     {
@@ -36,7 +37,8 @@ internal sealed class InterfacePainter : IDisposable
     /// Paints the UI, which Skia only records until <see cref="Flush"/>: so the painting can go on while the renderer is
     /// still busy with the picture beneath, and reach the screen after it.
     /// </summary>
-    public void Paint(Vector2 size)
+    /// <param name="framebuffer">What the UI goes into: the window's own unless another is named.</param>
+    public void Paint(Vector2 size, uint framebuffer = 0)
     {
         // What is painted ahead is flushed at once, so it goes first, before anything is recorded for the screen.
         if (_canvases.HasPaintAhead)
@@ -44,8 +46,8 @@ internal sealed class InterfacePainter : IDisposable
 
         // Skia's idea of the OpenGL state is out of date whenever the renderer has drawn since its last flush.
         _context.ResetContext();
-        if (_surface is null || size != _size)
-            Resize(size);
+        if (_surface is null || size != _size || framebuffer != _framebuffer)
+            Resize(size, framebuffer);
         _canvases.Paint(_surface!.Canvas);
     }
 
@@ -83,13 +85,13 @@ internal sealed class InterfacePainter : IDisposable
         _context.Dispose();
     }
 
-    private void Resize(Vector2 size)
+    private void Resize(Vector2 size, uint framebuffer)
     {
-        var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-        using var window = new GRBackendRenderTarget((int)size.X, (int)size.Y, 0, StencilBits, framebuffer);
+        var target = new GRGlFramebufferInfo(framebuffer, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var window = new GRBackendRenderTarget((int)size.X, (int)size.Y, 0, StencilBits, target);
         _surface?.Dispose();
         _surface = SKSurface.Create(_context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        _size = size;
+        (_size, _framebuffer) = (size, framebuffer);
     }
 
     /// <summary>Undoes those of Skia's changes that the renderer does not set for itself.</summary>

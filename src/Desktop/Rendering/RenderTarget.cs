@@ -1,6 +1,6 @@
 namespace Coilwalker.Desktop.Rendering;
 
-/// <summary>An off-screen picture with depth, which cameras draw into.</summary>
+/// <summary>An off-screen picture with depth, which cameras draw into; or with a stencil, which the UI is painted into.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly GL _gl;
@@ -9,7 +9,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     private readonly uint _drawn;
     private readonly List<uint> _storage = [];
 
-    public RenderTarget(GL gl, Vector2 size, int samples)
+    public RenderTarget(GL gl, Vector2 size, int samples, bool forTheInterface = false)
     {
         (_gl, Size) = (gl, size);
         gl.ActiveTexture(TextureUnit.Texture0 + (int)Slot.Picture);
@@ -25,10 +25,19 @@ internal sealed unsafe class RenderTarget : IDisposable
             Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
         }
 
-        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        if (forTheInterface)
+            Attach(FramebufferAttachment.StencilAttachment, InternalFormat.StencilIndex8, samples);
+        else
+            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
     }
 
     public Vector2 Size { get; }
+
+    /// <summary>The framebuffer that holds the finished picture.</summary>
+    public uint Framebuffer => _resolved;
+
+    /// <summary>The texture of the finished picture.</summary>
+    public uint Picture => _picture;
 
     private uint Width => (uint)Size.X;
 

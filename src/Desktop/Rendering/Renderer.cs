@@ -122,14 +122,14 @@ internal sealed partial class Renderer
     }
 
     /// <summary>
-    /// Puts the last picture drawn in the window's framebuffer, or black where there was none. A software renderer waits
-    /// here until the picture is finished.
+    /// Puts the last picture drawn in a framebuffer, the window's unless another is named, or black where there was none.
+    /// A software renderer waits here until the picture is finished.
     /// </summary>
-    public void Present(Vector2 size)
+    public void Present(Vector2 size, uint framebuffer = 0)
     {
         RenderTarget? picture = _picture;
         picture?.Resolve();
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
         if (picture is null)
         {
