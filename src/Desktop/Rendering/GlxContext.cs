@@ -16,7 +16,9 @@ internal sealed unsafe class GlxContext : IDisposable
     private const int ProfileMask = 0x9126;
     private const int CoreProfile = 1;
 
-    private static readonly nint Library = NativeLibrary.Load(GlLoader.LinuxLibrary);
+    // Loaded when first used, and only on Linux: elsewhere the libraries do not exist.
+    private static nint _library;
+    private static nint _x11;
 
     private readonly nint _display;
     private readonly nint _drawable;
@@ -82,11 +84,17 @@ internal sealed unsafe class GlxContext : IDisposable
     private static T Call<T>(string name)
         where T : unmanaged => ((delegate* unmanaged<T>)Export(name))();
 
-    private static nint Export(string name) => NativeLibrary.GetExport(Library, name);
+    private static nint Export(string name)
+    {
+        if (_library == 0)
+            _library = NativeLibrary.Load(GlLoader.LinuxLibrary);
+        return NativeLibrary.GetExport(_library, name);
+    }
 
     private static void XFree(void* data)
     {
-        if (NativeLibrary.TryLoad("libX11.so.6", out nint x11))
-            ((delegate* unmanaged<void*, int>)NativeLibrary.GetExport(x11, "XFree"))(data);
+        if (_x11 == 0)
+            _x11 = NativeLibrary.Load("libX11.so.6");
+        ((delegate* unmanaged<void*, int>)NativeLibrary.GetExport(_x11, "XFree"))(data);
     }
 }
