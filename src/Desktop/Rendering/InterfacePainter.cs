@@ -15,6 +15,12 @@ internal sealed class InterfacePainter : IDisposable
     private const long UnpackedBytes = 2 << 20;
     private const uint SkiaTextureUnits = 16;
 
+    /// <summary>
+    /// A picture unpacked ahead is held until it is on the card; larger ones, such as the loading screen's, come one at a
+    /// time as they are drawn, as they seldom come many at once.
+    /// </summary>
+    private const long LargestUnpackedAhead = 1 << 20;
+
     /// <summary>The side of the surface that what is painted ahead goes to, and is clipped by.</summary>
     private const int AheadSize = 1024;
 
@@ -24,6 +30,7 @@ internal sealed class InterfacePainter : IDisposable
     private SKSurface? _surface;
     private Vector2 _size;
     private uint _framebuffer;
+    private bool _holdsUnpacked;
 
     public InterfacePainter(GL gl)
     {
@@ -48,6 +55,7 @@ internal sealed class InterfacePainter : IDisposable
         _context.ResetContext();
         if (_surface is null || size != _size || framebuffer != _framebuffer)
             Resize(size, framebuffer);
+        UnpackAhead();
         _canvases.Paint(_surface!.Canvas);
     }
 
@@ -57,6 +65,38 @@ internal sealed class InterfacePainter : IDisposable
         _context.ResetContext();
         _context.Flush();
         RestoreState();
+
+        // What was unpacked ahead is on its way to the card by now, so the room that it took is given back.
+        if (_holdsUnpacked)
+            SKGraphics.SetResourceCacheTotalByteLimit(UnpackedBytes);
+        _holdsUnpacked = false;
+    }
+
+    /// <summary>
+    /// Skia unpacks a picture as it first draws it, one after another: a window that opens with a dozen of them took a
+    /// whole frame. Those that this frame draws for the first time are unpacked beforehand instead, side by side, into
+    /// the room where Skia looks for them first.
+    /// </summary>
+    private void UnpackAhead()
+    {
+        IReadOnlyList<SKImage> firstDrawn = _canvases.FirstDrawn();
+
+        // While a scene is built behind the loading screen, memory is at its fullest: what little is drawn then comes one
+        // picture at a time.
+        if (firstDrawn.Count < 2 || Scenes.IsLoading)
+            return;
+
+        List<SKImage> pictures = [.. firstDrawn.Where(picture => picture.Info.BytesSize64 <= LargestUnpackedAhead)];
+        if (pictures.Count < 2)
+            return;
+
+        SKGraphics.SetResourceCacheTotalByteLimit(UnpackedBytes + pictures.Sum(picture => picture.Info.BytesSize64));
+        _holdsUnpacked = true;
+        Parallel.ForEach(pictures, static picture =>
+        {
+            using var pixel = new SKBitmap(1, 1);
+            picture.ReadPixels(pixel.PeekPixels(), 0, 0, SKImageCachingHint.Allow);
+        });
     }
 
     private void PaintAhead()
@@ -76,6 +116,7 @@ internal sealed class InterfacePainter : IDisposable
     {
         _context.PurgeUnlockedResources(scratchResourcesOnly: false);
         SKGraphics.PurgeResourceCache();
+        _canvases.ForgetDrawn();
     }
 
     public void Dispose()

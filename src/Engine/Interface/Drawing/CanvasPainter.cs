@@ -15,28 +15,34 @@ public sealed class CanvasPainter : IDisposable
 
     private readonly Brush _brush = new();
     private readonly SKRoundRect _roundClip = new();
+    private readonly List<SKImage> _firstDrawn = [];
+    private readonly HashSet<uint> _drawn = [];
     private Matrix4x4 _worldToScreen;
+    private bool _isGathering;
 
     public void Paint(SKCanvas target)
     {
         _brush.Canvas = target;
         int saved = target.Save();
-        var screen = new Rect(0, 0, Device.ScreenSize.X, Device.ScreenSize.Y);
-        // What lies beneath a canvas that covers the screen is not painted, so that its pictures can leave the card.
-        UiCanvas? cover = Canvases.Cover;
-        bool isBeneath = cover is not null;
-        foreach (UiCanvas canvas in Canvases.InOrder)
-        {
-            isBeneath &= canvas != cover;
-            if (isBeneath || !canvas.IsSeen)
-                continue;
-
-            _worldToScreen = canvas.WorldToScreen;
-            Paint(canvas.Owner, new Shade(Alpha: FadeGroup.AlphaOf(canvas.Owner.Parent)), screen);
-        }
-
+        PaintCanvases();
         target.RestoreToCount(saved);
     }
+
+    /// <summary>
+    /// The pictures read from files that the next paint draws, and has not drawn since <see cref="ForgetDrawn"/>: Skia
+    /// unpacks each as it first draws it, which can be done beforehand and side by side.
+    /// </summary>
+    public IReadOnlyList<SKImage> FirstDrawn()
+    {
+        _firstDrawn.Clear();
+        _isGathering = true;
+        PaintCanvases();
+        _isGathering = false;
+        return _firstDrawn;
+    }
+
+    /// <summary>The graphics card has let go of what was drawn: every picture is drawn for the first time again.</summary>
+    public void ForgetDrawn() => _drawn.Clear();
 
     public bool HasPaintAhead => Canvases.PaintedAhead.Count > 0;
 
@@ -61,6 +67,23 @@ public sealed class CanvasPainter : IDisposable
         _roundClip.Dispose();
     }
 
+    private void PaintCanvases()
+    {
+        var screen = new Rect(0, 0, Device.ScreenSize.X, Device.ScreenSize.Y);
+        // What lies beneath a canvas that covers the screen is not painted, so that its pictures can leave the card.
+        UiCanvas? cover = Canvases.Cover;
+        bool isBeneath = cover is not null;
+        foreach (UiCanvas canvas in Canvases.InOrder)
+        {
+            isBeneath &= canvas != cover;
+            if (isBeneath || !canvas.IsSeen)
+                continue;
+
+            _worldToScreen = canvas.WorldToScreen;
+            Paint(canvas.Owner, new Shade(Alpha: FadeGroup.AlphaOf(canvas.Owner.Parent)), screen);
+        }
+    }
+
     private void PaintAhead(SceneObject node)
     {
         foreach (Component component in node.Components)
@@ -68,6 +91,7 @@ public sealed class CanvasPainter : IDisposable
             if (component is not Graphic graphic)
                 continue;
 
+            Faults.Contain(graphic, this, NoteDrawn);
             Vector2 size = node.UiRect.LaidOut.Size;
             var box = SKRect.Create(MathF.Max(size.X, RoomAhead.X), MathF.Max(size.Y, RoomAhead.Y));
             _brush.Canvas.ResetMatrix();
@@ -110,12 +134,19 @@ public sealed class CanvasPainter : IDisposable
                 Paint(node.Children[index], shade, visible);
         }
 
-        if (mask is not null)
+        if (mask is not null && !_isGathering)
             _brush.Canvas.Restore();
     }
 
     private void Draw(Graphic? graphic, Mask? mask, in PlaneOnScreen plane, in Rect area, Shade shade)
     {
+        if (_isGathering)
+        {
+            if (graphic is not null && graphic.Color.A * shade.Alpha >= FaintestDrawn)
+                Faults.Contain(graphic, this, NoteDrawn);
+            return;
+        }
+
         var box = new SKRect(area.X, -area.Max.Y, area.Max.X, -area.Y);
         _brush.Canvas.SetMatrix(plane.ToSkia(Device.ScreenSize.Y));
         if (mask is not null)
@@ -124,6 +155,13 @@ public sealed class CanvasPainter : IDisposable
         _brush.Shade = shade;
         if (graphic is not null && graphic.Color.A * shade.Alpha >= FaintestDrawn)
             Faults.Contain(graphic, (Brush: _brush, Box: box), static (graphic, job) => graphic.Draw(job.Brush, job.Box));
+    }
+
+    /// <summary>Reading the picture's file reads it as drawing it would, and a damaged one is reported alike.</summary>
+    private static void NoteDrawn(Graphic graphic, CanvasPainter painter)
+    {
+        if (graphic.DrawnPicture?.Image is { IsLazyGenerated: true } image && painter._drawn.Add(image.UniqueId) && painter._isGathering)
+            painter._firstDrawn.Add(image);
     }
 
     private void Clip(SKRect box, float cornerRadius)

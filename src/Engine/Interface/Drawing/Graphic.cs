@@ -10,6 +10,9 @@ public abstract class Graphic : Component
     /// <summary>Pointers stop here, whether or not anything is visible, and their events go to the nearest control above.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>The picture that it draws, if any.</summary>
+    internal virtual Texture? DrawnPicture => null;
+
     /// <summary>Draws with y running downwards, as Skia does.</summary>
     protected internal abstract void Draw(Brush brush, SKRect box);
 

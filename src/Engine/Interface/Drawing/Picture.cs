@@ -46,6 +46,8 @@ public sealed class Picture : Graphic
     /// </summary>
     public float OpaqueInside { get; set; } = -1;
 
+    internal override Texture? DrawnPicture => Fill > 0 ? Sprite?.Texture : null;
+
     protected internal override void Draw(Brush brush, SKRect box)
     {
         if (Fill <= 0 || box.Width <= 0 || box.Height <= 0 || (NeedsSprite && Sprite is null))
