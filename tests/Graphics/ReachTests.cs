@@ -90,3 +90,54 @@ public sealed class ReachTests
         return reach;
     }
 }
+
+public sealed class WindowReachTests : IDisposable
+{
+    private readonly TestWorld _world = new();
+    private readonly Camera _camera;
+
+    public WindowReachTests()
+    {
+        Device.ScreenSize = new Vector2(1000, 500);
+        _camera = new Camera();
+        new SceneObject("Eye") { Position = new Vector3(3, 2, 1), Rotation = Quaternion.FromAngles(new Vector3(20, 40, 0)) }.With(_camera).Spawn();
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    /// <summary>The page covers the lower left quarter of the screen; the boxes are a metre square, 20 metres away.</summary>
+    public static TheoryData<string, Vector2, float, bool> BehindAQuarter => new()
+    {
+        { "in the middle of the page", new Vector2(250, 125), 20, false },
+        { "beside the page", new Vector2(750, 125), 20, true },
+        { "above the page", new Vector2(250, 375), 20, true },
+        { "on the page's edge", new Vector2(499, 125), 20, true },
+        { "behind the page, but crossing the near plane", new Vector2(250, 125), 0, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(BehindAQuarter))]
+    public void Only_a_copy_wholly_behind_the_page_is_hidden(string copy, Vector2 pixel, float depth, bool isSeen)
+    {
+        var reach = new WindowReach();
+        reach.Take(_camera.View * _camera.Projection, new Rect(0, 0, 500, 250), Device.ScreenSize);
+
+        var box = new WorldBox(_camera.ScreenToWorld(pixel, depth), new Vector3(0.5f));
+        Assert.True(reach.Reaches(box) == isSeen, copy);
+    }
+
+    [Fact]
+    public void Without_a_page_every_copy_is_drawn_in_its_order()
+    {
+        var reach = new WindowReach();
+        Batch batch = new DrawList().BatchFor(Mesh.Quad, new Material());
+        Instance[] copies = [.. new[] { 20f, 0, 40 }.Select(depth => new Instance(Matrix4x4.CreateTranslation(_camera.ScreenToWorld(new Vector2(250, 125), depth)), Color.White))];
+
+        reach.Take(_camera.View * _camera.Projection, default, Device.ScreenSize);
+        Assert.Equal(copies, reach.Seen(batch, copies).ToArray());
+
+        reach.Take(_camera.View * _camera.Projection, new Rect(0, 0, 500, 250), Device.ScreenSize);
+        // Only the copy that crosses the near plane is left in sight.
+        Assert.Equal([copies[1]], reach.Seen(batch, copies).ToArray());
+    }
+}

@@ -24,6 +24,7 @@ internal sealed partial class Renderer
     private readonly DrawList _casters = new();
     private readonly DrawList _stillCasters = new();
     private readonly KeptCasters _keptCasters = new();
+    private readonly WindowReach _window = new();
     private ShadowMap? _keptMap;
     private ShadowFit? _keptFit;
     private int _keptLayers;
@@ -33,6 +34,8 @@ internal sealed partial class Renderer
     {
         _seen.View.Aim(camera);
         _seen.Collect(stage, camera.LayerMask);
+        Rect covered = camera.Target is null ? Canvases.Covered : default;
+        _window.Take(_seen.View.ViewProjection, covered, target.Size);
         if (_seen.Batches.IsEmpty && camera.Backdrop == Backdrop.EarlierCameras && !isBlank)
             return;
 
@@ -70,8 +73,7 @@ internal sealed partial class Renderer
             Clear(backdrop, keepsPicture: camera.Backdrop == Backdrop.EarlierCameras && !isBlank);
         }
 
-        if (camera.Target is null)
-            HideBehindWindow(Canvases.Covered);
+        HideBehindWindow(covered);
 
         if (keepsTheDistance)
             PaintNear(lighting);
@@ -179,7 +181,7 @@ internal sealed partial class Renderer
             if (batch.IsBlended != blended)
                 continue;
 
-            _painter.Paint(batch, lighting);
+            _painter.Paint(batch, _window.Seen(batch, batch.Instances), lighting);
             if (++painted % BatchesPerFlush == 0)
                 _gl.Flush();
         }
@@ -195,7 +197,7 @@ internal sealed partial class Renderer
             if (part.Drawn == 0)
                 continue;
 
-            _painter.Paint(part.Batch, copies.Drawn(part), lighting);
+            _painter.Paint(part.Batch, _window.Seen(part.Batch, copies.Drawn(part)), lighting);
             if (++painted % BatchesPerFlush == 0)
                 _gl.Flush();
         }
