@@ -64,6 +64,7 @@ public sealed partial class WalkingHud
         if (!Device.IsPhone)
             Panel.AddChild(WalkingKeys(Rules));
         Canvas = Ui.Canvas("Hud", order: 0, Panel);
+        Canvas.Tag = Tags.GamePlayUI;
     }
 
     public SceneObject Canvas { get; }
