@@ -6,9 +6,6 @@ public sealed class SceneObjectIsEnabledForDebug : Component
     protected override void OnEnabled() => Log.Info("BUNDLES: enabled " + Owner.Name);
 }
 
-/// <summary>Kept for the promo-video scenes that carry it; it does nothing.</summary>
-public sealed class MoovePlayerForVideo : Component;
-
 /// <summary>Logs the lengths and the whole substrings of a few Arabic menu words, for checking text handling.</summary>
 public sealed class TestSubstring : Component
 {
