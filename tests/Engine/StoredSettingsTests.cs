@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Coilwalker.Tests;
 
 public sealed class StoredSettingsTests : IDisposable
@@ -91,6 +93,35 @@ public sealed class StoredSettingsTests : IDisposable
         }
 
         Assert.Equal(2, Directory.GetFiles(folder.Path, "*damaged*.db").Length);
+    }
+
+    /// <summary>Another tool may have made the table without its constraints, and a hand edit left holes in it.</summary>
+    [Fact]
+    public void Rows_without_a_key_or_a_value_are_left_out_and_the_file_as_it_was_is_kept()
+    {
+        using var folder = new TempFolder();
+        using (var connection = new SqliteConnection($"Data Source={folder[StoredSettings.FileName]};Pooling=False"))
+        {
+            connection.Open();
+            using SqliteCommand command = connection.CreateCommand();
+            command.CommandText = """
+                CREATE TABLE settings (key TEXT PRIMARY KEY, value);
+                INSERT INTO settings VALUES ('Score', 500), (NULL, 3), ('Lost', NULL), ('Name', 'Ann');
+                """;
+            command.ExecuteNonQuery();
+        }
+        byte[] asItWas = File.ReadAllBytes(folder[StoredSettings.FileName]);
+
+        using (var opened = new StoredSettings(folder.Path))
+        {
+            Assert.Equal((500, "Ann"), (opened.GetInt("Score"), opened.GetText("Name")));
+            Assert.Equal(["Name", "Score"], opened.Keys.Order());
+            Assert.True(opened.IsPartlyRead);
+            Assert.Equal(asItWas, File.ReadAllBytes(opened.DamagedSave!));
+        }
+
+        using var again = new StoredSettings(folder.Path);
+        Assert.Equal((null, false, 500), (again.DamagedSave, again.IsPartlyRead, again.GetInt("Score")));
     }
 
     /// <summary>What a game would find if this one were killed now.</summary>

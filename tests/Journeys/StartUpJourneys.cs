@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Coilwalker.Tests;
 
 public sealed class StartUpJourneys
@@ -87,6 +89,35 @@ public sealed class StartUpJourneys
         game.Click("Close");
         game.ClickWhenShown("AcceptConsent");
         game.ClickWhenShown("Play");
+    }
+
+    [Fact]
+    public void A_row_left_empty_by_a_hand_edit_is_left_out_and_the_player_is_told_and_plays_on()
+    {
+        using var game = TestGame.InTheCamp(() => Settings.SetInt(SaveKeys.Score, 4321));
+        game.Quit();
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, StoredSettings.FileName)};Pooling=False"))
+        {
+            connection.Open();
+            using SqliteCommand command = connection.CreateCommand();
+            command.CommandText = """
+                CREATE TABLE edited AS SELECT * FROM settings;
+                DROP TABLE settings;
+                CREATE TABLE settings (key TEXT PRIMARY KEY, value);
+                INSERT INTO settings SELECT * FROM edited;
+                DROP TABLE edited;
+                INSERT INTO settings VALUES (NULL, 1), ('Note', NULL);
+                """;
+            command.ExecuteNonQuery();
+        }
+
+        game.Launch();
+        game.WaitForScene(SceneIndex.Camp);
+        Assert.Contains("Part of your save could not be read", game.Texts);
+        Assert.Contains(game.Texts, text => text.Contains("save.damaged-1.db"));
+        game.ClickWhenShown("Close");
+        Assert.DoesNotContain("Part of your save could not be read", game.Texts);
+        Assert.Equal(4321, Settings.GetInt(SaveKeys.Score));
     }
 
     [Fact]

@@ -28,4 +28,6 @@ public static class StartUpWords
     public const int Tents = 522;
     public const int HelloTitle = 523;
     public const int Hello = 524;
+    public const int PartlyReadSaveTitle = 525;
+    public const int PartlyReadSaveExplanation = 526;
 }

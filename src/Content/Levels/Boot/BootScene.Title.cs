@@ -27,13 +27,15 @@ public sealed partial class BootScene
             GameName().Pinned(Anchor.UpperCentre, 0, -70),
             version.Pinned(Anchor.LowerRight, -28, 16).With(new VersionGame()));
         return Ui.Canvas("Title", TitleOrder,
+        [
             Ui.Group("SafeArea",
                 _boot.title,
                 _boot.buttonPlay).With(new SafeAreaPanel()),
             _boot.panelSkipTutorial,
             ConsentWindow(),
-            DamagedSaveWindow(),
-            _boot.loadingOverlay);
+            .. SaveNotice.Windows(),
+            _boot.loadingOverlay,
+        ]);
     }
 
     private static SceneObject GameName() => Ui.Box("GameName", 1080, 320,
@@ -105,18 +107,5 @@ public sealed partial class BootScene
         terms.OnChange = _ => consent._AcceptCheck();
         accept.OnClick = consent._Accept;
         return window;
-    }
-
-    private static SceneObject DamagedSaveWindow()
-    {
-        var notice = new DamagedSaveNotice();
-        SceneObject window = Ui.Dialog("DamagedSave", StartUpWords.DamagedSaveTitle,
-            Ui.Picture(Icons.Warning, 130),
-            Ui.Paragraph(StartUpWords.DamagedSaveExplanation),
-            Ui.Row(Ui.Paragraph(Caption.Blank, Lettering.Small).Giving(out Label file)).Padded(16).Filling().On(Skins.Well),
-            Ui.Button("Close", StartUpWords.Continue, notice._Close).WithKey(Key.Enter));
-        file.ReadsTags = false;
-        notice.FileName = file;
-        return window.With(notice);
     }
 }

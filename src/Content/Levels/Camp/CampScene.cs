@@ -41,6 +41,8 @@ public sealed partial class CampScene
         AddWorldMap();
         AddWorkers();
         AddParkedVehicle();
+        foreach (SceneObject notice in SaveNotice.Windows())
+            _windows.AddChild(notice);
         return [.. _scripts.Roots, new SceneObject("Wiring").With(wiring), .. _roots, _windows];
     }
 

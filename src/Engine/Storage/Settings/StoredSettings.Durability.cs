@@ -25,8 +25,14 @@ public sealed partial class StoredSettings : IDisposable
         }
     }
 
-    /// <summary>Where the save was moved because it could not be read at this start; null when all was well.</summary>
+    /// <summary>
+    /// Where the save was moved because it could not be read at this start, or copied because some of it could not
+    /// (<see cref="IsPartlyRead"/>); null when all was well.
+    /// </summary>
     public string? DamagedSave { get; private set; }
+
+    /// <summary>True when the save was read, but for some rows that had no key or no value.</summary>
+    public bool IsPartlyRead { get; private set; }
 
     /// <summary>
     /// Writes the changed keys, all or none. If the disk refuses, that is logged and the next flush tries again.
@@ -68,7 +74,10 @@ public sealed partial class StoredSettings : IDisposable
     {
         try
         {
-            return SaveFile.Open(path, out values);
+            SaveFile file = SaveFile.Open(path, out values);
+            DamagedSave = file.CopyOfUnreadRows;
+            IsPartlyRead = DamagedSave is not null;
+            return file;
         }
         catch (InvalidDataException damage)
         {

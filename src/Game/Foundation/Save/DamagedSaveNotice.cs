@@ -1,6 +1,9 @@
 namespace Coilwalker.Game.Foundation;
 
-/// <summary>The window that tells the player that their save could not be read. It hides unless there is such news.</summary>
+/// <summary>
+/// The window that tells the player that their save could not be read, or only in part. It hides unless there is
+/// such news, and of the two kinds of news it tells only the one it is made for.
+/// </summary>
 public sealed class DamagedSaveNotice : Component
 {
     /// <summary>Static, because a new game reloads the title and the notice has to come back until it has been read.</summary>
@@ -8,6 +11,12 @@ public sealed class DamagedSaveNotice : Component
 
     /// <summary>Shows where the damaged file was put.</summary>
     public Label? FileName { get; set; }
+
+    /// <summary>
+    /// True for the news that a few rows were left out of a save that was otherwise read; false for the news that
+    /// the whole save was set aside and a new game begun.
+    /// </summary>
+    public bool TellsOfAPartlyReadSave { get; init; }
 
     public void _Close()
     {
@@ -18,6 +27,6 @@ public sealed class DamagedSaveNotice : Component
     protected override void OnCreated()
     {
         FileName?.Text = Settings.DamagedSave ?? "";
-        Owner.Shown = Settings.DamagedSave is not null && !isRead;
+        Owner.Shown = Settings.DamagedSave is not null && Settings.IsPartlyRead == TellsOfAPartlyReadSave && !isRead;
     }
 }
