@@ -8,8 +8,12 @@ try
         Console.WriteLine(GameOptions.Help + Environment.NewLine + GameOptions.DeveloperScenesHelp);
     else if (options.WantsVersion)
         Console.WriteLine($"Coilwalker {typeof(GameOptions).Assembly.GetName().Version!.ToString(3)}");
-    else
-        WindowedGame.Play(options);
+    else if (!WindowedGame.Play(options))
+    {
+        Console.Error.WriteLine("The game quit without its last changes, which could not be saved.");
+        return 1;
+    }
+
     return 0;
 }
 catch (Exception exception) when (exception is StartUpException or HostException)

@@ -9,7 +9,8 @@ internal static class WindowedGame
 {
     private const string IconPath = "Interface/AppIcon";
 
-    public static void Play(GameOptions options)
+    /// <returns>False when the player quit with changes that could not be saved.</returns>
+    public static bool Play(GameOptions options)
     {
         Log.Written += entry =>
         {
@@ -18,16 +19,22 @@ internal static class WindowedGame
         };
 
         // The session comes first, so that a data folder that cannot be used opens no window.
-        using var session = new GameSession(SessionFor(options));
-        using var window = GameWindow.Open(options.Size);
-        using var speakers = new Speakers(Sound);
-        if (Assets.BuiltIn.Load<Texture>(IconPath) is { } icon)
-            window.SetIcon(icon.Image);
+        var session = new GameSession(SessionFor(options));
+        using (session)
+        {
+            using var window = GameWindow.Open(options.Size);
+            using var speakers = new Speakers(Sound);
+            if (Assets.BuiltIn.Load<Texture>(IconPath) is { } icon)
+                window.SetIcon(icon.Image);
 
-        // Ctrl+C and the system's shutting down end the game as closing the window does, with the save written.
-        using var interruption = QuitOn(PosixSignal.SIGINT, session.World);
-        using var termination = QuitOn(PosixSignal.SIGTERM, session.World);
-        RunFrames(session, window);
+            // Ctrl+C and the system's shutting down end the game as closing the window does, with the save written.
+            using var interruption = QuitOn(PosixSignal.SIGINT, session.World);
+            using var termination = QuitOn(PosixSignal.SIGTERM, session.World);
+            RunFrames(session, window);
+        }
+
+        // What the last calls of the rules wrote as the game ended was flushed when the session was disposed of.
+        return session.World.Settings.IsSaved;
     }
 
     private static void RunFrames(GameSession session, GameWindow window)
@@ -37,8 +44,15 @@ internal static class WindowedGame
         Action draw = window.Draw;
         Scene? shown = null;
         float seconds = 0;
-        while (!world.WantsToQuit && !window.WantsToClose)
+        bool wasClosing = false;
+        while (!world.WantsToQuit)
         {
+            // Closing the window asks once; the game stays if its save cannot be written, to say so.
+            bool closing = window.WantsToClose;
+            if (closing && !wasClosing)
+                world.Quit();
+            wasClosing = closing;
+
             window.Feed(world);
             world.RunFrame(seconds, draw);
             if (shown != world.Scenes.Active)

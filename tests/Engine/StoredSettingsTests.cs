@@ -124,6 +124,46 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.Equal((null, false, 500), (again.DamagedSave, again.IsPartlyRead, again.GetInt("Score")));
     }
 
+    /// <summary>SQLite would open it for reading alone and say nothing until the first flush failed.</summary>
+    [Fact]
+    public void A_save_file_that_may_not_be_written_stops_the_start()
+    {
+        using var folder = new TempFolder();
+        using (var first = new StoredSettings(folder.Path))
+            first.SetInt("Score", 500);
+        string save = folder[StoredSettings.FileName];
+        File.SetAttributes(save, FileAttributes.ReadOnly);
+
+        // The system's administrator may write any file that is not made unchangeable.
+        bool isAdministrator = Environment.UserName == "root";
+        Assert.SkipWhen(isAdministrator && !Chattr("+i", save), "An administrator's files cannot be made unchangeable here.");
+        try
+        {
+            StartUpException refusal = Assert.Throws<StartUpException>(() => new StoredSettings(folder.Path));
+            Assert.Contains("cannot be written", refusal.Message);
+        }
+        finally
+        {
+            if (isAdministrator)
+                Chattr("-i", save);
+            File.SetAttributes(save, FileAttributes.Normal);
+        }
+    }
+
+    private static bool Chattr(string change, string file)
+    {
+        try
+        {
+            using var process = System.Diagnostics.Process.Start("chattr", [change, file]);
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
     /// <summary>What a game would find if this one were killed now.</summary>
     private static Dictionary<string, object?> OnDisk()
     {

@@ -24,7 +24,7 @@ public sealed partial class TestGame : GameDriver
         Prepared(options, game => game.LaunchInTheCamp(save));
 
     /// <summary>Launches with a new game's kit and a returning player's flags, and waits for the camp.</summary>
-    private void LaunchInTheCamp(Action? save)
+    public void LaunchInTheCamp(Action? save = null)
     {
         Launch(() =>
         {

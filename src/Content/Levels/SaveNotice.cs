@@ -6,6 +6,9 @@ namespace Coilwalker.Content.Levels;
 /// </summary>
 public static class SaveNotice
 {
+    /// <summary>Above the loading screen too, since a scene change is when the save is flushed.</summary>
+    private const int TroubleOrder = 32000;
+
     public static IEnumerable<SceneObject> Windows() =>
     [
         Window(StartUpWords.DamagedSaveTitle, StartUpWords.DamagedSaveExplanation, partlyRead: false),
@@ -23,5 +26,37 @@ public static class SaveNotice
         file.ReadsTags = false;
         notice.FileName = file;
         return window.With(notice);
+    }
+
+    /// <summary>
+    /// Above every window of the scene: a banner for as long as the disk refuses the save, and the question asked
+    /// when the game cannot quit with everything saved.
+    /// </summary>
+    public static SceneObject TroubleCanvas()
+    {
+        SceneObject banner = Ui.Row(Ui.Picture(Icons.Warning, 60),
+                Ui.Column(
+                    Ui.Paragraph(SaveWords.NotSaving, Lettering.Strong),
+                    Ui.Paragraph(Caption.Blank, Lettering.Small).Giving(out Label explanation)).Spaced(4).Growing())
+            .Named("SaveTroubleBanner").Padded(new Margins(32, 18)).On(Skins.Paper).Wide(900).Fitted().Pinned(Anchor.UpperCentre, 0, 24)
+            .Hidden();
+        explanation.ReadsTags = false;
+
+        var notice = new SaveTroubleNotice
+        {
+            Banner = banner,
+            Explanation = explanation,
+            DiskFullWord = SaveWords.DiskFull,
+            NotWritableWord = SaveWords.NotWritable,
+            OtherTroubleWord = SaveWords.OtherTrouble,
+        };
+        SceneObject question = Ui.Dialog("QuitUnsavedWindow", SaveWords.QuitUnsavedTitle,
+            Ui.Picture(Icons.Warning, 130),
+            Ui.Paragraph(SaveWords.QuitUnsavedExplanation),
+            Ui.Row(
+                Ui.Button("TryAgain", SaveWords.TryAgain, notice._TryAgain).WithKey(Key.Enter),
+                Ui.Button("QuitUnsaved", SaveWords.QuitUnsaved, notice._QuitWithoutSaving)).Spaced(24)).Hidden();
+        notice.QuitQuestion = question;
+        return Ui.Canvas("SaveTrouble", TroubleOrder, banner, question).With(notice);
     }
 }

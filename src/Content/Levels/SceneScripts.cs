@@ -41,5 +41,6 @@ public sealed class SceneScripts
         Rewards.RewardWindows.Lasting(),
         Root,
         _chooserCanvas,
+        SaveNotice.TroubleCanvas(),
     ];
 }

@@ -5,6 +5,9 @@ public sealed class World : IDisposable
 {
     private static World? _current;
 
+    /// <summary>Set by <see cref="Quit"/>, which any thread may call; the next frame answers it.</summary>
+    private volatile bool _quitAsked;
+
     public World(WorldSetup setup)
     {
         if (_current is not null)
@@ -52,6 +55,12 @@ public sealed class World : IDisposable
     /// <summary>The host ends its loop when this is set.</summary>
     public bool WantsToQuit { get; private set; }
 
+    /// <summary>
+    /// True while the game was asked to quit and could not write the save: it stays, so that the player can be asked
+    /// whether to try again (<see cref="Quit"/>) or to quit all the same (<see cref="QuitWithoutSaving"/>).
+    /// </summary>
+    public bool IsQuitHeldBack { get; private set; }
+
     internal AnimationSystem Animation { get; } = new();
 
     internal ComponentSchedule Components { get; } = new();
@@ -64,6 +73,8 @@ public sealed class World : IDisposable
     public void RunFrame(float realSeconds, Action? draw = null)
     {
         Clock.BeginFrame(realSeconds);
+        AnswerQuit();
+        Settings.RetryWhileTroubled(Clock.RealTime);
         Input.BeginFrame();
         Scenes.FinishLoads();
         Components.StartNew();
@@ -91,7 +102,35 @@ public sealed class World : IDisposable
         Scenes.RemoveDestroyed();
     }
 
-    public void Quit() => WantsToQuit = true;
+    /// <summary>
+    /// Asks the game to end, from any thread. It ends at the next frame once the save is on the disk; if the disk
+    /// refuses, <see cref="IsQuitHeldBack"/> is set instead.
+    /// </summary>
+    public void Quit() => _quitAsked = true;
+
+    /// <summary>Ends the game even though the last changes could not be saved: the player has been told and agrees.</summary>
+    public void QuitWithoutSaving()
+    {
+        Log.Warning("The game quits without its last changes, which could not be saved.");
+        WantsToQuit = true;
+    }
+
+    private void AnswerQuit()
+    {
+        if (_quitAsked)
+        {
+            _quitAsked = false;
+            Settings.Flush();
+            IsQuitHeldBack = true;
+        }
+
+        // A save that the disk takes at last, at a retry, lets the quit that was held back go through.
+        if (IsQuitHeldBack && Settings.IsSaved)
+        {
+            IsQuitHeldBack = false;
+            WantsToQuit = true;
+        }
+    }
 
     /// <summary>The window gained or lost the focus. A phone pauses a game that has lost it.</summary>
     public void SetFocus(bool hasFocus)

@@ -5,6 +5,11 @@ namespace Coilwalker.Engine.Storage;
 /// <summary>The SQLite file behind the stored settings: one row per key, whose value keeps its kind.</summary>
 internal sealed class SaveFile : IDisposable
 {
+    public const int NoPermission = 3;
+    public const int ReadOnly = 8;
+    public const int Full = 13;
+    public const int CannotOpen = 14;
+
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
     private const int UnknownTableOrColumn = 1;
