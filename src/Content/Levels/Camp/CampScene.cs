@@ -37,10 +37,12 @@ public sealed partial class CampScene
         AddShop();
         AddAccount();
         AddSettings();
+        AddHints();
         AddCatalogue();
         AddWorldMap();
         AddWorkers();
         AddParkedVehicle();
+        FitToTheScreen();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(wiring), .. _roots, _windows];
     }
 
