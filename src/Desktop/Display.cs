@@ -6,6 +6,9 @@ namespace Coilwalker.Desktop;
 /// <summary>The screen that the window opens on.</summary>
 internal static unsafe class Display
 {
+    private static nint _display;
+    private static delegate* unmanaged<nint, int> _resetScreenSaver;
+
     public static Vector2 UsualSize => new(1280, 720);
 
     /// <summary>Raylib crashes when it cannot reach a display, so on Linux we try the door first.</summary>
@@ -24,6 +27,15 @@ internal static unsafe class Display
             throw new HostException("Cannot open a window: there is no display. Start the game from a desktop session.");
 
         // The connection stays open, because a bare X server resets itself whenever its last client leaves.
+        _display = display;
+        _resetScreenSaver = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XResetScreenSaver");
+    }
+
+    /// <summary>Counts as the user's activity for the screen saver, as a touch of the mouse would.</summary>
+    public static void PutOffScreenSaver()
+    {
+        if (_display != 0)
+            _resetScreenSaver(_display);
     }
 
     /// <summary>On a dense screen the usual size would be a postage stamp.</summary>

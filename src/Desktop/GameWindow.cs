@@ -11,6 +11,7 @@ public sealed class GameWindow : IDisposable
     private const string Title = "Coilwalker";
     private const int LeastWidth = 640;
     private const int LeastHeight = 360;
+    private const long ScreenSaverNudgeMs = 30_000;
 
     private readonly GL _gl = GlLoader.Load();
     private readonly Keyboard _keyboard = new();
@@ -22,6 +23,7 @@ public sealed class GameWindow : IDisposable
     private readonly Presenter? _presenter;
     private RenderTarget? _shown;
     private bool _hasFocus = true;
+    private long _lastNudge = long.MinValue / 2;
 
     private GameWindow()
     {
@@ -93,6 +95,18 @@ public sealed class GameWindow : IDisposable
         Gamepad.Feed(world.Input);
         if (_hasFocus != Raylib.IsWindowFocused())
             world.SetFocus(_hasFocus = !_hasFocus);
+        KeepScreenAwake(world.Device);
+    }
+
+    /// <summary>Screen savers wait for minutes, so a nudge every half minute is enough.</summary>
+    private void KeepScreenAwake(DeviceInfo device)
+    {
+        long now = Environment.TickCount64;
+        if (!device.KeepsScreenAwake || now - _lastNudge < ScreenSaverNudgeMs)
+            return;
+
+        _lastNudge = now;
+        Display.PutOffScreenSaver();
     }
 
     /// <summary>Draws the current world and shows the picture: the drawing step of <see cref="World.RunFrame"/>.</summary>

@@ -257,6 +257,25 @@ public sealed class VehicleJourneys
         Assert.False(game.CanReach("EnterVehicle"));
     }
 
+    [Fact]
+    public void A_dry_tank_fades_its_window_in_over_the_other_windows_and_says_so_in_the_language_of_the_moment()
+    {
+        using TestGame game = OnTheMapWith(1700, Meadow + new Vector2(-3, 0), heading: 0);
+        GetIn(game);
+        LanguageScript.singleton!.SetLanguage("UA");
+        FuelScript tank = Scenes.Find<FuelScript>()!;
+        tank.curFuelTime = 0.3f;
+        game.WaitUntil(() => game.CanReach("LeaveVehicle"), withinSeconds: 30, description: "the vehicle is ready to go");
+        SceneObject window = tank.windowFuelLow!;
+        game.WaitUntil(() => { game.Press(Key.W, seconds: 0.2f); return window.Shown; }, withinSeconds: 10, description: "the fuel window opens");
+
+        float justOpened = window.Require<FadeGroup>().Alpha;
+        game.Wait(1);
+        Assert.True(justOpened < 0.5f && window.Require<FadeGroup>().Alpha > 0.9f, $"it should fade in, not appear at {justOpened}");
+        Assert.Same(window, window.Parent!.Children[^1]);
+        Assert.Contains(Word(VehicleWords.TankEmptyText), game.Texts);
+    }
+
     [Theory]
     [InlineData(1700, "DriveForward")]
     [InlineData(1702, "CrossStick")]

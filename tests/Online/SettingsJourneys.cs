@@ -17,10 +17,11 @@ public sealed class SettingsJourneys
         ("Statistics", SaveKeys.ConsentAccept, 0),
     ];
 
+    /// <summary>On a phone, which alone can vibrate, so that every switch is there.</summary>
     [Fact]
     public void Every_switch_reaches_the_save_and_the_game_and_holds_after_a_restart()
     {
-        using var game = TestGame.InTheCamp();
+        using var game = TestGame.InTheCamp(options: new DriverOptions { Platform = Platform.Android });
         Assert.Equal((1, 1, 30), (Settings.GetInt(OldDigs.ShownKey), Settings.GetInt(SetupGame.PREF_QUADCOPTER_SOUND), Device.TargetFrameRate));
         game.ClickWhenShown("Settings");
 

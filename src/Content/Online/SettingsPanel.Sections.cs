@@ -54,8 +54,8 @@ public sealed partial class SettingsPanel
             Sliding("PinpointerVolume", Words.Pinpointer, 0, 100, () => _setup.VolumePinpointerSet(), out Slider pinpointer, out Label pinpointerValue),
             Sliding("ShovelVolume", Words.Shovel, 0, 100, () => _setup.VolumeShovelSet(), out Slider shovel, out Label shovelValue),
             Switch("DroneSound", Words.DroneSound, () => _setup._QuadcopterSound()).Giving(out Toggle drone),
-            Switch("VibrateWalking", Words.VibrateWalking, () => _setup.VibroSetup()).Giving(out Toggle walking),
-            Switch("VibrateDigging", Words.VibrateDigging, () => _setup.VibroSetup()).Giving(out Toggle digging));
+            PhoneOnly(Switch("VibrateWalking", Words.VibrateWalking, () => _setup.VibroSetup())).Giving(out Toggle walking),
+            PhoneOnly(Switch("VibrateDigging", Words.VibrateDigging, () => _setup.VibroSetup())).Giving(out Toggle digging));
 
         (_setup.audioListenerToggle, _setup.quadcopterSoundToggle, _setup.vibro1, _setup.vibro2) = (master, drone, walking, digging);
         (_setup.VolumeSlider, _setup.VolumeValue, _setup.VolumeDetectorSlider, _setup.VolumeDetectorValue) = (music, musicValue, detector, detectorValue);
@@ -85,6 +85,9 @@ public sealed partial class SettingsPanel
         _setup.consernAcceptToggle = consent;
         return section;
     }
+
+    /// <summary>Only a phone can shake in the hand.</summary>
+    private static SceneObject PhoneOnly(SceneObject row) => row.With(new PlatformDependentElementActivation { visibleOnPC = false });
 
     /// <summary>A button whose address the game lacks would do nothing, so it is not there at all.</summary>
     private static SceneObject ShownIf(bool isUsable, SceneObject piece) => isUsable ? piece : piece.Hidden();

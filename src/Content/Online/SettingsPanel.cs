@@ -76,6 +76,9 @@ public sealed partial class SettingsPanel
             Ui.Text(Caption.Blank, Lettering.Small).Tall(30).Filling().Giving(out Label version));
         _setup.versionApp = version;
         window.Closable(_setup.CloseWindow).With(_setup);
+
+        // The game behind the window goes out of focus as it opens, so that the window reads as a pause.
+        window.AddChild(Ui.Group("OutOfFocus").With(new Blur(), new FadeGroup { BlocksPointer = false }, new BlurPanel())).SiblingIndex = 0;
         window.AddChild(ResetQuestion());
         window.AddChild(DeveloperPanel());
         return window;

@@ -52,4 +52,7 @@ public sealed class DeviceInfo
 
     /// <summary>The host draws no more frames a second than this.</summary>
     public int TargetFrameRate { get; set; } = 30;
+
+    /// <summary>The screen is not to dim or lock while the game runs, since a player may watch it without touching it.</summary>
+    public bool KeepsScreenAwake { get; set; }
 }

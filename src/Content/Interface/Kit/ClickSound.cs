@@ -10,6 +10,12 @@ public sealed class ClickSound : Component, IClickable
 {
     private const string SpeakerName = "InterfaceSpeaker";
 
+    /// <summary>
+    /// The title's speaker for clicks, made with the title and kept for the whole run, so that a click is not cut off
+    /// by the change of scene that it starts. Only the first of the run is kept, however often the title is made.
+    /// </summary>
+    public static SceneObject KeptSpeaker() => new SceneObject(SpeakerName).With(new SoundSource(), new KeepAcrossScenes());
+
     void IClickable.OnClicked(PointerEvent pointer)
     {
         if (!Owner.Require<Control>().IsUsable)

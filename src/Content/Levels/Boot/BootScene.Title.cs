@@ -89,8 +89,8 @@ public sealed partial class BootScene
             Ui.Checkbox("AgreeToTerms", StartUpWords.AcceptTerms, isOn: true).Giving(out Toggle terms),
             Ui.Checkbox("AllowStatistics", StartUpWords.AllowStatistics).Giving(out Toggle statistics),
             Ui.Row(
-                Ui.Link("TermsOfUse", StartUpWords.TermsOfUse, () => Outside.OpenLink(Outside.Addresses.TermsOfUse)),
-                Ui.Link("PrivacyPolicy", StartUpWords.PrivacyPolicy, () => Outside.OpenLink(Outside.Addresses.PrivacyPolicy))).Spaced(48),
+                LinkTo("TermsOfUse", StartUpWords.TermsOfUse, Outside.Addresses.TermsOfUse),
+                LinkTo("PrivacyPolicy", StartUpWords.PrivacyPolicy, Outside.Addresses.PrivacyPolicy)).Spaced(48),
             Ui.Button("AcceptConsent", StartUpWords.Continue, null).Wide(360).WithKey(Key.Enter).Giving(out Button accept));
 
         ConsentScript consent = _scripts.Root.Add(new ConsentScript
@@ -107,5 +107,12 @@ public sealed partial class BootScene
         terms.OnChange = _ => consent._AcceptCheck();
         accept.OnClick = consent._Accept;
         return window;
+    }
+
+    /// <summary>Words that open a page of ours in the device's browser.</summary>
+    private static SceneObject LinkTo(string name, int caption, string address)
+    {
+        var opener = new OpenUrlScript();
+        return Ui.Link(name, caption, () => opener.OpenUrl(address)).With(opener);
     }
 }

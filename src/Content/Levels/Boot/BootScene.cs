@@ -18,6 +18,7 @@ public sealed partial class BootScene
         SceneObject painting = TitlePainting();
         SceneObject title = TitleCanvas();
         KeepInStepWithTheBundles();
+        SceneObject speaker = ClickSound.KeptSpeaker();
 
         // A returning player goes straight on to the camp, so the meadow is made only for a new one. The instructor
         // is there all the same, to send him on.
@@ -25,13 +26,13 @@ public sealed partial class BootScene
         {
             _tutorial.textObj = title.AddChild(Ui.Text(Caption.Blank).With(new TextTypingAnimation()).Hidden());
             _scripts.Root.Add(_tutorial);
-            return [.. _scripts.Roots, painting, title];
+            return [.. _scripts.Roots, painting, title, speaker];
         }
 
         IEnumerable<SceneObject> tutorial = [.. Tutorial(painting.Find("Painting")!)];
         _tutorial.titleCanvas = _boot.title;
         _tutorial.buttonPlay = _boot.buttonPlay;
-        return [.. _scripts.Roots, .. tutorial, painting, title];
+        return [.. _scripts.Roots, .. tutorial, painting, title, speaker];
     }
 
     private void KeepInStepWithTheBundles()

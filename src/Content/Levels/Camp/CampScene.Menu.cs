@@ -26,8 +26,8 @@ public sealed partial class CampScene
         round.Require<Button>().Shortcut = key;
         return round.With(
             Ui.KeyCap(key).Fitted().Pinned(Anchor.UpperRight, 6, 6),
-            Ui.Text(word, Lettering.Strong.Outlined with { Size = lettering }).Named("Word")
-                .Sized(size + 56, 34).Pinned(Anchor.LowerCentre, 0, -32));
+            Ui.Text(Caption.Blank, Lettering.Strong.Outlined with { Size = lettering }).Named("Word")
+                .Sized(size + 56, 34).Pinned(Anchor.LowerCentre, 0, -32).With(new TranslateCurWord { wordID = word }));
     }
 
     private void AddMenu()

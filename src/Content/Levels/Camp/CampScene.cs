@@ -37,12 +37,14 @@ public sealed partial class CampScene
         AddShop();
         AddAccount();
         AddSettings();
+        AddHints();
         AddCatalogue();
         AddWorldMap();
         AddWorkers();
         AddParkedVehicle();
         foreach (SceneObject notice in SaveNotice.Windows())
             _windows.AddChild(notice);
+        FitToTheScreen();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(wiring), .. _roots, _windows];
     }
 

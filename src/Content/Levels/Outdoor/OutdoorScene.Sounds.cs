@@ -6,6 +6,7 @@ namespace Coilwalker.Content.Levels;
 public sealed partial class OutdoorScene
 {
     private const float RiverEarshot = 36;
+    private const float JettyReach = 2.5f;
 
     private void AddSounds()
     {
@@ -24,6 +25,7 @@ public sealed partial class OutdoorScene
 
         soundscape.Root.With(ZoneClips()).With(River()).With(At(PropKind.Mill, Clips.MillLoop, 30));
         soundscape.Root.With(At(PropKind.Campfire, Clips.FireLoop, 12));
+        soundscape.Root.With(ValleyLayout.Props.Where(prop => prop.Kind == PropKind.Jetty).Select(prop => Planks(prop.Spot.Position)));
         daytime.With(At(PropKind.Hive, Clips.BeesLoop, 7));
         soundscape.Night.With(Waters.Ponds.Select(pond => Soundscape.Spring(Clips.FrogsLoop, pond.Centre.AtHeight(), 40)));
 
@@ -57,6 +59,10 @@ public sealed partial class OutdoorScene
                 triggerType = (AudioTriggerZoneEnvironment.triggerTypes)zone.Sound,
                 delay = zone.Radius > 5 ? 15 : 0.6f,
             });
+
+    /// <summary>The boards of a jetty knock under whoever steps onto them.</summary>
+    private static SceneObject Planks(Vector3 jetty) => Soundscape.Zone("JettyPlanks", jetty with { Y = 0.5f }, JettyReach)
+        .With(new SoundSource { Clip = Clips.Bridge, Range = (JettyReach + 1, JettyReach * 3) }, new SoundStepScript());
 
     private static IEnumerable<SceneObject> River()
     {

@@ -1,3 +1,4 @@
+using Coilwalker.Content.Sounds;
 using Coilwalker.Content.Valley;
 
 namespace Coilwalker.Content.Levels;
@@ -26,19 +27,8 @@ public sealed partial class OutdoorScene
         map.fuelScript = tank;
         map.cars?.Add(new VehiclesEnableScript { vehicles = map.cars });
         _roots.Add(WaterSurface());
-        _walking.Hud.Panel.AddChild(HintLine(out HintManager hints));
+        _walking.Hud.Panel.AddChild(HintLine.Build(out HintManager hints));
         _scripts.Root.Add(hints);
-    }
-
-    /// <summary>A short message under the top of the screen, which fades in and out: why a vehicle cannot be left.</summary>
-    private static SceneObject HintLine(out HintManager hints)
-    {
-        var fade = new FadeGroup { BlocksPointer = false, Alpha = 0 };
-        SceneObject line = Ui.Row(Ui.Paragraph(Caption.Blank, Lettering.Strong).Giving(out Label text).Growing())
-            .Padded(new Margins(32, 16)).On(Skins.Paper).Wide(760).Fitted().Pinned(Anchor.UpperCentre, 0, -220)
-            .Named("Hint").With(fade);
-        hints = new HintManager { hintText = text, hintCanvasGroup = fade };
-        return line;
     }
 
     /// <summary>Under the battery's: a can over a bar that goes from green to red, shown while the player has a vehicle.</summary>
@@ -67,11 +57,19 @@ public sealed partial class OutdoorScene
                 },
                 Tone.Other, Icons.FuelCan)
             .Wide(560);
+        // Its text is put in afresh each time it opens, which is after any change of language. It fades in, calls for
+        // attention, and lies over any window that was open when the tank ran dry.
         window = Ui.Dialog("LowFuel", VehicleWords.TankEmpty,
                 Ui.Picture(Icons.FuelCan, 170),
-                Ui.Paragraph(VehicleWords.TankEmptyText).Filling(),
+                Ui.Paragraph(Caption.Blank).Filling().With(new ForceTranslateScript { textID = VehicleWords.TankEmptyText }),
                 refuel)
-            .Closable().With(new FadeGroup()).Hidden();
+            .Closable()
+            .With(
+                new FadeGroup(),
+                new ShowHintWindowScript(),
+                new SetAsLastSiblingScript(),
+                new ActionsScript { onEnableEvent = () => SoundsManager.PlayAudioEvent(SoundEvents.Attention) })
+            .Hidden();
         return window;
     }
 

@@ -36,7 +36,9 @@ public sealed partial class WorldMapWindow
         SceneObject frame = Framed(picture);
         _map.Map = Ui.Window("WorldMap", MapWords.Title, new Vector2(1800, 960),
                 Ui.Row(frame, Side(frame).Wide(SideWidth).Filling()).Spaced(30).Growing().Filling())
-            .Closable().Hidden();
+            .Closable()
+            .With(new EventManager { onEnable = Rustle, onDisable = Rustle })
+            .Hidden();
         _windows.Add(_map.Map);
         AddDayOrNight();
         AddClosedPoint();
@@ -58,6 +60,9 @@ public sealed partial class WorldMapWindow
         _map.Map?.Show();
         _map.SetMiniMap();
     }
+
+    /// <summary>The map is unfolded and folded again like paper.</summary>
+    private static void Rustle() => MainScript.instance?.ButtonSound(Sounds.SoundEvents.PageTurn);
 
     private static SceneObject Framed(SceneObject picture) =>
         Ui.Box("MapFrame", PictureSize.X + 12, PictureSize.Y + 12, picture.Pinned(Anchor.MiddleCentre))

@@ -55,6 +55,8 @@ public sealed partial class DownloadBundlesScript
 
     protected override void OnStart()
     {
+        // A player may follow the lesson or the unpacking without touching the screen.
+        Device.KeepsScreenAwake = true;
         string packaged = Path.Combine(Device.PackagedFolder, AssetLibrary.BundleFolder);
         var extraction = new BundleExtraction(packaged, BundleResources.ExtractedFolder);
         buttonPlay?.Hide();

@@ -17,6 +17,6 @@ public sealed class ForceTranslateScript : Component
     protected override void OnEnabled()
     {
         if (langScript.Exists())
-            Owner.Get<Label>()?.Text = langScript.GetTranslation(textID);
+            LanguageScript.SetDecoratedText(Owner.Get<Label>(), langScript.GetTranslation(textID));
     }
 }

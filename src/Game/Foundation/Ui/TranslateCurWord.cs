@@ -12,7 +12,9 @@ public sealed class TranslateCurWord : Component
     {
         if (!languageScript.Exists())
             FindParts();
-        curText?.Text = languageScript?.GetTranslation(wordID) ?? curText.Text;
+        // Through the language, so that Arabic is laid out from the right as every other label of the game is.
+        if (languageScript?.GetTranslation(wordID) is { Length: > 0 } word && curText is not null)
+            LanguageScript.SetDecoratedText(curText, word);
     }
 
     protected override void OnEnabled()

@@ -12,6 +12,9 @@ public sealed class PanelFader : Component
 
     protected override void OnEnabled() => FadeTo(isSeen: !fadedState);
 
+    // A hidden panel is seen no more, so that the next showing fades it in again rather than out.
+    protected override void OnDisabled() => fadedState = false;
+
     private void FadeTo(bool isSeen)
     {
         if (Owner.Get<FadeGroup>() is not { } group)
