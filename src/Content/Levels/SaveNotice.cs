@@ -38,7 +38,7 @@ public static class SaveNotice
                 Ui.Column(
                     Ui.Paragraph(SaveWords.NotSaving, Lettering.Strong),
                     Ui.Paragraph(Caption.Blank, Lettering.Small).Giving(out Label explanation)).Spaced(4).Growing())
-            .Named("SaveTroubleBanner").Padded(new Margins(32, 18)).On(Skins.Paper).Wide(900).Fitted().Pinned(Anchor.UpperCentre, 0, 24)
+            .Named("SaveTroubleBanner").Padded(new Margins(32, 18)).On(Skins.Paper).Wide(900).Fitted().Pinned(Anchor.UpperCentre, 0, -24)
             .Hidden();
         explanation.ReadsTags = false;
 
