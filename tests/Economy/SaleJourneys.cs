@@ -1,3 +1,5 @@
+using Coilwalker.Content.Sale;
+
 namespace Coilwalker.Tests;
 
 /// <summary>Selling finds at the dealer's counter in the camp, by pointer and keys, and what the save keeps of it.</summary>
@@ -200,5 +202,29 @@ public sealed class SaleJourneys
         Assert.Equal(("90", "YES"), (game.Reported("SaleFinds")[0]["SaleMoney"], game.Reported("SaleFinds")[0]["ViewAds"]));
         Assert.Equal("SellFinds_ADS", game.Reported("CurrencySource")[0]["Source"]);
         Assert.Empty(game.Reported("EveryThirdSale"));
+    }
+
+    [Fact]
+    public void The_counter_asks_the_player_to_wait_until_the_promised_finds_are_known_and_only_then_ticks_the_finds()
+    {
+        using var game = new TestGame();
+        game.Launch(() =>
+        {
+            GameDriver.WriteReturningPlayer();
+            Settings.SetText(SaveKeys.BagValueCur, "12;122");
+        });
+        game.WaitUntil(() => game.Scene == SceneIndex.Camp && SaleSlots.Count == 2, description: "the counter has its slots");
+        Assert.False(SaveAndLoad.QuestsFindsPrepared);
+
+        FindsSaleScript sale = Scenes.Find<FindsSaleScript>(includeHidden: true)!;
+        FindsSaleWindow.Open(sale);
+        game.RunFrames(2);
+        Assert.True(sale.waitDataText!.IsActive);
+        Assert.All(SaleSlots, slot => Assert.False(slot.Require<BagItem>().toggle!.IsOn));
+
+        game.WaitUntil(() => SaveAndLoad.QuestsFindsPrepared, description: "the promised finds are known");
+        game.RunFrames(2);
+        Assert.False(sale.waitDataText.IsActive);
+        Assert.All(SaleSlots, slot => Assert.True(slot.Require<BagItem>().toggle!.IsOn));
     }
 }
