@@ -21,7 +21,6 @@ public sealed partial class ContentLint
         ["Battery"] = "not yet placed",
         ["InfoPopUpBatteryCharged"] = "not yet placed",
         ["BagItemSale"] = "not yet placed",
-        ["DeleteHiringPrefsButton"] = "not yet placed",
         ["adMediationInitTest"] = "not yet placed",
         ["ActionsScript"] = "not yet placed",
         ["BlurPanel"] = "not yet placed",
