@@ -49,8 +49,6 @@ public sealed partial class ContentLint
         ["EasterObjectCreator"] = "not yet placed",
         ["EventObjectActivationController"] = "not yet placed",
         ["EventObjectCreator"] = "not yet placed",
-        ["EvironmentParam"] = "not yet placed",
-        ["HelperRCColliderDestroy"] = "not yet placed",
     };
 
     /// <summary>
