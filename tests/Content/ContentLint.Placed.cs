@@ -20,7 +20,6 @@ public sealed partial class ContentLint
         ["VehicleAugerController"] = "not yet placed",
         ["Battery"] = "not yet placed",
         ["InfoPopUpBatteryCharged"] = "not yet placed",
-        ["BagItemSale"] = "not yet placed",
         ["adMediationInitTest"] = "not yet placed",
         ["ActionsScript"] = "not yet placed",
         ["BlurPanel"] = "not yet placed",

@@ -79,6 +79,7 @@ public sealed class SaleJourneys
         ClickOn(game, SaleSlots[1], "Pick");
         ClickOn(game, SaleSlots[3], "Pick");
         game.ClickWhenShown("SellSelected");
+        Assert.False(game.CanReach("ChosenFind"));
         game.ClickWhenShown("SellNow");
         WaitForTheReceipt(game);
 
@@ -96,6 +97,12 @@ public sealed class SaleJourneys
         game.ClickWhenShown("Sell");
         game.WaitUntil(() => SaleSlots.All(slot => slot.Require<BagItem>().toggle!.IsOn));
         ClickOn(game, SaleSlots[1], "SellOne");
+
+        // The question shows the find, and a tap on it brings it up beside the album.
+        game.ClickWhenShown("ChosenFind");
+        BagDescriptions details = Bag.SaleItemDescriptions!.Require<BagDescriptions>();
+        Assert.Equal((HoledTwentyFive, true), (details.Id, details.Owner.IsActive));
+        Assert.Contains(details.Name!.Text, game.Texts);
         game.ClickWhenShown("SellNow");
         WaitForTheReceipt(game);
 
@@ -109,6 +116,7 @@ public sealed class SaleJourneys
         game.ClickWhenShown("SelectAll");
         ClickOn(game, SaleSlots[3], "Pick");
         game.ClickWhenShown("SellSelected");
+        Assert.False(game.CanReach("ChosenFind"));
         game.ClickWhenShown("SellNow");
         WaitForTheReceipt(game);
 
