@@ -20,8 +20,6 @@ public sealed partial class ContentLint
         ["VehicleAugerController"] = "not yet placed",
         ["Battery"] = "not yet placed",
         ["InfoPopUpBatteryCharged"] = "not yet placed",
-        ["BagItemSale"] = "not yet placed",
-        ["DeleteHiringPrefsButton"] = "not yet placed",
         ["adMediationInitTest"] = "not yet placed",
         ["CameraAssigner"] = "not yet placed",
         ["GreedTextHeightUpdater"] = "not yet placed",
@@ -33,8 +31,6 @@ public sealed partial class ContentLint
         ["EasterObjectCreator"] = "not yet placed",
         ["EventObjectActivationController"] = "not yet placed",
         ["EventObjectCreator"] = "not yet placed",
-        ["EvironmentParam"] = "not yet placed",
-        ["HelperRCColliderDestroy"] = "not yet placed",
     };
 
     /// <summary>

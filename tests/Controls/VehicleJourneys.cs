@@ -53,6 +53,24 @@ public sealed class VehicleJourneys
     }
 
     [Fact]
+    public void Opening_the_way_home_stores_where_the_vehicles_stand_before_the_outing_ends()
+    {
+        using var game = OnTheMapWith(1700, Meadow, heading: 0);
+        Car(1700).Position = Car(1700).Position with { X = Meadow.X + 6, Z = Meadow.Y + 9 };
+        Car(1700).Angles = Car(1700).Angles with { Y = 90 };
+        game.RunFrames(2);
+
+        game.ClickWhenShown("Exit");
+
+        Assert.True(game.CanReach("LeaveWithoutTent"));
+        string[] stored = Settings.GetText("Vehicle1700Position").Split(';');
+        var place = new Vector2(stored[0].ToFloat()!.Value, stored[1].ToFloat()!.Value);
+        Assert.True(Vector2.Distance(Meadow + new Vector2(6, 9), place) < 0.05f, $"Stored at {place}.");
+        Assert.Equal(90, stored[2].ToFloat()!.Value, 0.5f);
+        Assert.Equal(1, Settings.GetInt(SaveKeys.NeedSync));
+    }
+
+    [Fact]
     public void A_bought_vehicle_waits_at_its_place_in_the_lay_by_with_the_fuel_gauge_shown()
     {
         using var game = TestGame.InTheCamp(() => Settings.SetInt(SaveKeys.Score, 18000));

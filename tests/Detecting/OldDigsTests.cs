@@ -25,4 +25,23 @@ public sealed class OldDigsTests
         Assert.Equal([new(-512.3f, 130.75f), new(-508.04f, 128)], OldDigs.Read("-500_125"));
         Assert.Equal(3, world.TakeLogged(LogLevel.Warning).Count);
     }
+
+    [Fact]
+    public void The_loading_screen_lifts_only_once_the_old_holes_around_the_start_are_marked()
+    {
+        Vector2[] holes = [.. from east in new[] { -25, 0, 25 } from north in new[] { -25, 0, 25 } select TestGame.OpenGround + new Vector2(east, north)];
+        using var game = TestGame.InTheCamp(() =>
+        {
+            Settings.SetText(SaveKeys.StartPlayerPosition, MainScript.PositionText(TestGame.OpenGround));
+            foreach (Vector2 hole in holes)
+                OldDigs.Record(hole);
+        });
+        FadeGroup content = SceneLoading.singleton!.Owner.Children[0].Require<FadeGroup>();
+
+        game.Load(SceneIndex.Outdoor);
+        game.WaitUntil(() => game.Scene == SceneIndex.Outdoor && content.Alpha >= 1, description: "the valley is loading");
+        game.WaitUntil(() => content.Alpha < 1, description: "the loading screen begins to lift");
+
+        Assert.Equal((holes.Length, false), (GridPool_v3.instance!.MarkCount, GridPool_v3.instance.GridBuildProcess));
+    }
 }

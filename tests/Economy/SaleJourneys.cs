@@ -1,3 +1,5 @@
+using Coilwalker.Content.Sale;
+
 namespace Coilwalker.Tests;
 
 /// <summary>Selling finds at the dealer's counter in the camp, by pointer and keys, and what the save keeps of it.</summary>
@@ -77,6 +79,7 @@ public sealed class SaleJourneys
         ClickOn(game, SaleSlots[1], "Pick");
         ClickOn(game, SaleSlots[3], "Pick");
         game.ClickWhenShown("SellSelected");
+        Assert.False(game.CanReach("ChosenFind"));
         game.ClickWhenShown("SellNow");
         WaitForTheReceipt(game);
 
@@ -94,6 +97,12 @@ public sealed class SaleJourneys
         game.ClickWhenShown("Sell");
         game.WaitUntil(() => SaleSlots.All(slot => slot.Require<BagItem>().toggle!.IsOn));
         ClickOn(game, SaleSlots[1], "SellOne");
+
+        // The question shows the find, and a tap on it brings it up beside the album.
+        game.ClickWhenShown("ChosenFind");
+        BagDescriptions details = Bag.SaleItemDescriptions!.Require<BagDescriptions>();
+        Assert.Equal((HoledTwentyFive, true), (details.Id, details.Owner.IsActive));
+        Assert.Contains(details.Name!.Text, game.Texts);
         game.ClickWhenShown("SellNow");
         WaitForTheReceipt(game);
 
@@ -107,6 +116,7 @@ public sealed class SaleJourneys
         game.ClickWhenShown("SelectAll");
         ClickOn(game, SaleSlots[3], "Pick");
         game.ClickWhenShown("SellSelected");
+        Assert.False(game.CanReach("ChosenFind"));
         game.ClickWhenShown("SellNow");
         WaitForTheReceipt(game);
 
@@ -200,5 +210,29 @@ public sealed class SaleJourneys
         Assert.Equal(("90", "YES"), (game.Reported("SaleFinds")[0]["SaleMoney"], game.Reported("SaleFinds")[0]["ViewAds"]));
         Assert.Equal("SellFinds_ADS", game.Reported("CurrencySource")[0]["Source"]);
         Assert.Empty(game.Reported("EveryThirdSale"));
+    }
+
+    [Fact]
+    public void The_counter_asks_the_player_to_wait_until_the_promised_finds_are_known_and_only_then_ticks_the_finds()
+    {
+        using var game = new TestGame();
+        game.Launch(() =>
+        {
+            GameDriver.WriteReturningPlayer();
+            Settings.SetText(SaveKeys.BagValueCur, "12;122");
+        });
+        game.WaitUntil(() => game.Scene == SceneIndex.Camp && SaleSlots.Count == 2, description: "the counter has its slots");
+        Assert.False(SaveAndLoad.QuestsFindsPrepared);
+
+        FindsSaleScript sale = Scenes.Find<FindsSaleScript>(includeHidden: true)!;
+        FindsSaleWindow.Open(sale);
+        game.RunFrames(2);
+        Assert.True(sale.waitDataText!.IsActive);
+        Assert.All(SaleSlots, slot => Assert.False(slot.Require<BagItem>().toggle!.IsOn));
+
+        game.WaitUntil(() => SaveAndLoad.QuestsFindsPrepared, description: "the promised finds are known");
+        game.RunFrames(2);
+        Assert.False(sale.waitDataText.IsActive);
+        Assert.All(SaleSlots, slot => Assert.True(slot.Require<BagItem>().toggle!.IsOn));
     }
 }

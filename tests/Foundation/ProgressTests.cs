@@ -32,6 +32,25 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Theory]
+    [InlineData("DetectorDepth", "15", true, 1.5f, 80f)]
+    [InlineData("DetectorError", "30", true, 2f, 30f)]
+    [InlineData("DetectorDepth", "15", false, 1.5f, 80f)]
+    public void A_detectors_depth_or_error_reaches_both_detectors_of_the_scene_at_once(
+        string name, string value, bool withWalkingDetector, float depth, float error)
+    {
+        SaveAndLoad progress = new SceneObject("Scripts").Spawn().Add<SaveAndLoad>();
+        MetalDetectorScript?[] slots = [Detector("MetalDetector"), withWalkingDetector ? Detector("Coil") : null];
+        (progress.MetalDetector[0], progress.MetalDetector[1]) = (slots[0], slots[1]);
+
+        progress.SaveProgress(name, value);
+
+        Assert.All(slots.OfType<MetalDetectorScript>(), detector => Assert.Equal((depth, error), (detector.DetectorDepth, detector.DetectorError)));
+    }
+
+    private static MetalDetectorScript Detector(string name) =>
+        new SceneObject(name).Spawn().Add(new MetalDetectorScript { DetectorDepth = 2, DetectorError = 80 });
+
+    [Theory]
     [InlineData(0, 10)]
     [InlineData(5.5f, 5.5f)]
     public void Only_an_empty_tank_is_refilled_at_a_load(float stored, float expected)

@@ -157,6 +157,40 @@ public sealed class SettingsJourneys
     }
 
     [Theory]
+    [InlineData("", 1, false)]
+    [InlineData("7;7;7", 3, true)]
+    public void A_developer_in_the_valley_puts_a_find_of_an_ordinary_type_in_the_bag_unless_it_is_full(string bag, int capacity, bool full)
+    {
+        List<string> said = [];
+        void Hear(LogEntry entry) => said.Add(entry.Message);
+        Log.Written += Hear;
+        try
+        {
+            using var game = TestGame.OnTheMap(
+                () =>
+                {
+                    Settings.SetText(SaveKeys.BagValueCur, bag);
+                    Settings.SetInt(SaveKeys.BagValue, capacity);
+                },
+                new DriverOptions { IsDeveloper = true });
+            game.ClickWhenShown("Settings");
+            game.ClickWhenShown("Developer");
+            game.ClickWhenShown("AddFind");
+
+            List<int> inTheBag = MainScript.instance!.backpackScript!.bagValueCurList;
+            Assert.Equal(full ? 3 : 1, inTheBag.Count);
+            Assert.InRange(inTheBag[^1], 0, 198);
+            Assert.Equal(inTheBag, Settings.GetText(SaveKeys.BagValueCur).Split(';').Select(id => id.ToInt()!.Value));
+            Assert.Equal(!full, said.Contains(SetParametersForTest.AddedLine));
+            Assert.True(MainScript.instance.BackpackItemFull!.IsActive, "the bag is full now, or was already");
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+    }
+
+    [Theory]
     [InlineData(nameof(ServiceSettings.SupportMail), "WriteToUs")]
     [InlineData(nameof(ServiceSettings.ChatInvite), "Chat")]
     [InlineData(nameof(ServiceSettings.TermsOfUse), "TermsOfUse")]

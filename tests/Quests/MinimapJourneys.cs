@@ -1,3 +1,4 @@
+using Coilwalker.Content.People;
 using Coilwalker.Content.Valley;
 
 namespace Coilwalker.Tests;
@@ -49,7 +50,7 @@ public sealed class MinimapJourneys
         SceneObject[] names = [.. map.MiniMap!.Children.Where(child => child.Name == "PlaceName")];
         SceneObject[] markers =
         [
-            .. new[] { map.MiniMap, map.addQuests!, map.vehiclesMiniMap! }.SelectMany(holder => holder.Children)
+            .. new[] { map.MiniMap, map.addQuests!, map.vehiclesMiniMap!, NPC_Creator.instance!.parent! }.SelectMany(holder => holder.Children)
                 .Where(child => child.Shown && (child.Name is "QuestMain" or "Vehicle" || child.Name.StartsWith("QuestAdd") || child.Name.StartsWith("WorkerIcon"))),
         ];
         Assert.NotEmpty(names);
@@ -68,6 +69,26 @@ public sealed class MinimapJourneys
             }
         }
     }
+
+    [Fact]
+    public void The_icons_of_the_workers_who_wait_in_the_valley_keep_their_size_at_any_zoom()
+    {
+        using var game = TestGame.OnTheMap();
+        MapScript map = game.WorldMap;
+        game.WaitUntil(() => WorkerIcons(map).Count == Hirelings.All.Count, description: "every waiting worker has his icon");
+        game.Press(Key.M);
+        List<Vector2> sizes = [.. WorkerIcons(map).Select(icon => OnScreen.Bounds(icon).Size)];
+
+        game.Move(PixelOf(map.MiniMap!));
+        game.Wheel(30);
+
+        Assert.Equal(3, map.MiniMap!.LocalScale.X, 3);
+        Assert.All(WorkerIcons(map).Zip(sizes), pair => Assert.True(
+            Vector2.Distance(OnScreen.Bounds(pair.First).Size, pair.Second) < 0.5f, $"{OnScreen.Bounds(pair.First).Size} against {pair.Second}."));
+    }
+
+    private static List<SceneObject> WorkerIcons(MapScript map) =>
+        [.. map.MiniMap!.GetAllBelow<UiRect>(includeHidden: true).Select(rect => rect.Owner).Where(piece => piece.Name.StartsWith("WorkerIcon", StringComparison.Ordinal))];
 
     /// <summary>From the top left, as the pointer is fed.</summary>
     private static Vector2 PixelOf(SceneObject piece) =>

@@ -91,6 +91,26 @@ public sealed class DeveloperToolJourneys : IDisposable
         Assert.Contains("Skeleton is marked as a skeleton", _said);
     }
 
+    [Fact]
+    public void The_placing_helpers_gather_a_piles_stones_mark_its_parts_and_clear_a_fences_helping_boxes_once()
+    {
+        using TestGame game = Opened(TerrainPlacementScene.Name);
+        SceneObject pile = Scenes.Find("Pile")!, fence = Scenes.Find("Fence")!;
+        SceneObject gathered = Assert.Single(pile.Children, child => child.Name == "Environment");
+        Assert.Equal(4, gathered.Children.Count(stone => stone.Name == "Stone"));
+        Assert.All(pile.Children.Where(child => child != gathered), heap => Assert.Empty(heap.Children));
+
+        game.Click("SetParameters");
+        Assert.All(pile.Children.Where(child => child != gathered), heap => Assert.NotNull(heap.Get<EnvironmentObject>()));
+
+        Assert.Equal(3, fence.Children.Count(post => post.Get<BoxCollider>() is not null));
+        game.Click("ClearFromHelpCollider");
+        game.Click("ClearFromHelpCollider");
+        Assert.All(fence.Children, post => Assert.Null(post.Get<BoxCollider>()));
+        Assert.Null(fence.Get<HelperRCColliderDestroy>());
+        Assert.Equal(["The fence's helping boxes are gone.", "The fence has no helping boxes left."], _said.Where(line => line.Contains("helping boxes")));
+    }
+
     private static TestGame Opened(string scene)
     {
         var game = new TestGame(new DriverOptions { Scene = scene });

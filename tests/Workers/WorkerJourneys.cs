@@ -60,6 +60,53 @@ public sealed class WorkerJourneys
         Assert.Null(Scenes.Find(NPC_Creator.CharacterName(Dorvik)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_developer_can_call_every_worker_back_and_a_called_back_worker_stays_hired(bool isDeveloper)
+    {
+        using var game = WithDorvik(
+            () =>
+            {
+                Settings.SetInt(WorkerKeys.Busy(Dorvik), 1);
+                Settings.SetText(WorkerKeys.Stamina(Dorvik), "{}");
+            },
+            new DriverOptions { IsDeveloper = isDeveloper });
+        game.ClickWhenShown("Workers");
+        game.WaitUntil(() => game.CanReach("DigMapButton"), description: "the worker panel is open");
+        Assert.Equal(isDeveloper, game.CanReach("ResetDiggers"));
+        if (!isDeveloper)
+            return;
+
+        game.Click("ResetDiggers");
+
+        Assert.Equal(1, Settings.GetInt(WorkerKeys.Hired(Dorvik)));
+        Assert.False(Settings.Has(WorkerKeys.Busy(Dorvik)));
+        Assert.False(Settings.Has(WorkerKeys.Stamina(Dorvik)));
+    }
+
+    [Fact]
+    public void While_the_hire_dialog_is_open_the_command_keys_rest_and_the_action_key_closes_it()
+    {
+        using var game = TestGame.OnTheMap(at: new Vector2(-30, 1));
+        game.WaitUntil(() => game.CanReach("HireTalk"), description: "Dorvik offers to talk");
+        game.Press(Key.E);
+        game.WaitUntil(() => game.CanReach("Hire"), description: "the hire dialog is open");
+
+        foreach (Key key in new[] { Key.F, Key.I, Key.LeftShift })
+            game.Press(key);
+        game.Wait(1);
+
+        CC_GamePlay controller = CharacterManager.MainCharacter!.Controller!;
+        Assert.Equal((PlayerState.FreeRun, false, false), (game.Player!.State, MainScript.instance!.BackpackItem!.IsActive, controller.IsHoldRun));
+        Assert.True(game.CanReach("Hire"));
+
+        game.Press(Key.E);
+        Assert.False(game.CanReach("Hire"));
+        game.Press(Key.LeftShift);
+        Assert.True(controller.IsHoldRun);
+    }
+
     [Fact]
     public void Each_worker_wears_his_own_gear_from_the_shop_in_the_valley_and_keeps_his_hat_on_at_the_camp()
     {

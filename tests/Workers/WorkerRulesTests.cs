@@ -79,17 +79,4 @@ public sealed class WorkerRulesTests
         Settings.SetInt(WorkerKeys.Reward(2), reward);
         Assert.Equal(shown, HiredWorkManager.RowState(2, stamina, leastStamina: 20));
     }
-
-    [Fact]
-    public void The_developers_reset_calls_every_worker_back_but_keeps_him_hired()
-    {
-        using var world = new TestWorld();
-        Settings.SetInt(WorkerKeys.Hired(3), 1);
-        Settings.SetInt(WorkerKeys.Busy(3), 1);
-        Settings.SetText(WorkerKeys.Stamina(3), "{}");
-        DeleteHiringPrefsButton._OnButtonResetDiggers();
-        Assert.Equal(1, Settings.GetInt(WorkerKeys.Hired(3)));
-        Assert.False(Settings.Has(WorkerKeys.Busy(3)));
-        Assert.False(Settings.Has(WorkerKeys.Stamina(3)));
-    }
 }

@@ -6,7 +6,7 @@ namespace Coilwalker.Content.Developer;
 /// The earlier outdoor world of tiles that follow the player, and the tool that lays environment objects on it and
 /// writes them to "TerrainPosition.xml", which the tiles then show from their pools.
 /// </summary>
-public static class TerrainPlacementScene
+public static partial class TerrainPlacementScene
 {
     public const string Name = "TerrainPlacement";
 
@@ -48,6 +48,8 @@ public static class TerrainPlacementScene
         var pointer = new PlacementPointer { tool = tool };
         SceneObject placing = new SceneObject("RaycastPlacing").With(tool, pointer);
         int chosen = -1;
+        SceneObject pile = Pile(out EvironmentParam gathering);
+        SceneObject fence = Fence(out HelperRCColliderDestroy clearing);
 
         bench.Button("SelectObject", "Pick the next template", () =>
             {
@@ -62,10 +64,14 @@ public static class TerrainPlacementScene
             .Button("GenerateObjectSpawnPoint", "Write TerrainPosition.xml", tool.GenerateObjectSpawnPoint)
             .Button("LoadTemplates", "Lay it out again", tool.LoadTemplates)
             .Button("WalkEast", "Walk a tile east", () => Walk(player, bench.Camera, new Vector3(Tile, 0, 0)))
-            .Button("WalkNorth", "Walk a tile north", () => Walk(player, bench.Camera, new Vector3(0, 0, Tile)));
+            .Button("WalkNorth", "Walk a tile north", () => Walk(player, bench.Camera, new Vector3(0, 0, Tile)))
+            .Button("SetParameters", "Mark the pile as environment", () => MarkAsEnvironment(gathering))
+            .Button("ClearFromHelpCollider", "Clear the fence's helping boxes", () => ClearHelpers(clearing));
         bench.Add(
             terrain,
             new SceneObject("TerrainTools").With(placing, placed),
+            pile,
+            fence,
             player);
         return bench.Build();
     }

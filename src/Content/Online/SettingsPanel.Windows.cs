@@ -13,15 +13,20 @@ public sealed partial class SettingsPanel
             .Closable()
             .Hidden();
 
-    /// <summary>Only with the developer's option; it sets the purse and has the kit unpacked afresh.</summary>
-    private static SceneObject DeveloperPanel()
+    /// <summary>Only with the developer's option; it sets the purse, puts finds in the bag and has the kit unpacked afresh.</summary>
+    private SceneObject DeveloperPanel()
     {
-        SceneObject panel = Ui.Dialog("DeveloperPanel", Words.Developer,
+        List<SceneObject> rows =
+        [
             Ui.Labelled(Words.CoinsInPurse, Ui.Text(Caption.Blank, Lettering.Title).Giving(out Label score), 300),
             Ui.Labelled(Words.Sum, Ui.TextField("NewScore", "0").Giving(out TextField field), 300),
             Ui.Row(
                 Ui.Button("SetScore", Words.Set, null, icon: Icons.Coin).Giving(out Button set),
-                Ui.Button("CleanCache", Words.UnpackAgain, null, Tone.Quiet).Giving(out Button clean)));
+                Ui.Button("CleanCache", Words.UnpackAgain, null, Tone.Quiet).Giving(out Button clean)),
+        ];
+        if (_tester is { } tester)
+            rows.Add(Ui.Button("AddFind", Words.PutAFindInTheBag, tester.AddFind, Tone.Quiet, Icons.Bag));
+        SceneObject panel = Ui.Dialog("DeveloperPanel", Words.Developer, rows);
         score.ReadsTags = false;
 
         var admin = new AdminScript { AdminPanel = panel, NewScore = field, ShowScore = score };

@@ -14,6 +14,9 @@ public sealed partial class SettingsPanel
     private const float RowHeight = 64;
 
     private readonly FeedbackScript _feedback;
+
+    /// <summary>Only with the developer's option, beside the controller: fills the bag without digging.</summary>
+    private readonly SetParametersForTest? _tester;
     private SetupGame _setup = null!;
 
     public SettingsPanel(MainScript main)
@@ -21,6 +24,9 @@ public sealed partial class SettingsPanel
         SceneObject counter = Ui.Text(Caption.Blank, Lettering.Strong.Outlined with { Size = 26 })
             .Named("FPScounter").Sized(160, 40).Pinned(Anchor.UpperCentre, 0, -8).Giving(out Label figure).Hidden();
         counter.Add(new FpsCounter { Text = figure });
+
+        if (Device.IsDeveloper)
+            _tester = main.Owner.Add(new SetParametersForTest());
 
         SceneObject noConnection = AccountPanel.NoConnectionWindow();
         _feedback = new FeedbackScript { mainScript = main, noInternetWindow = noConnection };

@@ -43,4 +43,5 @@ public static class SettingsWords
     public const int Set = 4838;
     public const int UnpackAgain = 4839;
     public const int Sum = 4840;
+    public const int PutAFindInTheBag = 4861;
 }

@@ -7,6 +7,7 @@ public static partial class FindsSaleWindow
 {
     private const float SlotWidth = 200;
     private const float SlotHeight = 306;
+    private const string ChosenFindName = "ChosenFind";
 
     private static SceneObject Slot(FindsSaleScript sale, BackpackScript backpack, SceneObject confirm)
     {
@@ -51,7 +52,34 @@ public static partial class FindsSaleWindow
             return;
 
         item.SellCurFind();
+        if (confirm.Find(ChosenFindName) is { } card && card.Get<BagItemSale>() is { } chosen)
+        {
+            (chosen.id, chosen.name, chosen.price, chosen.description, chosen.sound) = (item.id, item.name, item.price, item.description, item.sound);
+            chosen.logo?.Sprite = item.logo?.Sprite;
+            chosen.descriptions = item.descriptions;
+            LanguageScript.SetText(card.Find("Name")?.Get<Label>(), item.name);
+            card.Show();
+        }
+
         confirm.Show();
+    }
+
+    /// <summary>
+    /// In the question before a sale of one find, that find on a card. A tap brings it up beside the album, so that the
+    /// player can read what he is about to part with.
+    /// </summary>
+    private static SceneObject ChosenFind()
+    {
+        var chosen = new BagItemSale();
+        SceneObject card = Ui.Card(ChosenFindName,
+                Ui.Picture(null, 118).Giving(out Picture picture),
+                Ui.Text(Caption.Blank, Lettering.Strong with { Size = 24 }).Named("Name").Tall(40).Filling())
+            .Wide(SlotWidth + 60)
+            .Clickable(chosen.InfoCoin)
+            .With(chosen)
+            .Hidden();
+        chosen.logo = picture;
+        return card;
     }
 
     private static SceneObject EmptySlot() =>

@@ -60,6 +60,7 @@ public static partial class FindsSaleWindow
     private static void AskAboutTheSelection(BackpackScript backpack, SceneObject confirm)
     {
         backpack.CleareCurFind();
+        confirm.Find(ChosenFindName)?.Hide();
         confirm.Show();
     }
 
@@ -67,6 +68,7 @@ public static partial class FindsSaleWindow
     private static SceneObject Confirmation(BackpackScript backpack, RewardedAdsScript broker) =>
         Ui.Dialog("SaleConfirm", Words.SellToTheDealer,
                 Ui.Picture(Icons.Coins, 140),
+                ChosenFind(),
                 Ui.Paragraph(Words.DealerPays),
                 Ui.Paragraph(Words.VideoPays, Lettering.Small),
                 Ui.Row(

@@ -37,7 +37,7 @@ public sealed class WorkerPanel
                 Count("FreeCount", Icons.Person, WorkerWords.Free, out Label idle),
                 Count("FindsCount", Icons.Bag, WorkerWords.FindsBack, out Label waiting),
                 Ui.Spacer())
-            .With(Device.IsDeveloper ? [Ui.Button("ResetDiggers", WorkerWords.CallBack, DeleteHiringPrefsButton._OnButtonResetDiggers, Tone.Danger)] : [])
+            .With(Device.IsDeveloper ? [ResetButton()] : [])
             .With(Ui.Button("DigMapButton", WorkerWords.DigMap, OpenMap, Tone.Quiet, Icons.Map))
             .Named("Counters").Spaced(30);
         Manager.workerIconValues = [busy, idle, waiting];
@@ -78,6 +78,13 @@ public sealed class WorkerPanel
     public SceneObject Rules { get; }
 
     private SceneObject? Cursor { get; set; }
+
+    /// <summary>Only with the developer's option: every worker is called back, and stays hired.</summary>
+    private static SceneObject ResetButton()
+    {
+        var reset = new DeleteHiringPrefsButton();
+        return Ui.Button("ResetDiggers", WorkerWords.CallBack, reset._OnButtonResetDiggers, Tone.Danger).With(reset);
+    }
 
     private SceneObject? MapIn { get; set; }
 

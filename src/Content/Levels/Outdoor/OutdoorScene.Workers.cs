@@ -1,3 +1,4 @@
+using Coilwalker.Content.Quests;
 using Coilwalker.Content.Workers;
 
 namespace Coilwalker.Content.Levels;
@@ -13,6 +14,7 @@ public sealed partial class OutdoorScene
         _scripts.Root.With(hiring, new NPC_Creator
         {
             hiringCharacters = WorkerFigures.InTheValley(),
+            parent = Main.MapScript?.MiniMap?.Find(MinimapWindow.WorkerIconsName),
             iconTemplate = new Template(() => Ui.Box("WorkerIcon", 40, 40, Ui.Picture(Icons.Shovel, 40).Pinned(Anchor.MiddleCentre))),
         });
     }

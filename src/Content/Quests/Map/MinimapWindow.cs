@@ -7,12 +7,16 @@ namespace Coilwalker.Content.Quests;
 public sealed class MinimapWindow
 {
     public const float ViewWidth = 1380;
+
+    /// <summary>The group on the picture that holds the icons of the workers who wait in the valley.</summary>
+    public const string WorkerIconsName = "Workers";
     private const float MarkerSize = 58;
 
     private static readonly Vector2 ViewSize = MapPieces.SizeFor(ViewWidth);
 
     private readonly MapScript _map;
     private readonly MapPanZoom2 _panZoom;
+    private readonly SceneObject _workers;
 
     public MinimapWindow(MainScript main, SetupHomeScene setup)
     {
@@ -34,6 +38,7 @@ public sealed class MinimapWindow
         _map.HelpCircles = picture.AddChild(Ui.Group("HelpCircles"));
         _map.addQuests = picture.AddChild(Ui.Group("AddQuests"));
         _map.vehiclesMiniMap = picture.AddChild(Ui.Group("Vehicles"));
+        _workers = picture.AddChild(Ui.Group(WorkerIconsName));
         _map.QuestMainMiniMap = picture.AddChild(Ui.Box("QuestMain", MarkerSize, MarkerSize, Ui.Text(Caption.Blank, Lettering.Strong))
             .With(new Picture { Sprite = Icons.Quest }).Hidden());
         _map.PlayerMiniMap = picture.AddChild(PlayerMarker());
@@ -70,10 +75,10 @@ public sealed class MinimapWindow
     /// </summary>
     private void KeepNamesClear(SceneObject picture, IEnumerable<SceneObject> names)
     {
-        SceneObject[] groups = [_map.HelpCircles!, _map.addQuests!, _map.vehiclesMiniMap!];
+        SceneObject[] groups = [_map.HelpCircles!, _map.addQuests!, _map.vehiclesMiniMap!, _workers];
         var layout = picture.Add(new PlaceNameLayout
         {
-            Holders = [picture, _map.addQuests!, _map.vehiclesMiniMap!],
+            Holders = [picture, _map.addQuests!, _map.vehiclesMiniMap!, _workers],
             Ignored = [.. groups, _map.PlayerMiniMap!],
             Room = ViewSize / 2,
         });

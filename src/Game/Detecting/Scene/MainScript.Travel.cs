@@ -82,6 +82,21 @@ public sealed partial class MainScript
         MonologsScript.instance?.MonologsPlay(VoiceLines.Leaving);
         PrepareToLeave();
         Exit.Shown = !Exit.Shown;
+        SaveCarPosition();
+    }
+
+    /// <summary>
+    /// Stores where the vehicles stand as the way home opens, so that a game that ends there finds them as they were
+    /// left. The world map owns those places and writes them itself, since the progress writer knows no such keys.
+    /// </summary>
+    public void SaveCarPosition()
+    {
+        if (MapScript.singleton is not { } map)
+            return;
+
+        SaveAndLoad.SetNeedSync(true);
+        map.LeaveVehicles();
+        Settings.Flush();
     }
 
     public void ExitGameAdTent()

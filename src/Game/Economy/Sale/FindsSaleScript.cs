@@ -45,6 +45,13 @@ public sealed class FindsSaleScript : Component
 
     private IEnumerable<Wait> Ticking(bool status)
     {
+        // Until the quests have said which finds they are waiting for, a tick could offer one of those for sale.
+        while (!SaveAndLoad.QuestsFindsPrepared)
+        {
+            waitDataText?.Show();
+            yield return Wait.NextFrame;
+        }
+
         waitDataText?.Hide();
         int count = 0;
         foreach (BagItem slot in SaleSlots.ToList())

@@ -1,9 +1,12 @@
 namespace Coilwalker.Game.Economy;
 
-/// <summary>The developer's button that calls every worker back: his job and his stamina are forgotten, his hire stays.</summary>
+/// <summary>
+/// The developer's button that calls every worker back: his job and his stamina are forgotten, his hire stays, so at
+/// the camp's next start every hired worker is idle and rested.
+/// </summary>
 public sealed class DeleteHiringPrefsButton : Component
 {
-    public static void _OnButtonResetDiggers()
+    public void _OnButtonResetDiggers()
     {
         using (Settings.Transaction())
         {

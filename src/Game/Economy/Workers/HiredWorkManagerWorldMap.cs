@@ -66,7 +66,8 @@ public sealed class HiredWorkManagerWorldMap : Component
 
         Fill();
         dialogPanel.Show();
-        InputHandleManager.Instance?.BlockWhileShown(dialogPanel, blocksKeys: false);
+        // As with a quest's dialog, only the action key, which closes it, still works behind it.
+        InputHandleManager.Instance?.BlockWhileShown(dialogPanel, blocksKeys: true);
         AnaliticsData.progress.sendAnalitics("HiredDialogShow", new() { ["ID"] = curMan });
     }
 

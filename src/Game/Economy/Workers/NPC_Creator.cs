@@ -66,6 +66,10 @@ public sealed class NPC_Creator : Component
         SceneObject icon = iconTemplate.Spawn(holder);
         icon.GetBelow<Picture>(includeHidden: true)?.Sprite = entry.mapIcon;
         icon.LocalPosition = map.GetMinimapPosition(entry.spawnPoint);
+
+        // A map zoomed before the icon came keeps it at the size of the others.
+        float zoom = map.MiniMap?.LocalScale.X ?? 1;
+        icon.LocalScale = new Vector3(1 / zoom, 1 / zoom, 1);
     }
 
     /// <summary>

@@ -57,6 +57,9 @@ public sealed partial class SceneLoading : Component
         canvasGroupContent = TakeGroup(Owner.Children.FirstOrDefault(), "Content");
     }
 
+    /// <summary>Holes that appeared around the player after the screen had gone would look like a fault of the ground.</summary>
+    private static bool AreOldHolesMarked() => GridPool_v3.instance is not { GridBuildProcess: true };
+
     private static bool AreWordsLoaded() => LanguageScript.singleton is null || LanguageScript.IsInit;
 
     /// <summary>By day the digger only has something to say on the map; the night gets a word in the camp too.</summary>
@@ -83,6 +86,7 @@ public sealed partial class SceneLoading : Component
 
         SceneLoad load = Scenes.LoadInBackground(scene);
         yield return Wait.Until(() => load.IsDone);
+        yield return Wait.Until(AreOldHolesMarked);
         yield return Wait.For(WaitOtherOperations());
 
         yield return Wait.For(Hide(canvasGroupContent, ContentStep));
@@ -94,6 +98,10 @@ public sealed partial class SceneLoading : Component
     {
         yield return Wait.Until(AreWordsLoaded);
         yield return Wait.Until(() => MainScript.instance is not { IsBuildingCharacter: true });
+
+        // The tracker sets to work on the frame after the character arrives.
+        yield return Wait.EndOfFrame;
+        yield return Wait.Until(AreOldHolesMarked);
         BusScript.singleton?.BusGo();
         StartRoutine(Greet());
         yield return Wait.EndOfFrame;

@@ -67,6 +67,8 @@ public sealed partial class SaveAndLoad : Component
 
     private void Refresh(string name, string value)
     {
+        // The detectors first: showing the detector and its coil then works the coil's bonus in.
+        RefreshDetectors(name);
         if (Owner.Get<CurItemActive>() is { } items)
             RefreshItems(items, name);
 

@@ -181,6 +181,7 @@ public sealed class MapPanZoom2 : Component
         [
             mapScript.PlayerMiniMap, mapScript.QuestMainMiniMap, .. mapScript.CarMiniMap,
             .. mapScript.vehiclesMiniMap?.Children ?? [], .. mapScript.addQuests?.Children ?? [],
+            .. NPC_Creator.instance?.parent?.Children ?? [],
         ];
         foreach (SceneObject? marker in markers)
         {

@@ -107,7 +107,7 @@ public sealed partial class MapScript
     }
 
     /// <summary>On the map, where the vehicles are driven, the places they were left in are kept for the next outing.</summary>
-    private void LeaveVehicles()
+    public void LeaveVehicles()
     {
         if (MainScript is not { itsMainGameScene: true } || cars is null)
             return;
