@@ -141,7 +141,7 @@ public sealed class WorkerJourneys
     }
 
     [Fact]
-    public void A_tired_worker_cannot_be_sent_until_a_video_restores_him()
+    public void A_tired_worker_cannot_be_sent_until_a_video_restores_him_and_his_rest_outlasts_a_restart()
     {
         using var game = TestGame.InTheCamp(new AdvertSettings { PlaySeconds = 2, LoadSeconds = 0.5f }, () =>
         {
@@ -156,6 +156,12 @@ public sealed class WorkerJourneys
         game.ClickWhenShown("TiredButton");
         game.WaitUntil(() => game.CanReach("SendButton"), description: "the video has rested him");
         Assert.Equal(HiringMansStaminaChecker.Full, HiringMansStaminaChecker.instance!.ValueOf(Dorvik));
+
+        game.Restart();
+        Assert.Equal(HiringMansStaminaChecker.Full, HiringMansStaminaChecker.instance!.ValueOf(Dorvik));
+        game.ClickWhenShown("Workers");
+        game.WaitUntil(() => game.CanReach("SendButton"), description: "he is still rested");
+        Assert.False(game.CanReach("TiredButton"));
     }
 
     [Fact]
