@@ -39,8 +39,9 @@ public sealed partial class OutdoorScene
         _roots.Add(Greeters());
 
         quests.QuestionGoodOnCoin = _questNotice;
+        quests.adsScript = _scripts.Root.Require<RewardedAdsScript>();
         SceneObject dialog = QuestDialog.Build(quests, _scripts.Milestones);
-        SceneObject list = QuestList.Build(quests);
+        SceneObject list = QuestList.Build(quests, quests.adsScript);
         _questList = list;
         _windows.AddChild(dialog);
         _windows.AddChild(list);

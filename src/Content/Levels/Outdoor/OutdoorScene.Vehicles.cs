@@ -55,7 +55,7 @@ public sealed partial class OutdoorScene
         return gauge;
     }
 
-    /// <summary>Says that the tank is dry, and offers to fill it for a video.</summary>
+    /// <summary>Says that the tank is dry, and offers to fill it for a video once an hour.</summary>
     private static SceneObject LowFuelWindow()
     {
         SceneObject window = null!;
@@ -66,7 +66,8 @@ public sealed partial class OutdoorScene
                     RewardedAdsScript.instance?.GetRewardedVideo(RewardedActions.Fuel);
                 },
                 Tone.Other, Icons.FuelCan)
-            .Wide(560);
+            .Wide(560)
+            .With(new CooldownButtonScript { cooldownName = CooldownButtonScript.CooldownName.CooldownFuel, translateID = VehicleWords.RefuelForVideo });
         window = Ui.Dialog("LowFuel", VehicleWords.TankEmpty,
                 Ui.Picture(Icons.FuelCan, 170),
                 Ui.Paragraph(VehicleWords.TankEmptyText).Filling(),
