@@ -165,6 +165,17 @@ public sealed class WorkerJourneys
     }
 
     [Fact]
+    public void The_developers_spend_button_takes_twenty_from_a_worker_and_stores_it()
+    {
+        using var game = WithDorvik(options: new DriverOptions { IsDeveloper = true });
+        game.ClickWhenShown("Workers");
+        game.ClickWhenShown("SpendStamina");
+        game.WaitUntil(() => Settings.GetText(WorkerKeys.Stamina(Dorvik)).Contains("\"value\":80"), description: "the spent stamina is stored");
+        Assert.Equal(HiringMansStaminaChecker.Full - 20, HiringMansStaminaChecker.instance!.ValueOf(Dorvik));
+        Assert.Contains(game.Texts, text => text.StartsWith("80/", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Damaged_or_future_dates_and_stamina_neither_stop_the_camp_nor_keep_a_worker_out_for_good()
     {
         using var game = WithDorvik(() =>

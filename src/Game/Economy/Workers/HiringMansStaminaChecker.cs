@@ -177,6 +177,10 @@ public sealed class HiringMansStaminaChecker : Component
             timerIndxOn[i] = false;
         _supervisor?.Stop();
         _supervisor = StartRoutine(timerOverall());
+
+        // The developer who pressed it wants to see the tired worker at once.
+        RunDisplay();
+        hiredManager?.SetButtonsHireDependOnStatus();
     }
 
     protected override void OnCreated() => instance = this;
