@@ -115,6 +115,24 @@ public sealed class QuestJourneys
     }
 
     [Fact]
+    public void The_dialog_opened_over_the_quest_list_closes_it()
+    {
+        QuestSite first = Spots.MainQuests[0];
+        using var game = TestGame.OnTheMap(at: first.Giver.Point + new Vector2(1, 1));
+        game.TalkTo(first.Giver.Point);
+        game.WaitUntil(() => game.IsOpen("QuestDialog"), description: "the giver talks");
+        game.Press(Key.Escape);
+
+        game.Press(Content.Levels.OutdoorScene.QuestsKey);
+        game.RunFrames(2);
+        Assert.True(game.IsOpen("QuestList"));
+        game.Press(Key.E);
+        game.RunFrames(2);
+        Assert.True(game.IsOpen("QuestDialog"));
+        Assert.False(game.IsOpen("QuestList"));
+    }
+
+    [Fact]
     public void A_quest_find_put_in_the_bag_is_announced_in_the_dig_view_until_the_view_is_left()
     {
         QuestSite first = Spots.MainQuests[0];

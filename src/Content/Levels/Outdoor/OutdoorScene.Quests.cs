@@ -43,6 +43,10 @@ public sealed partial class OutdoorScene
         SceneObject dialog = QuestDialog.Build(quests, _scripts.Milestones);
         SceneObject list = QuestList.Build(quests, quests.adsScript);
         _questList = list;
+
+        // The dialog and the list cover the same middle of the screen, so one that opens closes the other.
+        dialog.Add(new InterdependentObjectActivation { OnEnableActions = list.Hide });
+        list.Add(new InterdependentObjectActivation { OnEnableActions = dialog.Hide });
         _windows.AddChild(dialog);
         _windows.AddChild(list);
         _walking.Hub.questDialogWindow = dialog;
