@@ -186,6 +186,14 @@ public sealed class VehicleJourneys
         Assert.False(game.CanReach("Refuel"));
         Vector2 travel = game.Travel(() => game.Press(Key.W, seconds: 2));
         Assert.True(travel.Length() > 8, "A refilled vehicle should drive again.");
+
+        // The next refill for a video waits an hour.
+        Scenes.Find<FuelScript>()!.windowFuelLow!.Show();
+        game.Wait(1);
+        Assert.False(game.Controls.Single(control => control.Name == "Refuel").IsEnabled);
+        game.Skip(TimeSpan.FromHours(1));
+        game.RunFrames(2);
+        Assert.True(game.Controls.Single(control => control.Name == "Refuel").IsEnabled);
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class StartUpJourneys
         Assert.Equal([0, 15, 0.1f], new[] { "Score", "BagValue", "DetectorDepth" }.Select(Settings.Find));
         Assert.True(Settings.GetFloat("FuelTime") > 0);
         Assert.Equal("False", Assert.Single(game.Reported("StartButtonPressed"))["isTutorialFinished"]);
-        Assert.Equal(["ConsentAccept", "StartButtonPressed", "Tutorial", "ShowHello", "FirstStartHomeScene"],
+        Assert.Equal(["FirstStart", "ConsentAccept", "StartButtonPressed", "Tutorial", "ShowHello", "FirstStartHomeScene"],
             game.ReportedNames().Where(name => name is not ("UserStartSession" or "UserEndSession" or "SetLanguage")));
         Assert.Equal(new() { ["Status"] = "Skipping", ["Time"] = "0" }, game.Reported("Tutorial").Single());
         string player = Settings.GetText("PlayerGUID");
@@ -32,6 +32,22 @@ public sealed class StartUpJourneys
         Assert.Equal(SceneIndex.Camp, MainScript.instance!.Owner.Scene!.BuildIndex);
         Assert.Equal((36, player), (player.Length, Settings.GetText("PlayerGUID")));
         Assert.Single(game.Reported("FirstStartHomeScene"));
+    }
+
+    [Fact]
+    public void The_first_start_is_reported_once_the_services_are_ready_and_never_again()
+    {
+        using var game = TestGame.FirstStart();
+        game.WaitUntil(() => AnaliticsData.IsCoreServicesReady(), description: "the core services are ready");
+        game.Wait(1);
+
+        Assert.NotEmpty(Assert.Single(game.Reported("FirstStart"))["start"]);
+        string mobile = Path.Combine(game.DataFolder, Coilwalker.Services.LocalServices.ReportsFolder, Coilwalker.Services.LocalServices.MobileAnalyticsFile);
+        Assert.Single(File.ReadAllLines(mobile), line => line.Contains("\"event\":\"FirstStart\"", StringComparison.Ordinal));
+
+        game.Restart();
+        game.Wait(2);
+        Assert.Single(game.Reported("FirstStart"));
     }
 
     [Theory]

@@ -44,6 +44,15 @@ public sealed class HelpJourneys
         Assert.Equal(MapScript.LastHelpLevel - 1, HelpScript.GlyphOf(FirstTarget));
         game.Press(Key.Escape);
 
+        // The next help waits ten minutes.
+        game.Press(OutdoorScene.QuestsKey);
+        game.RunFrames(2);
+        Assert.False(game.Controls.Single(control => control.Name == "Help").IsEnabled);
+        game.Skip(TimeSpan.FromMinutes(10));
+        game.RunFrames(2);
+        Assert.True(game.Controls.Single(control => control.Name == "Help").IsEnabled);
+        game.Press(Key.Escape);
+
         // The ring speaks as it is walked into, and only once.
         Vector3 centre = Zone!.Position;
         game.GoTo(centre.X, centre.Z);
@@ -99,6 +108,31 @@ public sealed class HelpJourneys
             Assert.Null(exact.Get<QuestZone>());
             Assert.True(Vector2.Distance(exact.Position.XZ, find) < 0.01f);
         }
+    }
+
+    [Fact]
+    public void Only_a_running_quest_offers_help_and_a_finished_one_spends_no_video_on_its_find()
+    {
+        using var game = TestGame.OnTheMap(() =>
+        {
+            Settings.SetInt(SaveKeys.QuestNumber, 1);
+            Settings.SetInt(SaveKeys.QuestStatus, QuestScript.Taken);
+        });
+        game.Press(OutdoorScene.QuestsKey);
+        game.RunFrames(2);
+        Assert.Single(game.Controls, control => control.Name == "Help");
+
+        game.Click("FinishedTab");
+        game.RunFrames(2);
+        Assert.DoesNotContain(game.Controls, control => control.Name == "Help");
+
+        // Reached some other way, the help of a finished quest still asks for no video.
+        HelpScriptCur finished = QuestScript.instance!.List_Quests_Greed_End!.Children.First(row => row.IsActive).Require<HelpScriptCur>();
+        Assert.Equal(FirstTarget, finished.targetQuest);
+        finished.GetHelp();
+        game.Wait(3);
+        Assert.False(Settings.Has(MapID.Key("Help" + Name)));
+        Assert.Empty(game.Reported(RewardedAdsScript.UserAdPressedEvent));
     }
 
     [Theory]

@@ -74,6 +74,64 @@ public sealed class QuestJourneys
         Assert.Equal(payment, game.ReportedNames().Where(payment.Contains).Skip(1));
     }
 
+    [Theory]
+    [InlineData(0, new[] { "+ 50", "+ 100", "+ 100" })]
+    [InlineData(1, new[] { "+ 40", "+ 90", "+ 90" })]
+    public void A_find_handed_in_after_a_video_pays_the_videos_part_too_as_its_receipt_writes_out(int help, string[] added)
+    {
+        QuestSite first = Spots.MainQuests[0];
+        using var game = TestGame.OnTheMap(() =>
+        {
+            Settings.SetInt(SaveKeys.QuestStatus, QuestScript.Found);
+            Settings.SetText(SaveKeys.BagValueCur, FirstTarget.ToText());
+            Settings.SetInt(MapID.Key("Help" + FirstTarget.ToText()), help);
+        }, at: first.Giver.Point + new Vector2(1, 1));
+        int price = XMLItems.xml.getQuestsData("Quest0Price").ToInt()!.Value;
+        int half = price / 2;
+        Assert.Equal(100, price);
+        game.WaitUntil(() => AdMediationApi.instance?.manager is not null, description: "the video service is up");
+        game.TalkTo(first.Giver.Point);
+        game.ClickWhenShown("HandInForVideo");
+        game.WaitUntil(() => Stored(SaveKeys.QuestNumber) == 1, withinSeconds: 60, description: "the video hands the find in");
+        game.RunFrames(2);
+
+        // The half of the price, the help's part of the other half, the video's part, and the dealer's bonus.
+        string[] rows = [.. QuestScript.instance!.checkBuildScript!.CheckRows!.Children
+            .Where(row => row.Name == CheckBuildScript.ShownRowName)
+            .Select(row => row.Require<CheckLineScript>().lineValue!.Text)];
+        Assert.Equal([half.ToText(), .. added], rows);
+        int paid = half + added.Sum(row => row[2..].ToInt()!.Value);
+        Assert.Equal(paid, Settings.GetInt(SaveKeys.Score));
+        Assert.True(game.Texts.Contains("+" + paid.ToText()), string.Join(" | ", game.Texts));
+        Assert.DoesNotContain(FirstTarget, MainScript.instance!.backpackScript!.bagValueCurList);
+
+        Assert.Equal("True", Assert.Single(game.Reported("QuestRewarded"))["UseAds"]);
+        Assert.Equal(
+            [new() { ["Source"] = "Quest_ADS", ["PlayDay"] = "1", ["Count"] = paid.ToText() }],
+            game.Reported("CurrencySource"));
+        game.CloseTheWindow();
+        Assert.False(game.IsOpen("QuestDialog"));
+        Assert.Equal(paid, Settings.GetInt(SaveKeys.Score));
+    }
+
+    [Fact]
+    public void The_dialog_opened_over_the_quest_list_closes_it()
+    {
+        QuestSite first = Spots.MainQuests[0];
+        using var game = TestGame.OnTheMap(at: first.Giver.Point + new Vector2(1, 1));
+        game.TalkTo(first.Giver.Point);
+        game.WaitUntil(() => game.IsOpen("QuestDialog"), description: "the giver talks");
+        game.Press(Key.Escape);
+
+        game.Press(Content.Levels.OutdoorScene.QuestsKey);
+        game.RunFrames(2);
+        Assert.True(game.IsOpen("QuestList"));
+        game.Press(Key.E);
+        game.RunFrames(2);
+        Assert.True(game.IsOpen("QuestDialog"));
+        Assert.False(game.IsOpen("QuestList"));
+    }
+
     [Fact]
     public void A_quest_find_put_in_the_bag_is_announced_in_the_dig_view_until_the_view_is_left()
     {

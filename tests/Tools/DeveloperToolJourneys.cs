@@ -58,13 +58,23 @@ public sealed class DeveloperToolJourneys : IDisposable
     }
 
     [Fact]
-    public void Every_debug_script_answers_and_the_test_error_is_the_only_error()
+    public void Every_debug_script_answers_and_the_test_errors_are_the_only_errors()
     {
         using TestGame game = Opened(DebugScriptsScene.Name);
 
         PressEveryButton(game);
 
-        Assert.Equal([DebugScriptsScene.Name], game.TakeErrors().Select(error => error.Message));
+        // The test error, the test crash, and the video asked for before the service alone had one ready.
+        string[] errors = [.. game.TakeErrors().Select(error => error.Message)];
+        Assert.Equal(3, errors.Length);
+        Assert.Equal(DebugScriptsScene.Name, errors[0]);
+        Assert.Contains("TEST ERROR v100", errors[1], StringComparison.Ordinal);
+        Assert.Equal("Rewarded Video Ad are not ready. Please try again later.", errors[2]);
+        Assert.Contains(_said, line => line.StartsWith("versionText.text: ", StringComparison.Ordinal));
+        game.WaitUntil(() => Said("rewardedStatus: Ready"), description: "the service alone has a video ready");
+        game.Click("AdMediationShow");
+        game.WaitUntil(() => Said("Rewarded Successful"), withinSeconds: 60, description: "its video is watched to the end");
+
         Assert.Contains("ITS FIND!", _said);
         Assert.Contains("Одинаковые: finds | build_2", _said);
         Assert.Contains("Разные: voices | build_2", _said);
@@ -127,6 +137,12 @@ public sealed class DeveloperToolJourneys : IDisposable
             game.Click(button);
             game.Wait(0.3f);
         }
+    }
+
+    private bool Said(string line)
+    {
+        lock (_said)
+            return _said.Contains(line);
     }
 
     private void Hear(LogEntry entry)

@@ -188,7 +188,7 @@ public sealed class WorkerJourneys
     }
 
     [Fact]
-    public void A_tired_worker_cannot_be_sent_until_a_video_restores_him()
+    public void A_tired_worker_cannot_be_sent_until_a_video_restores_him_and_his_rest_outlasts_a_restart()
     {
         using var game = TestGame.InTheCamp(new AdvertSettings { PlaySeconds = 2, LoadSeconds = 0.5f }, () =>
         {
@@ -203,6 +203,23 @@ public sealed class WorkerJourneys
         game.ClickWhenShown("TiredButton");
         game.WaitUntil(() => game.CanReach("SendButton"), description: "the video has rested him");
         Assert.Equal(HiringMansStaminaChecker.Full, HiringMansStaminaChecker.instance!.ValueOf(Dorvik));
+
+        game.Restart();
+        Assert.Equal(HiringMansStaminaChecker.Full, HiringMansStaminaChecker.instance!.ValueOf(Dorvik));
+        game.ClickWhenShown("Workers");
+        game.WaitUntil(() => game.CanReach("SendButton"), description: "he is still rested");
+        Assert.False(game.CanReach("TiredButton"));
+    }
+
+    [Fact]
+    public void The_developers_spend_button_takes_twenty_from_a_worker_and_stores_it()
+    {
+        using var game = WithDorvik(options: new DriverOptions { IsDeveloper = true });
+        game.ClickWhenShown("Workers");
+        game.ClickWhenShown("SpendStamina");
+        game.WaitUntil(() => Settings.GetText(WorkerKeys.Stamina(Dorvik)).Contains("\"value\":80"), description: "the spent stamina is stored");
+        Assert.Equal(HiringMansStaminaChecker.Full - 20, HiringMansStaminaChecker.instance!.ValueOf(Dorvik));
+        Assert.Contains(game.Texts, text => text.StartsWith("80/", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -153,6 +153,14 @@ public sealed partial class Bot
             return false;
         }
 
+        // Each help rests a while after it is pressed; the bot waits it out, as a player would over a cup of tea.
+        if (Cooldowns.Remaining(nameof(CooldownButtonScript.CooldownName.CooldownHelp)) is { } rest && rest > TimeSpan.Zero)
+        {
+            Note($"the help rests for {((float)rest.TotalMinutes).ToText("0.#")} minutes; the bot waits");
+            Skip(rest + TimeSpan.FromSeconds(1));
+            RunFrames(2);
+        }
+
         Click("Help");
         for (float waited = 0; waited < 60 && HelpLevel(target) == level; waited += FrameSeconds)
             RunFrames();

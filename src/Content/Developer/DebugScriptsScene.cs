@@ -6,7 +6,8 @@ namespace Coilwalker.Content.Developer;
 /// <summary>
 /// The developer's debug scripts beside the digger and a wooden figure: bundle manifests compared, an error sent with
 /// the scene's name, the digger's fingertip looked up by its path, the growth of managed memory, Arabic labels shaped,
-/// the scene of build index 3 loaded beside this one, the figure falling apart (R), and the vibration tried out.
+/// the scene of build index 3 loaded beside this one, the figure falling apart (R), the vibration tried out, a test
+/// crash report, and the video service started apart from the game's.
 /// </summary>
 public static partial class DebugScriptsScene
 {
@@ -32,7 +33,9 @@ public static partial class DebugScriptsScene
         SceneObject figure = Figure();
         var memory = new TestGC { Enabled = false };
         SceneObject probes = ProbeCard(memory, out List<Label> words);
-        bench.Scripts.Root.AddChild(new SceneObject("DebugScripts").With(memory));
+        var crash = new CrashReportTest();
+        adMediationInitTest? videoTest = null;
+        bench.Scripts.Root.AddChild(new SceneObject("DebugScripts").With(memory, crash));
 
         bench.Button("CompareBundles", "Compare the bundle manifests", CompareManifests)
             .Button("TestBacktrace", "Send a test error", () => Once(new TestBacktrace { testG = ErrorMark }))
@@ -40,13 +43,27 @@ public static partial class DebugScriptsScene
             .Button("MemoryEveryFrame", "Memory every frame on or off", () => memory.Enabled = !memory.Enabled)
             .Button("TestInvokeArabicCorrect", "Shape the Arabic labels", () => Once(new TestInvokeArabicCorrect { testWord = words }))
             .Button("TestCreateTemplate", "Load build index 3 beside", () => Once(new TestCreateTemplate()))
-            .Button("RagdollToggle", "Let the figure fall  (R)", figure.Require<RagdollToggle>().Toggle);
+            .Button("RagdollToggle", "Let the figure fall  (R)", figure.Require<RagdollToggle>().Toggle)
+            .Button("CrashReportTest", "Provoke a test crash report", crash.Crash)
+            .Button("AdMediationAlone", "Start the video service alone", () => videoTest ??= StartVideoTest())
+            .Button("AdMediationShow", "Show a video of that service", () => videoTest?._ShowRewarded());
         bench.Add(
             Block("Floor", new Vector3(0, -0.1f, 2), new Vector3(14, 0.1f, 10), Color.Hex(0x8E8A7C)).With(new BoxCollider { Size = new Vector3(14, 0.1f, 10), Centre = new Vector3(0, 0.05f, 0) }),
             digger,
             figure,
             Ui.Canvas("ProbeCanvas", 31, probes));
         return bench.Build();
+    }
+
+    /// <summary>
+    /// The video service started by a script of its own, apart from the game's: it logs its version, whether a video
+    /// is ready every second, and each video watched to the end.
+    /// </summary>
+    private static adMediationInitTest StartVideoTest()
+    {
+        var test = new adMediationInitTest { userConsent = true, userCCPAStatus = false };
+        new SceneObject(nameof(adMediationInitTest)).With(test).Spawn();
+        return test;
     }
 
     /// <summary>A probe that runs once as it starts, on an object of its own.</summary>

@@ -1,4 +1,5 @@
 using Coilwalker.Content.Modelling;
+using Coilwalker.Content.Sale;
 
 namespace Coilwalker.Content.Quests;
 
@@ -31,20 +32,23 @@ public static class QuestDialog
         SceneObject words = Ui.Scrolling("Said", Ui.Column(Ui.Prose(Caption.Blank).Giving(out Label said)).Spaced(0))
             .Sized(TextSize.X, TextSize.Y);
         SceneObject take = Ui.Button("TakeQuest", Caption.Blank, () => TakeQuest(quests, milestones), icon: Icons.Quest).WithKey(Key.Enter);
-        SceneObject handIn = Ui.Button("HandIn", Caption.Blank, () => quests.GoQuest(1), Tone.Other, Icons.Coin).WithKey(Key.Enter);
+        SceneObject handIn = Ui.Button("HandIn", Caption.Blank, () => quests.GoQuest(QuestScript.FromTheDialog), Tone.Other, Icons.Coin).WithKey(Key.Enter);
+        SceneObject handInForVideo = Ui.Button("HandInForVideo", Caption.Blank, quests._OnButtonHandInForVideo, Tone.Other, Icons.Video);
         SceneObject page = Ui.Column(
                 Ui.Line(portrait, words.Giving(out ScrollView scroll)).Spaced(40).Aligned(Anchor.UpperLeft),
-                Ui.Row(take, handIn.Hidden()).Named("Actions"))
+                Ui.Row(take, handIn.Hidden(), handInForVideo.Hidden()).Named("Actions").Spaced(30))
             .Named("Ask").Spaced(26);
 
+        var receipt = new CheckBuildScript();
         SceneObject reward = Ui.Column(
                 Ui.Text(QuestWindowWords.QuestComplete, Lettering.Title with { Color = Theme.Good }).Named("QuestFinish").Hidden()
                     .Tall(64),
                 Ui.Amount(Icons.Coins, Caption.Blank, Lettering.Title with { Size = 64 }).Giving(out Label gold).Named("Gold")
                     .With(new QuestGoldAnimScript()),
+                ReceiptWindow.Slip(receipt, out _),
                 Ui.Paragraph(QuestWindowWords.RewardPaid).Filling(),
                 Ui.Button("Close", QuestWindowWords.ThankYou, null, icon: Icons.Done).Giving(out Button thanks).WithKey(Key.Enter))
-            .Named("Reward").Spaced(22).Hidden();
+            .Named("Reward").Spaced(22).With(receipt).Hidden();
 
         SceneObject window = Ui.Dialog("QuestDialog", Caption.Blank, 1120, page, reward).Closable().Hidden();
         thanks.OnClick = window.Hide;
@@ -52,6 +56,8 @@ public static class QuestDialog
         quests.questDialogEnd = reward;
         quests.TextButtonQuest = take;
         quests.TextButtonQuestEnd = handIn;
+        quests.TextButtonQuestEnd2X = handInForVideo;
+        quests.checkBuildScript = receipt;
         quests.QuestCoinLogo = photo;
         quests.QuestPersonName = name;
         quests.QuestStatusDialog = glyph;
@@ -69,6 +75,6 @@ public static class QuestDialog
     private static void TakeQuest(QuestScript quests, AnaliticsDataManager milestones)
     {
         milestones._GetFirstQuest();
-        quests.GoQuest(1);
+        quests.GoQuest(QuestScript.FromTheDialog);
     }
 }

@@ -8,7 +8,10 @@ public static class QuestList
 {
     private const float RowHeight = 150;
 
-    public static SceneObject Build(QuestScript quests)
+    /// <summary>How long a help button rests after it is pressed.</summary>
+    private const string HelpCooldown = "00:00:10:00";
+
+    public static SceneObject Build(QuestScript quests, RewardedAdsScript broker)
     {
         SceneObject mainRow = Row(QuestScript.MainRowName, mainQuest: true);
         SceneObject sideRow = Row(QuestScript.SideRowName, mainQuest: false).Hidden();
@@ -34,8 +37,10 @@ public static class QuestList
         SceneObject window = Ui.Window("QuestList", QuestWindowWords.Quests, new Vector2(1640, 920),
                 Ui.Row(lists, Ui.Divider().Sized(2, 0).Filling(), detail).Spaced(30).Filling().Growing())
             .Closable()
+            .With(new RewardedAdsInternetChecker { rewardedAdsScript = broker })
             .Hidden();
 
+        broker.listQuestsGreed = current;
         (quests.List_Quests_Greed, quests.List_Quests_Greed_End) = (current, finished);
         (quests.templateCurrentMainQuestInQuestsList, quests.templateAddQuestInQuestsList) = (mainRow, sideRow);
         quests.templateFinishedMainQuestInQuestsList = finishedRow;
@@ -53,7 +58,7 @@ public static class QuestList
         SceneObject card = Ui.Line(
                 Ui.Picture(null, 110).Giving(out Picture photo),
                 Ui.Prose(Caption.Blank, Lettering.Body with { Size = 24 }).Giving(out Label description).Tall(RowHeight - 30).Growing(),
-                HelpButton(row),
+                HelpSlot(row),
                 Ui.Box("Status", 84, 84, Ui.Picture(Icons.Quest, 64).Giving(out Picture glyph).Pinned(Anchor.MiddleCentre))
                     .On(Skins.RoundButton).Giving(out Picture badge))
             .Named(name).Spaced(18).Padded(new Margins(16, 10)).Tall(RowHeight).On(Skins.Card).With(row);
@@ -61,9 +66,20 @@ public static class QuestList
         return card.Clickable(row._ShowInfo);
     }
 
+    /// <summary>The help button, and in its place while there is no connection a cloud that says why there is none.</summary>
+    private static SceneObject HelpSlot(HelpScriptCur row)
+    {
+        SceneObject noInternet = Ui.Picture(Icons.Cloud, 60).Named("NoInternet").Tinted(Theme.Bad).Pinned(Anchor.MiddleCentre);
+        SceneObject noVideo = Ui.Picture(Icons.Video, 60).Named("NoVideo").Tinted(Theme.Bad).Pinned(Anchor.MiddleCentre).Hidden();
+        SceneObject warning = Ui.Box("HelpWarning", 84, 84, noInternet, noVideo).Pinned(Anchor.MiddleCentre).Hidden();
+        (row.helpButtonWarning, row.helpButtonWarningNoInternet, row.helpButtonWarningNoAds) = (warning, noInternet, noVideo);
+        return Ui.Box("HelpSlot", 84, 84, HelpButton(row).Pinned(Anchor.MiddleCentre), warning);
+    }
+
     /// <summary>
     /// The help to find the row's target: a magnifier before any, then a video with the narrowings left, and at last the
-    /// pin of the exact spot, which is free. Exactly one of the five glyphs is shown.
+    /// pin of the exact spot, which is free. Exactly one of the five glyphs is shown, and while the button rests, the
+    /// time it has left over them.
     /// </summary>
     private static SceneObject HelpButton(HelpScriptCur row)
     {
@@ -77,7 +93,17 @@ public static class QuestList
         ];
         foreach (SceneObject glyph in glyphs)
             glyph.Pinned(Anchor.MiddleCentre).Hidden();
-        SceneObject button = Ui.Box("Help", 84, 84, glyphs).On(Skins.RoundButton).Clickable(row.GetHelp);
+        // The wait comes after the glyphs, so that showing a level's glyph by its place never shows it.
+        SceneObject wait = Ui.Patch("Wait", Theme.Ink.WithAlpha(0.7f)).Stretched()
+            .With(Ui.Text("", Lettering.Small.Light with { Size = 17 }).Stretched())
+            .Hidden();
+        SceneObject button = Ui.Box("Help", 84, 84, [.. glyphs, wait]).On(Skins.RoundButton).Clickable(row.GetHelp)
+            .With(new CooldownButtonScript
+            {
+                cooldownName = CooldownButtonScript.CooldownName.CooldownHelp,
+                cooldown = HelpCooldown,
+                customTextWait = wait,
+            });
         row.helpButton = button;
         return button;
     }

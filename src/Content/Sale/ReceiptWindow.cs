@@ -16,6 +16,21 @@ public static class ReceiptWindow
     public static SceneObject Build(RewardedAdsScript broker, SceneObject? purse)
     {
         var receipt = new CheckBuildScript { rewardedAdsScript = broker };
+        SceneObject window = Ui.Dialog("RewardCoins", Rewards.RewardWords.YourReward, 800,
+                Slip(receipt, out Label total),
+                Ui.Button("TakeReward", Words.TakeTheCoins, broker.AddRewardFromAds, icon: Icons.Coins).WithKey(Key.Enter))
+            .With(receipt)
+            .Hidden();
+        if (purse is not null)
+            window.AddChild(CoinShower(purse));
+
+        (broker.windowRewardPlayerCoins, broker.windowRewardPlayerCoinsValue) = (window, total);
+        return window;
+    }
+
+    /// <summary>The slip of paper itself, whose rows the receipt writes out: also on a page that pays by itself.</summary>
+    public static SceneObject Slip(CheckBuildScript receipt, out Label total)
+    {
         SceneObject rows = Ui.Column(
                 Row("Standard", Words.Reward, out CheckLineScript standard),
                 Row("Video", Words.ForTheVideo, out CheckLineScript video),
@@ -24,25 +39,14 @@ public static class ReceiptWindow
 
         SceneObject totalRow = Ui.Line(
                 Ui.Text(Words.Total, Lettering.Heading).Aligned(Anchor.MiddleLeft).Growing(),
-                Ui.Amount(Icons.Coins, Caption.Blank, Lettering.Heading).Giving(out Label total))
+                Ui.Amount(Icons.Coins, Caption.Blank, Lettering.Heading).Giving(out total))
             .Named("Result");
-
-        SceneObject slip = Ui.Column(rows, Ui.Divider(), totalRow)
-            .Named("Slip").Spaced(16).Wide(RowWidth + 64).Padded(new Margins(32, 26)).On(Skins.Paper);
-
-        SceneObject window = Ui.Dialog("RewardCoins", Rewards.RewardWords.YourReward, 800,
-                slip,
-                Ui.Button("TakeReward", Words.TakeTheCoins, broker.AddRewardFromAds, icon: Icons.Coins).WithKey(Key.Enter))
-            .With(receipt)
-            .Hidden();
-        if (purse is not null)
-            window.AddChild(CoinShower(purse));
 
         (receipt.CheckRows, receipt.lineCheckRewardStandart, receipt.lineCheckAds, receipt.lineCheckHelp) = (rows, standard, video, hints);
         receipt.lineCheckResult = new CheckLineScript { lineValue = total };
         totalRow.Add(receipt.lineCheckResult);
-        (broker.windowRewardPlayerCoins, broker.windowRewardPlayerCoinsValue) = (window, total);
-        return window;
+        return Ui.Column(rows, Ui.Divider(), totalRow)
+            .Named("Slip").Spaced(16).Wide(RowWidth + 64).Padded(new Margins(32, 26)).On(Skins.Paper);
     }
 
     private static SceneObject CoinShower(SceneObject purse)

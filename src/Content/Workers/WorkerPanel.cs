@@ -118,6 +118,7 @@ public sealed class WorkerPanel
     {
         var item = new HiringGridItem();
         SceneObject info = Ui.RoundButton("Info", Glyphs.Info, null, 72).Giving(out Button infoButton);
+        SceneObject[] developer = Device.IsDeveloper ? [Ui.RoundButton("SpendStamina", Icons.Run, null, 72)] : [];
         SceneObject[] actions =
         [
             Ui.Button("SendButton", WorkerWords.Send, null, Tone.Main, Icons.Shovel),
@@ -139,12 +140,14 @@ public sealed class WorkerPanel
                             Ui.Picture(Icons.Run, 40), Ui.Text(WorkerWords.Stamina, Lettering.Small),
                             Ui.Text(Caption.Blank, Lettering.Strong).Wide(110).Giving(out Label stamina)).Spaced(8))
                     .Spaced(6).Growing(),
-                info,
-                Ui.Box("Actions", 360, 90, actions))
+                info)
+            .With(developer)
+            .With(Ui.Box("Actions", 360, 90, actions))
             .Named("WorkerRow").Spaced(22).Padded(new Margins(16, 10)).Tall(RowHeight).On(Skins.Card).With(item);
 
         (item.icon, item.info, item.backpack, item.curStamina, item.maxStamina) = (portrait, name, carries, stamina, null);
         (item.interactButtons, item.buttonInfo) = (actions, infoButton);
+        item.buttonSpend = developer.FirstOrDefault()?.Get<Button>();
         return card;
     }
 

@@ -39,9 +39,14 @@ public sealed partial class OutdoorScene
         _roots.Add(Greeters());
 
         quests.QuestionGoodOnCoin = _questNotice;
+        quests.adsScript = _scripts.Root.Require<RewardedAdsScript>();
         SceneObject dialog = QuestDialog.Build(quests, _scripts.Milestones);
-        SceneObject list = QuestList.Build(quests);
+        SceneObject list = QuestList.Build(quests, quests.adsScript);
         _questList = list;
+
+        // The dialog and the list cover the same middle of the screen, so one that opens closes the other.
+        dialog.Add(new InterdependentObjectActivation { OnEnableActions = list.Hide });
+        list.Add(new InterdependentObjectActivation { OnEnableActions = dialog.Hide });
         _windows.AddChild(dialog);
         _windows.AddChild(list);
         _walking.Hub.questDialogWindow = dialog;

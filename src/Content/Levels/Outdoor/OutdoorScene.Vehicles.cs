@@ -45,7 +45,7 @@ public sealed partial class OutdoorScene
         return gauge;
     }
 
-    /// <summary>Says that the tank is dry, and offers to fill it for a video.</summary>
+    /// <summary>Says that the tank is dry, and offers to fill it for a video once an hour.</summary>
     private static SceneObject LowFuelWindow()
     {
         SceneObject window = null!;
@@ -56,7 +56,9 @@ public sealed partial class OutdoorScene
                     RewardedAdsScript.instance?.GetRewardedVideo(RewardedActions.Fuel);
                 },
                 Tone.Other, Icons.FuelCan)
-            .Wide(560);
+            .Wide(560)
+            .With(new CooldownButtonScript { cooldownName = CooldownButtonScript.CooldownName.CooldownFuel, translateID = VehicleWords.RefuelForVideo });
+
         // Its text is put in afresh each time it opens, which is after any change of language. It fades in, calls for
         // attention, and lies over any window that was open when the tank ran dry.
         window = Ui.Dialog("LowFuel", VehicleWords.TankEmpty,

@@ -16,6 +16,9 @@ public static class RewardedActions
 
     public static IReadOnlyList<string> All { get; } = [Help, Battery, Fuel, Tent, Reward, Coins, SaleCoins, SaleItems, Hired, Tired];
 
-    /// <summary>The actions that are granted only after a video has been watched to the end.</summary>
-    public static bool NeedsVideo(string action) => action is Coins or SaleItems or SaleCoins;
+    /// <summary>
+    /// The actions that are granted only after a video has been watched to the end. A quest's reward with the video's
+    /// part is one of them: it pays half as much again as the plain hand-in.
+    /// </summary>
+    public static bool NeedsVideo(string action) => action is Coins or SaleItems or SaleCoins or Reward;
 }

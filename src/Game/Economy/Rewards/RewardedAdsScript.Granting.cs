@@ -39,7 +39,9 @@ public sealed partial class RewardedAdsScript
                 CreditPendingReward();
                 break;
             case RewardedActions.Reward:
-                Credit(rewardValue);
+                // The quest paid as it was completed, in the transaction that took its find: paying here too would
+                // pay twice.
+                rewardValue = 0;
                 mainScript?.ButtonSound(QuestRewardSound);
                 break;
             case RewardedActions.SaleItems:
@@ -63,6 +65,9 @@ public sealed partial class RewardedAdsScript
                 mainScript?.SaveAndLoad.SaveProgress(SaveKeys.TentValue, "1");
                 Settings.SetInt(MapID.Key(CurItemActive.TentAdsKey), 1);
                 mainScript?.ExitGameAdTent();
+                break;
+            case RewardedActions.Reward:
+                QuestScript.instance?.GoQuest(QuestScript.AfterVideo);
                 break;
             case RewardedActions.Coins:
                 GrantLadderCoins();

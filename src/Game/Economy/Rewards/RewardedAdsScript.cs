@@ -32,6 +32,9 @@ public sealed partial class RewardedAdsScript : Component
     /// <summary>Shown while a video that was asked for is not ready; it carries <see cref="AdsWaitRepeatRequests"/>.</summary>
     public SceneObject? AdsWait { get; set; }
 
+    /// <summary>The rows of the running quests, each with its help button.</summary>
+    public SceneObject? listQuestsGreed { get; set; }
+
     public string curAdAction { get; private set; } = "";
 
     /// <summary>The previous action, or the one whose reward waits for the take button.</summary>

@@ -249,6 +249,7 @@ public sealed partial class HiredWorkManager : Component
             row.getRewardButton()?.OnClick = () => _OnButtonShowReward(id);
             row.getTiredButton()?.OnClick = () => _OnButtonTired(id);
             row.buttonInfo?.OnClick = () => _OnButtonOpenPersonInfo(id);
+            row.buttonSpend?.OnClick = () => hiringStaminaChecker?._OnButtonSpend(id);
         }
 
         hiringStaminaChecker?.RunDisplay();

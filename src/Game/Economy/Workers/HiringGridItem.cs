@@ -28,6 +28,9 @@ public sealed class HiringGridItem : Component
 
     public Button? buttonInfo { get; set; }
 
+    /// <summary>A developer's button, which takes stamina from the worker to try the tired worker's road.</summary>
+    public Button? buttonSpend { get; set; }
+
     public void InitItem(Sprite? portrait, string name, int cost, int carries, int staminaMax)
     {
         icon?.Sprite = portrait;

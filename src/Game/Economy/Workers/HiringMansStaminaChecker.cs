@@ -62,29 +62,28 @@ public sealed class HiringMansStaminaChecker : Component
 
     public void ChangeStamina(int indx, int value, int secondsDelay)
     {
-        stamina_Values[indx] += value;
-        if (stamina_Values[indx] >= Full)
-            stamina_Values[indx] = Full;
-        else
+        // A full worker is stored too, and at once: a rest bought with a video would otherwise fall back to the last
+        // record, which the next start rebuilds him from. His date counts for nothing until he is sent again, which
+        // stores a date of its own, so it need not wait for the server's time.
+        stamina_Values[indx] = Math.Clamp(stamina_Values[indx] + value, 0, Full);
+        if (stamina_Values[indx] == Full)
+            saveStaminaToPrefs(indx, Full, WebDateTime.Write(Clock.Now));
+        else if (useNetworkTime)
         {
-            stamina_Values[indx] = Math.Max(stamina_Values[indx], 0);
-            if (useNetworkTime)
+            StartRoutine(WebDateTime.SaveTimeIE((text, success) =>
             {
-                StartRoutine(WebDateTime.SaveTimeIE((text, success) =>
+                if (!success)
                 {
-                    if (!success)
-                    {
-                        ServerFailed();
-                        return;
-                    }
+                    ServerFailed();
+                    return;
+                }
 
-                    WebDateTime.TryRead(text, out DateTime now);
-                    saveStaminaToPrefs(indx, stamina_Values[indx], secondsDelay == 0 ? text : WebDateTime.Write(now.AddSeconds(secondsDelay)));
-                }));
-            }
-            else
-                saveStaminaToPrefs(indx, stamina_Values[indx], WebDateTime.Write(Clock.Now.AddSeconds(secondsDelay)));
+                WebDateTime.TryRead(text, out DateTime now);
+                saveStaminaToPrefs(indx, stamina_Values[indx], secondsDelay == 0 ? text : WebDateTime.Write(now.AddSeconds(secondsDelay)));
+            }));
         }
+        else
+            saveStaminaToPrefs(indx, stamina_Values[indx], WebDateTime.Write(Clock.Now.AddSeconds(secondsDelay)));
 
         RunDisplay();
     }
@@ -178,6 +177,10 @@ public sealed class HiringMansStaminaChecker : Component
             timerIndxOn[i] = false;
         _supervisor?.Stop();
         _supervisor = StartRoutine(timerOverall());
+
+        // The developer who pressed it wants to see the tired worker at once.
+        RunDisplay();
+        hiredManager?.SetButtonsHireDependOnStatus();
     }
 
     protected override void OnCreated() => instance = this;

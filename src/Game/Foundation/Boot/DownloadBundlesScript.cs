@@ -6,6 +6,8 @@ namespace Coilwalker.Game.Foundation;
 /// </summary>
 public sealed partial class DownloadBundlesScript : Component
 {
+    public const string FirstStartEvent = "FirstStart";
+
     public SceneObject? buttonPlay { get; set; }
 
     /// <summary>Asks a player who presses Play before finishing the tutorial whether they mean it.</summary>
@@ -59,13 +61,21 @@ public sealed partial class DownloadBundlesScript : Component
 
     protected override void OnCreated()
     {
+        // The outside services are not ready yet as the first scene is built, so the first start is held until they
+        // are, and counts as reported only once it is.
         if (!Settings.Has(SaveKeys.FirstStart))
-        {
-            TrySendAnalytics("FirstStart", new() { ["start"] = "This is the first start; the stored settings remember it." });
-            Settings.SetInt(SaveKeys.FirstStart, 1);
-        }
+            SDKInitializationManager.instance?.HoldUntilCoreIsReady(FirstStartEvent, SendFirstStart);
 
         Settings.Delete(SaveKeys.ResetGame);
+    }
+
+    private static void SendFirstStart()
+    {
+        if (Settings.Has(SaveKeys.FirstStart))
+            return;
+
+        TrySendAnalytics(FirstStartEvent, new() { ["start"] = "This is the first start; the stored settings remember it." });
+        Settings.SetInt(SaveKeys.FirstStart, 1);
     }
 
     /// <summary>The title's events are dropped, not queued, while the core services are not ready.</summary>

@@ -19,6 +19,9 @@ public sealed class SDKInitializationManager : Component
 
     public bool adMediationReady { get; private set; }
 
+    [NotCopied]
+    private readonly Dictionary<string, Action> _held = [];
+
     public static void AutoCreateIfMissing()
     {
         if (instance is not null)
@@ -26,6 +29,19 @@ public sealed class SDKInitializationManager : Component
 
         new SceneObject(nameof(SDKInitializationManager)).With(new SDKInitializationManager()).Spawn();
         Log.Info(Prefix + "Auto-created SDKInitializationManager");
+    }
+
+    /// <summary>
+    /// Runs a report now if the core is ready, else as soon as it is; a second report of the same name while the first
+    /// waits is the same report, as when the boot scene is built again for a new game. Reports that wait when the core
+    /// fails are dropped.
+    /// </summary>
+    public void HoldUntilCoreIsReady(string name, Action send)
+    {
+        if (coreServicesReady)
+            send();
+        else
+            _held.TryAdd(name, send);
     }
 
     public void RegisterAdMediation(Action initializeMediation) =>
@@ -81,6 +97,8 @@ public sealed class SDKInitializationManager : Component
             Log.Warning(Prefix + "The game continues without the core; some features may not work.");
         }
 
+        SendHeld();
+
         yield return Wait.Seconds(0.5f);
     }
 
@@ -106,6 +124,24 @@ public sealed class SDKInitializationManager : Component
         }
 
         attributionReady = attribution is not null;
+    }
+
+    private void SendHeld()
+    {
+        List<KeyValuePair<string, Action>> held = [.. _held];
+        _held.Clear();
+        if (!coreServicesReady)
+        {
+            if (held.Count > 0)
+                Log.Info($"{Prefix}Without the core, {held.Count.ToText()} held reports are dropped.");
+            return;
+        }
+
+        foreach ((string name, Action send) in held)
+        {
+            Log.Info($"{Prefix}Sending the held report {name}.");
+            send();
+        }
     }
 
     /// <summary>Starts a service that waited for the core, and answers whether it is ready now.</summary>

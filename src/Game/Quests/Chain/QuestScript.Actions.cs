@@ -8,9 +8,22 @@ public sealed partial class QuestScript
 
     public SceneObject? QuestFinish { get; set; }
 
+    /// <summary>The dialog's buttons.</summary>
+    public const int FromTheDialog = 1;
+
+    /// <summary>The hand-in after a video.</summary>
+    public const int AfterVideo = 2;
+
     /// <summary>1 from the dialog's buttons, 2 when the reward was granted after a video.</summary>
     public void GoQuest(int k)
     {
+        // A video only ever hands a find in: one that ends after its quest has moved on takes nothing.
+        if (k == AfterVideo && PreparedState() != Found)
+        {
+            Log.Info($"A video for the reward of quest {CurQuestIdMain.ToText()} ended while it had no find to hand in.");
+            return;
+        }
+
         ComputeReward();
         if (CurQuestIdMain < FirstSideQuest)
             GoMainQuest(k);
@@ -71,7 +84,7 @@ public sealed partial class QuestScript
         using (Settings.Transaction())
         {
             Progress?.SaveProgress(SaveKeys.QuestNumber, Number + 1);
-            HandOver(target);
+            HandOver(target, k);
             Progress?.SaveProgress(SaveKeys.QuestTarget, NoTarget);
             Progress?.SaveProgress(SaveKeys.QuestStatus, Completed);
             Progress?.SaveProgress(SaveKeys.QuestPrice, 0);
@@ -93,7 +106,7 @@ public sealed partial class QuestScript
         using (Settings.Transaction())
         {
             Progress?.SaveProgress(SaveKeys.QuestAdd(id), Done);
-            HandOver(target);
+            HandOver(target, k);
         }
 
         MapScript.singleton?.DelHelp(target.ToText(), false);
@@ -116,10 +129,13 @@ public sealed partial class QuestScript
     private int SideTarget(int id) =>
         QuestAddManagerScript?.Place(id)?.TargetQuest ?? XMLItems.xml.getQuestsData("Quest" + id.ToText() + "Target").ToInt() ?? 0;
 
+    /// <summary>The state of the quest whose dialog is prepared.</summary>
+    private int PreparedState() => CurQuestIdMain < FirstSideQuest ? Status : SideState(CurQuestIdMain);
+
     /// <summary>The find leaves the bag and the reward arrives, both inside the caller's transaction.</summary>
-    private void HandOver(int target)
+    private void HandOver(int target, int k)
     {
-        curQuestReward = PaidReward;
+        curQuestReward = k == AfterVideo ? PaidRewardAfterVideo : PaidReward;
         Main?.DelCoin(target);
         Main?.backpackScript?.SaveBagValue();
         Progress?.SetPlayerScoreCoins(curQuestReward);
@@ -137,6 +153,8 @@ public sealed partial class QuestScript
 
         questDialogMain?.Hide();
         questDialogEnd?.Show();
+        (adsScript ?? RewardedAdsScript.instance)?.SetRewardValue(curQuestReward, RewardedActions.Reward);
+        WriteReceipt(k);
         foreach (Label header in TextQuestStatus)
             LanguageScript.SetText(header, Word(QuestWords.FoundTitle));
         Main?.ButtonSound(QuestEndSound);

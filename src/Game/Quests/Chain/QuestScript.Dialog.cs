@@ -16,8 +16,11 @@ public sealed partial class QuestScript
 
     public SceneObject? TextButtonQuestEnd { get; set; }
 
-    /// <summary>The button that would double the reward after a video; the hand-in button pays double already.</summary>
+    /// <summary>The hand-in after a video, which pays the video's part on top of the doubled reward.</summary>
     public SceneObject? TextButtonQuestEnd2X { get; set; }
+
+    /// <summary>The hand-in button's: the broker shows a video, and hands the find in if it is watched to the end.</summary>
+    public void _OnButtonHandInForVideo() => (adsScript ?? RewardedAdsScript.instance)?.GetRewardedVideo(RewardedActions.Reward);
 
     public Picture? QuestCoinLogo { get; set; }
 
@@ -114,9 +117,10 @@ public sealed partial class QuestScript
 
         TextButtonQuest?.Shown = state == Offered;
         TextButtonQuestEnd?.Shown = state >= Found;
-        TextButtonQuestEnd2X?.Hide();
+        TextButtonQuestEnd2X?.Shown = state >= Found;
         curQuestReward = state >= Found ? PaidReward : 0;
         ArabicRtlText.Release(TextButtonQuestEnd?.GetBelow<Label>(includeHidden: true), PaidReward.ToText());
+        ArabicRtlText.Release(TextButtonQuestEnd2X?.GetBelow<Label>(includeHidden: true), PaidRewardAfterVideo.ToText());
         SetQuestTextView(state);
     }
 

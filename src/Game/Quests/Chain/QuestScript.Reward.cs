@@ -19,6 +19,28 @@ public sealed partial class QuestScript
     /// <summary>What completing the prepared quest pays: the doubled reward, made of two halves of the price and the bonus.</summary>
     public int PaidReward => 2 * curHelpBonusQuest + 2 * (curBasePriceQuest / 2);
 
+    /// <summary>What a hand-in after a video pays: the doubled reward and the video's part, one more half and bonus.</summary>
+    public int PaidRewardAfterVideo => PaidReward + VideoPart;
+
+    private int VideoPart => curHelpBonusQuest + curBasePriceQuest / 2;
+
+    /// <summary>The quest's receipt on the reward page, which writes out what was paid.</summary>
+    public CheckBuildScript? checkBuildScript { get; set; }
+
+    /// <summary>The scene's broker, which hears of the reward and grants the hand-in after a video.</summary>
+    public RewardedAdsScript? adsScript { get; set; }
+
+    /// <summary>The receipt of a completion: the half, the help's bonus, the video's part after a video, and the dealer's bonus.</summary>
+    private void WriteReceipt(int k)
+    {
+        int half = curBasePriceQuest / 2;
+        int video = k == AfterVideo ? VideoPart : 0;
+        int total = checkBuildScript?.SetCheck(half, video, curHelpBonusQuest, curHelpCountQuestInCheck, CheckBuildScript.QuestReward)
+            ?? curQuestReward;
+        if (total != curQuestReward)
+            Log.Warning($"The quest's receipt says {total.ToText()} where {curQuestReward.ToText()} was paid.");
+    }
+
     /// <summary>
     /// The reward shown for a price under the help level stored at that key, which also sets the bonus and the count of
     /// help. A level that is none pays like the last.

@@ -53,9 +53,23 @@ public sealed class HelpScriptCur : Component
 
     public void SetCurQuest(int quest, int target) => (idQuest, targetQuest) = (quest, target);
 
+    /// <summary>
+    /// Help is for a find still to be dug up: the row's quest is taken and its find not yet in the bag. A finished
+    /// quest's find is out of play, and a found one is in the bag.
+    /// </summary>
+    public bool OffersHelp => idQuest < QuestScript.FirstSideQuest
+        ? idQuest == QuestScript.Number && QuestScript.Status == QuestScript.Taken
+        : QuestScript.SideState(idQuest) == QuestScript.Taken;
+
     /// <summary>The help button: the exact spot once all levels are had, which is free; else a video for the next level.</summary>
     public void GetHelp()
     {
+        if (!OffersHelp)
+        {
+            Log.Info($"Quest {idQuest.ToText()} is not running, so its row offers no help.");
+            return;
+        }
+
         string key = MapID.Key(curHelpName);
         if (Settings.Has(key) && Settings.GetInt(key) == MapScript.LastHelpLevel)
             ShowHelp(true);

@@ -116,8 +116,8 @@ public sealed partial class QuestScript
     /// <summary>The help button of a row whose find is still to be dug up, and its help drawn where it was.</summary>
     private static void AddMarkersToMapOld(HelpScriptCur row, bool found)
     {
-        row.helpButton?.Shown = !found;
-        if (found || HelpScript.instance is not { } help)
+        row.helpButton?.Shown = row.OffersHelp;
+        if (found || !row.OffersHelp || HelpScript.instance is not { } help)
             return;
 
         help.SetupButton(row.targetQuest, row.helpButton);
@@ -177,7 +177,9 @@ public sealed partial class QuestScript
                 copy.Name = quest.Id.ToText();
                 copy.LocalScale = Vector3.One;
                 copy.SiblingIndex = 0;
-                copy.Require<HelpScriptCur>().Fill(quest, text, QuestionGood, QuestionGoodBgMain);
+                HelpScriptCur row = copy.Require<HelpScriptCur>();
+                row.Fill(quest, text, QuestionGood, QuestionGoodBgMain);
+                row.helpButton?.Hide();
                 copy.Show();
             }
         }
