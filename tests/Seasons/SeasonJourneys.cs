@@ -162,6 +162,43 @@ public sealed class SeasonJourneys
     }
 
     [Fact]
+    public void A_gift_holds_the_camp_until_its_toy_is_hung_and_the_toy_is_still_on_the_tree_after_a_restart()
+    {
+        using var game = TestGame.InTheCamp(options: On(2026, 12, 29));
+        game.ClickWhenShown("GiftsButton");
+        game.WaitUntil(() => game.Controls.Any(control => control.Name == "Day(Clone)" && control.IsEnabled), description: "today's gift can be opened");
+        game.Click(game.Controls.First(control => control.Name == "Day(Clone)" && control.IsEnabled).Position);
+        game.WaitUntil(() => game.CanReach("OpenGift"), description: "the box has landed");
+        AssertTheCampIsHeld();
+
+        game.Click("OpenGift");
+        game.WaitUntil(() => game.CanReach("PlaceToy"), description: "the toy is out");
+        AssertTheCampIsHeld();
+
+        game.Click("PlaceToy");
+        GiftOpening gifts = Scenes.Find<GiftOpening>()!;
+        game.WaitUntil(() => gifts.toyFinishFlying, description: "the toy is on the tree");
+        string hung = Assert.Single(gifts.Owner.Children, child => child.Name.StartsWith("toy_", StringComparison.Ordinal)).Name;
+        game.ClickWhenShown("Shop");
+        Assert.NotNull(Scenes.Find("ShopWindow"));
+
+        game.Restart();
+        Assert.Equal([hung], Scenes.Find<GiftOpening>()!.Owner.Children.Select(child => child.Name).Where(name => name.StartsWith("toy_", StringComparison.Ordinal)));
+        Assert.Equal("2026-12-29", Settings.GetText(NYGridManager.ReceivedDaysKey));
+
+        // Neither a pointer nor a key reaches the camp's menu behind the gift.
+        void AssertTheCampIsHeld()
+        {
+            Assert.False(game.CanReach("Shop"));
+            Assert.False(game.CanReach("GiftsButton"));
+            game.Press(Key.B);
+            game.Press(Key.G);
+            Assert.Null(Scenes.Find("ShopWindow"));
+            Assert.Null(Scenes.Find("Calendar"));
+        }
+    }
+
+    [Fact]
     public void Every_gift_of_the_calendar_is_opened_day_by_day_and_the_gold_one_is_paid_once()
     {
         using var game = TestGame.InTheCamp(options: On(2026, 12, 29));
