@@ -45,11 +45,6 @@ public sealed partial class ContentLint
         ["TranslateCurWord"] = "not yet placed",
         ["CrashReportTest"] = "not yet placed",
         ["InterdependentObjectActivation"] = "not yet placed",
-        ["TalkArea"] = "not yet placed",
-        ["EasterObjectActivationController"] = "not yet placed",
-        ["EasterObjectCreator"] = "not yet placed",
-        ["EventObjectActivationController"] = "not yet placed",
-        ["EventObjectCreator"] = "not yet placed",
         ["EvironmentParam"] = "not yet placed",
         ["HelperRCColliderDestroy"] = "not yet placed",
     };

@@ -24,6 +24,62 @@ public sealed class SeasonJourneys
         Assert.Equal(running == EventName.NY2025 ? 1 : 0, Atmosphere.Current!.Snow);
     }
 
+    /// <summary>What stands at the bus stop on each day: the running event's pieces, and the fixed spring's own.</summary>
+    public static TheoryData<string, string[], string[]> Dressings => new()
+    {
+        { "2026-08-20T11:00", [], ["FairNotice", "Bow", "EasterPennants"] },
+        { "2026-12-25T10:00", ["FairNotice", "Bow", "FirGarland", "Bulbs", "Snowman"], ["EggGarland", "EggStand", "EggBasket", "EasterPennants"] },
+        { "2027-04-15T10:00", ["FairNotice", "Bow", "EggGarland", "EggStand"], ["FirGarland", "Snowman", "EggBasket", "EasterPennants"] },
+        { "2024-05-01T10:00", ["FairNotice", "Bow", "EggGarland", "EggStand", "EggBasket", "EasterPennants"], ["FirGarland", "Snowman"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Dressings))]
+    public void The_bus_stop_dresses_up_for_the_event_that_runs_and_for_no_other(string now, string[] shown, string[] absent)
+    {
+        using var game = TestGame.OnTheMap(options: new DriverOptions { Now = DateTime.Parse(now, CultureInfo.InvariantCulture) });
+        List<string> seen = [.. Scenes.Find("SeasonalDecor")!.Tree().Select(piece => piece.Name.Replace("(Clone)", "", StringComparison.Ordinal))];
+        Assert.Empty(shown.Except(seen));
+        Assert.Empty(absent.Intersect(seen));
+
+        // Nothing buried lies under the pieces that stand on the ground, where the spade could not reach it.
+        foreach (Vector3 spot in new[] { SeasonalDecor.FigureSpot, SeasonalDecor.NoticeSpot })
+        {
+            Vector2 reach = new(0.8f);
+            Assert.DoesNotContain(
+                FindsDatabase.OfMap("").Within(Rect.Between(spot.XZ - reach, spot.XZ + reach)),
+                find => Vector2.Distance(find.Position, spot.XZ) < reach.X);
+        }
+    }
+
+    [Fact]
+    public void With_the_developer_switch_the_event_windows_count_a_find_and_wipe_their_counts_and_rewards()
+    {
+        using var game = TestGame.OnTheMap(
+            () =>
+            {
+                Settings.SetInt("Tent404NY2025", 1);
+                Settings.SetInt(EasterManager.CountPrefix + "267", 4);
+            },
+            new DriverOptions { Now = new DateTime(2026, 12, 29, 11, 0, 0), IsDeveloper = true });
+        game.ClickWhenShown("WinterEventButton");
+        game.WaitUntil(() => game.CanReach("AddFind"), description: "the window is open");
+        game.Click(game.Controls.First(control => control.Name == "AddFind").Position);
+        game.RunFrames(2);
+        Assert.Equal(1, Settings.GetInt("NY2025272"));
+
+        game.Click("DelAllFinds");
+        game.Click("DelAllRewards");
+        game.RunFrames(2);
+        Assert.Equal(0, Settings.GetInt("NY2025272"));
+        Assert.False(Settings.Has("Tent404NY2025"));
+
+        // The spring window of fixed dates has the same two, whether or not its days have come.
+        EasterControllerUI spring = Scenes.Find<EasterControllerUI>(includeHidden: true)!;
+        spring._DelAllFinds();
+        Assert.Equal(0, Settings.GetInt(EasterManager.CountPrefix + "267"));
+    }
+
     [Fact]
     public void The_spring_event_of_fixed_dates_runs_in_its_own_days_and_pays_a_row_from_its_own_counts()
     {
