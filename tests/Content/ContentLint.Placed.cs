@@ -23,11 +23,6 @@ public sealed partial class ContentLint
         ["CameraAssigner"] = "not yet placed",
         ["GreedTextHeightUpdater"] = "not yet placed",
         ["TextAnimFromTo"] = "not yet placed",
-        ["TalkArea"] = "not yet placed",
-        ["EasterObjectActivationController"] = "not yet placed",
-        ["EasterObjectCreator"] = "not yet placed",
-        ["EventObjectActivationController"] = "not yet placed",
-        ["EventObjectCreator"] = "not yet placed",
     };
 
     /// <summary>

@@ -41,6 +41,26 @@ public sealed class TutorialJourneys
     }
 
     [Fact]
+    public void The_instructor_has_a_word_for_a_player_who_strays_to_the_stones_or_the_stump()
+    {
+        using var game = TestGame.FirstStart();
+        game.Wait(1);
+        game.ClickWhenShown("AcceptConsent");
+        game.ClickWhenShown("Play");
+        game.ClickWhenShown("Close");
+        game.ClickWhenShown("InstructorOk");
+        game.Down(Key.W);
+        game.Wait(1);
+        game.Up(Key.W);
+
+        foreach ((float x, float z, string said) in new[] { (-6f, 12f, "Boundary stones."), (6f, -6f, "An old pear tree") })
+        {
+            game.GoTo(x, z);
+            game.WaitUntil(() => game.Texts.Any(text => text.StartsWith(said, StringComparison.Ordinal)), description: $"the instructor says '{said}'");
+        }
+    }
+
+    [Fact]
     public void A_new_player_on_a_phone_walks_by_the_stick_and_by_taps_alone_digs_the_first_coin_and_does_the_first_quest()
     {
         using var game = TestGame.FirstStart(new DriverOptions { Platform = Platform.Android });

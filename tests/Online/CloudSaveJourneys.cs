@@ -82,6 +82,23 @@ public sealed class CloudSaveJourneys
         Assert.Empty(DugRows);
     }
 
+    [Fact]
+    public void The_rating_counts_the_finds_that_the_player_dug_and_not_those_held_back_for_the_quests()
+    {
+        // The first quest's find has been dug and handed in; the other quests' finds are still held back.
+        using var game = TestGame.InTheCamp(() => Settings.SetInt(SaveKeys.FindCoin(235), 1));
+        Assert.Contains(235, Finds.GoneRows());
+        Finds.Remove(Finds.FirstOf(122)!.Value.Row);
+        game.Register();
+
+        // The rating that the panel shows again is the one that the upload of the login changed.
+        game.Click("Close");
+        game.ClickWhenShown("Account");
+        game.WaitForTheAccount();
+        UserRatingScript own = Assert.Single(Scenes.FindAll<UserRatingScript>(includeHidden: true), row => row.name.Text == "Lucky Magpie");
+        Assert.Equal("2", own.itemsFound.Text);
+    }
+
     [Theory]
     [InlineData(null, 0, AccountWords.NoAnswer)]
     [InlineData("Score:1:int!", 40, AccountWords.NoAnswer)]

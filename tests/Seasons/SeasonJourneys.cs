@@ -24,6 +24,62 @@ public sealed class SeasonJourneys
         Assert.Equal(running == EventName.NY2025 ? 1 : 0, Atmosphere.Current!.Snow);
     }
 
+    /// <summary>What stands at the bus stop on each day: the running event's pieces, and the fixed spring's own.</summary>
+    public static TheoryData<string, string[], string[]> Dressings => new()
+    {
+        { "2026-08-20T11:00", [], ["FairNotice", "Bow", "EasterPennants"] },
+        { "2026-12-25T10:00", ["FairNotice", "Bow", "FirGarland", "Bulbs", "Snowman"], ["EggGarland", "EggStand", "EggBasket", "EasterPennants"] },
+        { "2027-04-15T10:00", ["FairNotice", "Bow", "EggGarland", "EggStand"], ["FirGarland", "Snowman", "EggBasket", "EasterPennants"] },
+        { "2024-05-01T10:00", ["FairNotice", "Bow", "EggGarland", "EggStand", "EggBasket", "EasterPennants"], ["FirGarland", "Snowman"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Dressings))]
+    public void The_bus_stop_dresses_up_for_the_event_that_runs_and_for_no_other(string now, string[] shown, string[] absent)
+    {
+        using var game = TestGame.OnTheMap(options: new DriverOptions { Now = DateTime.Parse(now, CultureInfo.InvariantCulture) });
+        List<string> seen = [.. Scenes.Find("SeasonalDecor")!.Tree().Select(piece => piece.Name.Replace("(Clone)", "", StringComparison.Ordinal))];
+        Assert.Empty(shown.Except(seen));
+        Assert.Empty(absent.Intersect(seen));
+
+        // Nothing buried lies under the pieces that stand on the ground, where the spade could not reach it.
+        foreach (Vector3 spot in new[] { SeasonalDecor.FigureSpot, SeasonalDecor.NoticeSpot })
+        {
+            Vector2 reach = new(0.8f);
+            Assert.DoesNotContain(
+                FindsDatabase.OfMap("").Within(Rect.Between(spot.XZ - reach, spot.XZ + reach)),
+                find => Vector2.Distance(find.Position, spot.XZ) < reach.X);
+        }
+    }
+
+    [Fact]
+    public void With_the_developer_switch_the_event_windows_count_a_find_and_wipe_their_counts_and_rewards()
+    {
+        using var game = TestGame.OnTheMap(
+            () =>
+            {
+                Settings.SetInt("Tent404NY2025", 1);
+                Settings.SetInt(EasterManager.CountPrefix + "267", 4);
+            },
+            new DriverOptions { Now = new DateTime(2026, 12, 29, 11, 0, 0), IsDeveloper = true });
+        game.ClickWhenShown("WinterEventButton");
+        game.WaitUntil(() => game.CanReach("AddFind"), description: "the window is open");
+        game.Click(game.Controls.First(control => control.Name == "AddFind").Position);
+        game.RunFrames(2);
+        Assert.Equal(1, Settings.GetInt("NY2025272"));
+
+        game.Click("DelAllFinds");
+        game.Click("DelAllRewards");
+        game.RunFrames(2);
+        Assert.Equal(0, Settings.GetInt("NY2025272"));
+        Assert.False(Settings.Has("Tent404NY2025"));
+
+        // The spring window of fixed dates has the same two, whether or not its days have come.
+        EasterControllerUI spring = Scenes.Find<EasterControllerUI>(includeHidden: true)!;
+        spring._DelAllFinds();
+        Assert.Equal(0, Settings.GetInt(EasterManager.CountPrefix + "267"));
+    }
+
     [Fact]
     public void The_spring_event_of_fixed_dates_runs_in_its_own_days_and_pays_a_row_from_its_own_counts()
     {
@@ -159,6 +215,43 @@ public sealed class SeasonJourneys
         game.TravelTo(SceneIndex.Outdoor);
         Assert.Equal(tents + 10, Settings.GetInt(SaveKeys.TentValue));
         Assert.Single(game.Reported("EventFinishStage_1_NY2025"));
+    }
+
+    [Fact]
+    public void A_gift_holds_the_camp_until_its_toy_is_hung_and_the_toy_is_still_on_the_tree_after_a_restart()
+    {
+        using var game = TestGame.InTheCamp(options: On(2026, 12, 29));
+        game.ClickWhenShown("GiftsButton");
+        game.WaitUntil(() => game.Controls.Any(control => control.Name == "Day(Clone)" && control.IsEnabled), description: "today's gift can be opened");
+        game.Click(game.Controls.First(control => control.Name == "Day(Clone)" && control.IsEnabled).Position);
+        game.WaitUntil(() => game.CanReach("OpenGift"), description: "the box has landed");
+        AssertTheCampIsHeld();
+
+        game.Click("OpenGift");
+        game.WaitUntil(() => game.CanReach("PlaceToy"), description: "the toy is out");
+        AssertTheCampIsHeld();
+
+        game.Click("PlaceToy");
+        GiftOpening gifts = Scenes.Find<GiftOpening>()!;
+        game.WaitUntil(() => gifts.toyFinishFlying, description: "the toy is on the tree");
+        string hung = Assert.Single(gifts.Owner.Children, child => child.Name.StartsWith("toy_", StringComparison.Ordinal)).Name;
+        game.ClickWhenShown("Shop");
+        Assert.NotNull(Scenes.Find("ShopWindow"));
+
+        game.Restart();
+        Assert.Equal([hung], Scenes.Find<GiftOpening>()!.Owner.Children.Select(child => child.Name).Where(name => name.StartsWith("toy_", StringComparison.Ordinal)));
+        Assert.Equal("2026-12-29", Settings.GetText(NYGridManager.ReceivedDaysKey));
+
+        // Neither a pointer nor a key reaches the camp's menu behind the gift.
+        void AssertTheCampIsHeld()
+        {
+            Assert.False(game.CanReach("Shop"));
+            Assert.False(game.CanReach("GiftsButton"));
+            game.Press(Key.B);
+            game.Press(Key.G);
+            Assert.Null(Scenes.Find("ShopWindow"));
+            Assert.Null(Scenes.Find("Calendar"));
+        }
     }
 
     [Fact]

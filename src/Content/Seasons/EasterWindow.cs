@@ -17,11 +17,14 @@ public sealed class EasterWindow
     {
         SceneObject list = Ui.Column(Rows.Select(Row)).Named("EasterRows").Spaced(18);
         Window = Ui.Window("EasterWindow", SeasonWords.SpringTitle, new Vector2(1500, 900),
-                Ui.Line(
-                    Ui.Text(SeasonWords.EndsIn, Lettering.Strong with { Color = Theme.Pencil }),
-                    Ui.Text(Caption.Blank, Lettering.Strong).Named("TimeLeft").Giving(out Label timeLeft)),
-                Ui.Prose(SeasonWords.EventText, Lettering.Small),
-                Ui.Scrolling("EasterList", list))
+                [
+                    Ui.Line(
+                        Ui.Text(SeasonWords.EndsIn, Lettering.Strong with { Color = Theme.Pencil }),
+                        Ui.Text(Caption.Blank, Lettering.Strong).Named("TimeLeft").Giving(out Label timeLeft)),
+                    Ui.Prose(SeasonWords.EventText, Lettering.Small),
+                    Ui.Scrolling("EasterList", list),
+                    .. EventWindow.DeveloperButtons(rules._DelAllFinds, rules._DelAllRewards, out _, out _),
+                ])
             .Closable().Hidden();
         (rules.easterItems, rules.timerToEndDate) = (list, timeLeft);
         foreach (EasterItemUI row in list.GetAllBelow<EasterItemUI>(includeHidden: true))

@@ -15,12 +15,16 @@ public sealed class EventWindow
         SceneObject list = Ui.Column().Named("Stages").Spaced(18);
         SceneObject scrolling = Ui.Scrolling("StageList", list);
         Window = Ui.Window(name + "Window", Caption.Blank, new Vector2(1500, 900),
-                Ui.Line(
+                [
+                    Ui.Line(
                         Ui.Text(SeasonWords.EndsIn, Lettering.Strong with { Color = Theme.Pencil }),
                         Ui.Text(Caption.Blank, Lettering.Strong).Named("TimeLeft").Giving(out Label timeLeft)),
-                Ui.Prose(SeasonWords.EventText, Lettering.Small),
-                scrolling)
+                    Ui.Prose(SeasonWords.EventText, Lettering.Small),
+                    scrolling,
+                    .. DeveloperButtons(rules._DelAllFinds, rules._DelAllRewards, out SceneObject? delFinds, out SceneObject? delRewards),
+                ])
             .Closable().Hidden();
+        (rules.delAllFindsButton, rules.delAllRewardsButton) = (delFinds, delRewards);
         rules.eventTitle = Window.Find("Title")!.Require<Label>();
         rules.timerToEndDate = timeLeft;
         rules.eventStages = list;
@@ -64,6 +68,19 @@ public sealed class EventWindow
 
     private void Toggle() => Window.Shown = !Window.Shown;
 
+    /// <summary>With <c>--developer</c>, a row under the list that wipes the event's counts or its paid stages.</summary>
+    internal static IEnumerable<SceneObject> DeveloperButtons(
+        Action deleteFinds, Action deleteRewards, out SceneObject? findsButton, out SceneObject? rewardsButton)
+    {
+        (findsButton, rewardsButton) = (null, null);
+        if (!Device.IsDeveloper)
+            return [];
+
+        findsButton = Ui.Button("DelAllFinds", SeasonWords.DeleteFinds, deleteFinds, Tone.Danger).Fitted();
+        rewardsButton = Ui.Button("DelAllRewards", SeasonWords.DeleteRewards, deleteRewards, Tone.Danger).Fitted();
+        return [Ui.Line(findsButton, rewardsButton).Named("DeveloperButtons").Spaced(20)];
+    }
+
     /// <summary>One stage: its label, the finds that it needs, its reward and the take button.</summary>
     private static SceneObject StageRow()
     {
@@ -95,7 +112,13 @@ public sealed class EventWindow
                 Ui.Text(Caption.Blank, Lettering.Strong with { Size = 26 }).Sized(NeedSize, 30).Giving(out Label count))
             .Named("Need").Spaced(2).Sized(NeedSize, NeedSize + 16)
             .With(new Picture { Color = Color.Clear }).Clickable(null).Hidden();
-        element.Add(new EventFindUI { icon = icon, countText = count, button = element.Require<Button>() });
+        var rules = element.Add(new EventFindUI { icon = icon, countText = count, button = element.Require<Button>() });
+        if (Device.IsDeveloper)
+        {
+            rules.addFindButton = Ui.Button("AddFind", SeasonWords.OneMore, rules._AddFind, Tone.Other).Sized(64, 44).Pinned(Anchor.UpperRight, 8, 8);
+            element.AddChild(rules.addFindButton);
+        }
+
         return element;
     }
 }

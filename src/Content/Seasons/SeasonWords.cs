@@ -20,4 +20,7 @@ public static class SeasonWords
     public const int Gifts = 9514;
     public const int CalendarText = 9515;
     public const int EventText = 9516;
+    public const int DeleteFinds = 9517;
+    public const int DeleteRewards = 9518;
+    public const int OneMore = 9519;
 }

@@ -65,6 +65,7 @@ public sealed class EasterControllerUI : EventWindowRules
     {
         foreach (int id in EasterItemUI.HandedIn)
             Settings.SetInt(EasterManager.CountPrefix + id.ToText(), 0);
+        ShowData();
     }
 
     public void _DelAllRewards()
@@ -72,6 +73,7 @@ public sealed class EasterControllerUI : EventWindowRules
         foreach (string code in (string[])["Tent404", "Lamp704", "Hat805", "Jacket905", "Pant1005", "Shoes1105", "Vehicle1702", "Quadcopter1902"])
             Settings.Delete(code + EasterManager.PaidSuffix);
         Settings.Flush();
+        ShowData();
     }
 
     protected override void OnStart()

@@ -47,6 +47,7 @@ public sealed class GiftOpening : Component
 
     public Picture? dimBG { get; set; }
 
+    /// <summary>Covers the camp from the gift's start until its toy is sent to the tree.</summary>
     public SceneObject? blocker { get; set; }
 
     /// <summary>Where the box shows up, from the camera.</summary>
@@ -96,6 +97,9 @@ public sealed class GiftOpening : Component
             return;
 
         _giftOnShow = true;
+
+        // The gift holds the camp: nothing behind it answers a pointer or a key until its toy is sent to the tree.
+        blocker?.Show();
         OnButtonInitGift?.Invoke();
         StartRoutine(InitGift(day));
     }
@@ -372,6 +376,7 @@ public sealed class GiftOpening : Component
 
     private void Finish()
     {
+        blocker?.Hide();
         toyFinishFlying = true;
         _giftOnShow = false;
         rotatingToy?.Stop();

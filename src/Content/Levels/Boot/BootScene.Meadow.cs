@@ -42,6 +42,24 @@ public sealed partial class BootScene
         yield return new SceneObject("Meadow").With(Grounds.Tutorial(), props.Root);
         yield return Flag();
         yield return Fence();
+        yield return TalkZones();
+    }
+
+    /// <summary>Spots off the way to the flag where the instructor has a word to say to whoever strays there.</summary>
+    private static SceneObject TalkZones()
+    {
+        SceneObject zones = new("TalkZones");
+        foreach ((string name, Vector3 spot, int word) in new[]
+        {
+            ("ByTheStones", new Vector3(-6, 1, 12), TutorialWords.AboutTheStones),
+            ("ByTheStump", new Vector3(6, 1, -6), TutorialWords.AboutTheStump),
+        })
+        {
+            zones.AddChild(new SceneObject(name) { LocalPosition = spot }
+                .With(new SphereCollider { Radius = 2.2f, IsTrigger = true }, new TalkArea { textId = word, description = name }));
+        }
+
+        return zones;
     }
 
     /// <summary>The coin that the walking detector hears, under a little red flag that the instructor points to.</summary>

@@ -24,4 +24,6 @@ public static class TutorialWords
     public const int OffYouGo = 8218;
     public const int Understood = 8219;
     public const int Instructor = 8220;
+    public const int AboutTheStones = 8221;
+    public const int AboutTheStump = 8222;
 }

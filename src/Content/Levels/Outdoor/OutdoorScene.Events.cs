@@ -18,6 +18,7 @@ public sealed partial class OutdoorScene
         winter.OnEventIsActive += LetSnowLie;
         AddEvent("SpringEvent", SeasonalEvents.SpringEvent(today), Icons.Star);
         _roots.Add(EasterOfFixedDates());
+        _roots.Add(new SceneObject("SeasonalDecor").With(SeasonalDecor.ForTheEvents()).With(SeasonalDecor.ForTheSpringOfFixedDates()));
     }
 
     /// <summary>While the winter's event runs, snow lies over the valley, and the grass and the crops are frosted.</summary>

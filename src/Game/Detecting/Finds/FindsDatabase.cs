@@ -78,7 +78,10 @@ public sealed class FindsDatabase(string path)
         Read("SELECT * FROM coins WHERE coin_id = @coinId LIMIT 1", ("@coinId", type)) is [var find] ? find : null;
 
     /// <summary>The rows that are gone: dug up, taken by a worker, or kept back for a quest.</summary>
-    public List<int> GoneRows() => Read("Select * from coins where coin_status = 0").ConvertAll(find => find.Row);
+    public List<int> GoneRows() => GoneFinds().ConvertAll(find => find.Row);
+
+    /// <inheritdoc cref="GoneRows"/>
+    public List<BuriedFind> GoneFinds() => Read("Select * from coins where coin_status = 0");
 
     public void Remove(int row) => Write("UPDATE coins SET coin_status = 0 WHERE id = @coinId", ("@coinId", row));
 

@@ -82,12 +82,27 @@ public sealed partial class AccountScript
         coinsFindToServer = 0;
         foreach (string map in OpenedMaps)
         {
-            List<int> rows = [];
-            yield return Wait.For(OnWorker(map, database => rows = database.GoneRows(), () => coinsFindToServer += rows.Count));
-            if (rows.Count > 0)
-                yield return LoadPrefsOnServer(DugListKey + map, string.Join(',', rows));
+            List<BuriedFind> gone = [];
+            HashSet<int> heldBack = QuestFindsNotDug(map);
+            yield return Wait.For(OnWorker(
+                map,
+                database => gone = database.GoneFinds(),
+                () => coinsFindToServer += gone.Count(find => !heldBack.Contains(find.Type))));
+            if (gone.Count > 0)
+                yield return LoadPrefsOnServer(DugListKey + map, string.Join(',', gone.Select(find => find.Row)));
         }
     }
+
+    /// <summary>
+    /// The quests' finds that the player has not dug yet. A quest's one row is out of the ground while its quest does
+    /// not want it, so it travels in the dug list, but the rating counts only what the player dug.
+    /// </summary>
+    private static HashSet<int> QuestFindsNotDug(string map) =>
+    [
+        .. QuestEntry.ReadAll(XMLItems.QuestsTable).Concat(QuestEntry.ReadAll(XMLItems.SideQuestsTable))
+            .Select(quest => quest.Target)
+            .Where(target => Settings.Find(SaveKeys.FindCoin(target) + map) is not 1),
+    ];
 
     private IEnumerable<Wait> GetCoinsFromServer()
     {
