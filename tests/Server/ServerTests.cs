@@ -150,6 +150,20 @@ public sealed partial class ServerTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_mail_server_named_smtps_is_spoken_to_in_TLS_from_the_first_byte()
+    {
+        using var mailbox = new Mailbox();
+        await using GameServer server = await GameServer.StartAsync(Options with { MailServer = new Uri($"smtps://{mailbox.Address.Authority}") });
+
+        Task<string> plain = mailbox.Receive(accept: true);
+        Assert.Equal("invalid_mail", await new ServerCaller(server.Address).Post("/registration/", $"email={Ann}&pass={Password}"));
+
+        // The mailbox speaks plainly, so the greeting that it is still writing meets a closed line at best.
+        string received = await plain.ContinueWith(task => task.IsCompletedSuccessfully ? task.Result : "", TaskScheduler.Default);
+        Assert.Empty(received);
+    }
+
+    [Fact]
     public async Task Malformed_and_oversized_requests_are_refused()
     {
         ServerCaller device = await SignUp(Ann);
