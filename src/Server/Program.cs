@@ -7,6 +7,12 @@ if (ServerOptions.Parse(args) is not { } options)
     return args is ["--help"] ? 0 : 2;
 }
 
+if (options.FaultOfUrls() is { } fault)
+{
+    Console.Error.WriteLine($"The server cannot start: {fault}");
+    return 2;
+}
+
 try
 {
     await using GameServer server = await GameServer.StartAsync(options);
@@ -14,8 +20,9 @@ try
     await server.WaitForShutdownAsync();
     return 0;
 }
-catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or DbException or FormatException)
+catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or DbException or FormatException
+    or DamagedDatabaseException)
 {
-    Console.Error.WriteLine($"The server cannot start: {exception.Message}");
+    Console.Error.WriteLine($"The server cannot start: {exception.Message.ReplaceLineEndings(" ")}");
     return 1;
 }

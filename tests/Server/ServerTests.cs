@@ -1,11 +1,12 @@
 using System.Net;
+using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
 using Coilwalker.Server;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Coilwalker.Tests;
 
-public sealed class ServerTests : IAsyncLifetime
+public sealed partial class ServerTests : IAsyncLifetime
 {
     private const string Ann = "ann@example.org";
     private const string Password = "long enough";
@@ -79,16 +80,37 @@ public sealed class ServerTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task Guessing_is_slowed_to_one_try_a_minute()
+    public async Task The_dug_list_of_a_save_that_lost_is_refused()
     {
-        ServerCaller device = await SignUp(Ann);
+        ServerCaller phone = await SignUp(Ann);
+        var laptop = new ServerCaller(_server.Address);
+        await laptop.LogIn(Ann, Password);
+        await phone.Upload(Ann, "prefs", "Score:5:int!", secondsPlayed: 100);
+        await phone.Upload(Ann, "coinsMap", "5,17", secondsPlayed: 100);
 
-        string[] replies = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => device.LogIn(Ann, "wrong")));
+        Assert.Equal("invalid_base", await laptop.Upload(Ann, "prefs", "Score:9:int!", secondsPlayed: 50));
+        Assert.Equal("invalid_base", await laptop.Upload(Ann, "coinsMap", "3", secondsPlayed: 50));
+        Assert.Equal("invalid_base", await laptop.Upload(Ann, "coinsMap", "3", secondsPlayed: 500));
 
-        Assert.Equal(5, replies.Count(reply => reply == "invalid_pass"));
-        Assert.Equal("too_many_attempts", await device.LogIn(Ann, Password));
-        _clock.Advance(TimeSpan.FromMinutes(1));
-        Assert.Equal("ok", await device.LogIn(Ann, Password));
+        Assert.Equal("5,17", await laptop.Download(Ann, "coinsMap"));
+        Assert.Equal("ok", await laptop.Upload(Ann, "prefs", "Score:9:int!", secondsPlayed: 500));
+        Assert.Equal("ok", await laptop.Upload(Ann, "coinsMap", "3", secondsPlayed: 500));
+        Assert.Equal("invalid_base", await phone.Upload(Ann, "coinsMap", "5,17,18", secondsPlayed: 100));
+        Assert.Equal("3", await phone.Download(Ann, "coinsMap"));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task The_database_and_the_mails_are_for_their_owner_alone()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows gives a user's files to that user by their folder.");
+        await SignUp(Ann);
+        await new ServerCaller(_server.Address).Post("/lostpass/", $"email={Ann}");
+
+        const UnixFileMode Owner = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        Assert.Equal(Owner, File.GetUnixFileMode(Path.Combine(_folder.FullName, "server.db")));
+        Assert.Equal(Owner | UnixFileMode.UserExecute, File.GetUnixFileMode(Path.Combine(_folder.FullName, "mail")));
+        Assert.All(_folder.GetFiles("mail/*.eml"), mail => Assert.Equal(Owner, mail.UnixFileMode));
     }
 
     [Theory]
@@ -98,7 +120,7 @@ public sealed class ServerTests : IAsyncLifetime
     {
         ServerCaller device = await SignUp(Ann);
         await device.Post("/lostpass/", $"email={Ann}&lang=AR");
-        string mails = string.Concat(_folder.GetFiles("mail/*.eml").Select(file => File.ReadAllText(file.FullName)));
+        string mails = string.Concat(Mails());
         string token = Regex.Match(mails, "/reset/\\?token=(\\w+)").Groups[1].Value;
         _clock.Advance(TimeSpan.FromMinutes(minutes));
 
@@ -128,6 +150,20 @@ public sealed class ServerTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_mail_server_named_smtps_is_spoken_to_in_TLS_from_the_first_byte()
+    {
+        using var mailbox = new Mailbox();
+        await using GameServer server = await GameServer.StartAsync(Options with { MailServer = new Uri($"smtps://{mailbox.Address.Authority}") });
+
+        Task<string> plain = mailbox.Receive(accept: true);
+        Assert.Equal("invalid_mail", await new ServerCaller(server.Address).Post("/registration/", $"email={Ann}&pass={Password}"));
+
+        // The mailbox speaks plainly, so the greeting that it is still writing meets a closed line at best.
+        string received = await plain.ContinueWith(task => task.IsCompletedSuccessfully ? task.Result : "", TaskScheduler.Default);
+        Assert.Empty(received);
+    }
+
+    [Fact]
     public async Task Malformed_and_oversized_requests_are_refused()
     {
         ServerCaller device = await SignUp(Ann);
@@ -136,8 +172,14 @@ public sealed class ServerTests : IAsyncLifetime
         Assert.Equal(nameof(HttpStatusCode.BadRequest), await device.Upload(Ann, "coinsMap", "1,2); DROP TABLE saves", secondsPlayed: 1));
         Assert.Equal(nameof(HttpStatusCode.BadRequest), await device.Get($"/loadprefs/?email_last_update={Ann}&user_time_in_game=x"));
         Assert.Equal(nameof(HttpStatusCode.RequestEntityTooLarge), await device.Post("/enter/", "pass=" + new string('x', 5_000_000)));
+        Assert.Equal("ok", await device.Upload(Ann, "prefs", "Score:5:int!", secondsPlayed: 1));
         Assert.Equal("ok", await device.Upload(Ann, "coinsMap", string.Join(',', Enumerable.Range(1, 300_000)), secondsPlayed: 1));
     }
+
+    private string[] Mails() =>
+        Directory.Exists(Path.Combine(_folder.FullName, "mail"))
+            ? [.. _folder.GetFiles("mail/*.eml").Select(file => File.ReadAllText(file.FullName))]
+            : [];
 
     private async Task<ServerCaller> SignUp(string email)
     {

@@ -1,7 +1,7 @@
 namespace Coilwalker.Server;
 
 /// <summary>Answers the game's three account requests.</summary>
-internal sealed class AccountDesk(AccountStore accounts, TokenStore tokens, PostOffice post)
+internal sealed class AccountDesk(AccountStore accounts, TokenStore tokens, LoginThrottle throttle, MailLimits limits, PostOffice post)
 {
     public string Register(Call call)
     {
@@ -29,14 +29,15 @@ internal sealed class AccountDesk(AccountStore accounts, TokenStore tokens, Post
     {
         if (Account.Normalise(call["email"]) is not { } email)
             return Replies.InvalidEmail;
-        if (accounts.Find(email) is not { } account)
-            return Replies.UnknownUser;
-        if (!accounts.TryBeginLogin(account))
+        Account? account = accounts.Find(email);
+        if (!throttle.TryBegin(account, call.Address))
             return Replies.TooManyAttempts;
+        if (account is null)
+            return Replies.UnknownUser;
         if (!Passwords.IsAcceptable(call["pass"]) || !Passwords.Matches(call["pass"], account.PasswordHash))
             return Replies.InvalidPassword;
 
-        accounts.ForgiveFailures(account);
+        throttle.Forgive(account, call.Address);
         if (!account.IsActive)
             return Replies.NotActivated;
 
@@ -52,6 +53,8 @@ internal sealed class AccountDesk(AccountStore accounts, TokenStore tokens, Post
             return Replies.UnknownUser;
         if (!account.IsActive)
             return Replies.NotActivated;
+        if (!limits.TryTakeResetMail(account))
+            return Replies.TooManyAttempts;
 
         Wording words = Wording.In(call["lang"]);
         bool isSent = post.Send(email, words.ResetSubject, words.Reset, Link(MailedLinks.ResetPath, account, Purpose.Reset));

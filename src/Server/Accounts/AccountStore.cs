@@ -19,9 +19,6 @@ internal sealed record Account(long Id, string Email, string PasswordHash, strin
 /// <summary>The table of accounts.</summary>
 internal sealed class AccountStore(Database database, TimeProvider clock)
 {
-    private const int FreeAttempts = 5;
-    private const int SecondsLocked = 60;
-
     public Account? Find(string email) =>
         database.Read($"SELECT id, email, password, language, active FROM accounts WHERE email = {email}", Account.Read)
             .FirstOrDefault();
@@ -47,23 +44,7 @@ internal sealed class AccountStore(Database database, TimeProvider clock)
 
     /// <summary>Also logs every device out, as whoever knew the old password may be on one of them.</summary>
     public void SetPassword(Account account, string password) => database.Run($"""
-        UPDATE accounts SET password = {Passwords.Hash(password)}, failures = 0, locked_until = 0 WHERE id = {account.Id};
+        UPDATE accounts SET password = {Passwords.Hash(password)} WHERE id = {account.Id};
         DELETE FROM tokens WHERE account = {account.Id};
         """);
-
-    /// <summary>
-    /// Counts an attempt as failed before the password is looked at, so that guesses made side by side gain nothing.
-    /// After the free ones, there is one attempt a minute.
-    /// </summary>
-    public bool TryBeginLogin(Account account)
-    {
-        long now = clock.GetUtcNow().ToUnixTimeSeconds();
-        return database.Run($"""
-            UPDATE accounts SET failures = failures + 1, locked_until = IIF(failures + 1 >= {FreeAttempts}, {now + SecondsLocked}, 0)
-            WHERE id = {account.Id} AND locked_until <= {now}
-            """) > 0;
-    }
-
-    public void ForgiveFailures(Account account) =>
-        database.Run($"UPDATE accounts SET failures = 0, locked_until = 0 WHERE id = {account.Id}");
 }

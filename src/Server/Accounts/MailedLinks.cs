@@ -1,7 +1,7 @@
 namespace Coilwalker.Server;
 
 /// <summary>The pages that the links in mails lead to.</summary>
-internal sealed class MailedLinks(AccountStore accounts, TokenStore tokens)
+internal sealed class MailedLinks(AccountStore accounts, TokenStore tokens, LoginThrottle throttle)
 {
     public const string ActivationPath = "/activate/";
     public const string ResetPath = "/reset/";
@@ -41,6 +41,7 @@ internal sealed class MailedLinks(AccountStore accounts, TokenStore tokens)
             return DeadLink(call);
 
         accounts.SetPassword(account, password);
+        throttle.ForgetAt(account);
         return Done(call, account);
     }
 

@@ -4,13 +4,14 @@ using System.Text;
 namespace Coilwalker.Server;
 
 /// <summary>What a token is good for, and for how long.</summary>
-internal sealed record Purpose(string Name, TimeSpan Lifetime)
+/// <param name="IsAlone">A new token of this purpose ends the account's older ones, as a link in an old mail must stop working.</param>
+internal sealed record Purpose(string Name, TimeSpan Lifetime, bool IsAlone)
 {
-    public static Purpose Session { get; } = new("session", TimeSpan.FromDays(400));
+    public static Purpose Session { get; } = new("session", TimeSpan.FromDays(400), IsAlone: false);
 
-    public static Purpose Activation { get; } = new("activation", TimeSpan.FromDays(2));
+    public static Purpose Activation { get; } = new("activation", TimeSpan.FromDays(2), IsAlone: true);
 
-    public static Purpose Reset { get; } = new("reset", TimeSpan.FromHours(1));
+    public static Purpose Reset { get; } = new("reset", TimeSpan.FromHours(1), IsAlone: true);
 }
 
 /// <summary>Random secrets for sessions and mailed links. Only their digests are stored.</summary>
@@ -24,7 +25,7 @@ internal sealed class TokenStore(Database database, TimeProvider clock)
     {
         string token = RandomNumberGenerator.GetHexString(64, lowercase: true);
         database.Run($"""
-            DELETE FROM tokens WHERE expires <= {Now};
+            DELETE FROM tokens WHERE expires <= {Now} OR ({purpose.IsAlone} AND account = {account.Id} AND purpose = {purpose.Name});
             INSERT INTO tokens (digest, purpose, account, expires)
             VALUES ({Digest(token)}, {purpose.Name}, {account.Id}, {Now + (long)purpose.Lifetime.TotalSeconds});
             """);

@@ -1,5 +1,7 @@
 using System.Data.Common;
 using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
 
 namespace Coilwalker.Server;
 
@@ -9,6 +11,9 @@ internal sealed class Call(HttpContext http, IFormCollection? form)
     private const string SessionCookie = "session";
 
     public string? Session => http.Request.Cookies[SessionCookie];
+
+    /// <summary>Where the call comes from, as <see cref="AddressOf"/> gives it.</summary>
+    public string Address => AddressOf(http);
 
     /// <summary>The empty text when the field is absent.</summary>
     public string this[string field] => (form is null ? http.Request.Query[field] : form[field]).FirstOrDefault() ?? "";
@@ -31,6 +36,23 @@ internal sealed class Call(HttpContext http, IFormCollection? form)
             log($"{http.Request.Path} failed in the database: {fault.Message}");
             await http.Response.WriteAsync(Replies.InvalidBase);
         }
+    }
+
+    /// <summary>
+    /// The caller's address, or the one that a named proxy says it forwards for. An IPv6 caller counts by its network, as
+    /// one line is usually given a whole /64 and could take a new address for every request.
+    /// </summary>
+    public static string AddressOf(HttpContext http)
+    {
+        IPAddress address = http.Connection.RemoteIpAddress ?? IPAddress.None;
+        if (address.IsIPv4MappedToIPv6)
+            address = address.MapToIPv4();
+        if (address.AddressFamily != AddressFamily.InterNetworkV6)
+            return address.ToString();
+
+        byte[] network = address.GetAddressBytes();
+        Array.Clear(network, 8, 8);
+        return new IPAddress(network) + "/64";
     }
 
     /// <summary>A field that has to be a whole number; anything else refuses the request.</summary>

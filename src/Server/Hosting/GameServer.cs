@@ -2,6 +2,8 @@ using System.Globalization;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.HttpOverrides;
+using Microsoft.AspNetCore.RateLimiting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -15,19 +17,29 @@ public sealed class GameServer : IAsyncDisposable
 
     private readonly WebApplication _web;
     private readonly ServerOptions _options;
+    private readonly MailLimits _limits;
 
     private GameServer(ServerOptions options)
     {
+        // First, so that a damaged file stops the start before anything else is set going.
+        var database = new Database(options.DataFolder);
         _options = options;
+        _limits = new MailLimits();
         WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls.Split(';'));
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = LargestRequest);
         builder.Services.AddRoutingCore().Configure<FormOptions>(form => form.ValueCountLimit = 32);
+        builder.Services.AddLogging().AddRateLimiter(MailLimits.AddTo);
+        builder.Services.Configure<ForwardedHeadersOptions>(TrustOnlyTheProxies);
         if (options.IsEmbedded)
             builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
 
         _web = builder.Build();
-        MapRoutes(new Database(options.DataFolder));
+        if (options.Proxies.Count > 0)
+            _web.UseForwardedHeaders();
+        _web.UseRouting();
+        _web.UseRateLimiter();
+        MapRoutes(database);
     }
 
     public Uri Address => new(_web.Urls.First());
@@ -53,21 +65,23 @@ public sealed class GameServer : IAsyncDisposable
     {
         await _web.StopAsync(TimeSpan.FromSeconds(1));
         await _web.DisposeAsync();
+        _limits.Dispose();
     }
 
     private void MapRoutes(Database database)
     {
         var accounts = new AccountStore(database, _options.Clock);
         var tokens = new TokenStore(database, _options.Clock);
+        var throttle = new LoginThrottle(database, _options.Clock);
         var post = new PostOffice(_options, () => _options.PublicUrl ?? Address);
-        var desk = new AccountDesk(accounts, tokens, post);
-        var pages = new MailedLinks(accounts, tokens);
+        var desk = new AccountDesk(accounts, tokens, throttle, _limits, post);
+        var pages = new MailedLinks(accounts, tokens, throttle);
         var saves = new SaveDesk(new SaveStore(database), tokens);
         var rating = new Rating(database, tokens);
 
-        Post("/registration/", desk.Register);
+        Post("/registration/", desk.Register).RequireRateLimiting(MailLimits.RegistrationsFromAddress);
         Post("/enter/", desk.LogIn);
-        Post("/lostpass/", desk.MailResetLink);
+        Post("/lostpass/", desk.MailResetLink).RequireRateLimiting(MailLimits.ResetsFromAddress);
         Get(MailedLinks.ActivationPath, pages.Activate);
         Get(MailedLinks.ResetPath, pages.AskForNewPassword);
         Post(MailedLinks.ResetPath, pages.SetNewPassword);
@@ -77,9 +91,24 @@ public sealed class GameServer : IAsyncDisposable
         Get("/GetTime.php", _ => _options.Clock.GetLocalNow().ToString("dd-MM-yy HH:mm:ss", CultureInfo.InvariantCulture));
     }
 
-    private void Get(string path, Func<Call, string> answer) => _web.MapGet(path, http => Call.Serve(http, answer, _options.Log));
+    private IEndpointConventionBuilder Get(string path, Func<Call, string> answer) =>
+        _web.MapGet(path, http => Call.Serve(http, answer, _options.Log));
 
-    private void Post(string path, Func<Call, string> answer) => _web.MapPost(path, http => Call.Serve(http, answer, _options.Log));
+    private IEndpointConventionBuilder Post(string path, Func<Call, string> answer) =>
+        _web.MapPost(path, http => Call.Serve(http, answer, _options.Log));
+
+    /// <summary>
+    /// Believes the forwarded address and scheme only from the proxies that the options name. The framework would also
+    /// believe any caller on this machine, and on a shared machine that caller could be anyone.
+    /// </summary>
+    private void TrustOnlyTheProxies(ForwardedHeadersOptions forwarding)
+    {
+        forwarding.ForwardedHeaders = ForwardedHeaders.XForwardedFor | ForwardedHeaders.XForwardedProto;
+        forwarding.KnownProxies.Clear();
+        forwarding.KnownIPNetworks.Clear();
+        foreach (System.Net.IPAddress proxy in _options.Proxies)
+            forwarding.KnownProxies.Add(proxy);
+    }
 
     private sealed class EmbeddedLifetime : IHostLifetime
     {

@@ -32,12 +32,11 @@ internal sealed partial class SaveDesk(SaveStore saves, TokenStore tokens)
         string key = call["key_prefs"];
         string value = call["value_prefs"];
         if (key == SaveKey)
-            return saves.TryReplace(account, ReadSave(call, value)) ? Replies.Ok : Replies.InvalidBase;
+            return saves.TryReplace(account, call.Session, ReadSave(call, value)) ? Replies.Ok : Replies.InvalidBase;
         if (!DugListKey.IsMatch(key) || !DugList.IsMatch(value))
             throw Call.Malformed("value_prefs");
 
-        saves.ReplaceDugList(account, key, value, call.Number("coins_find"));
-        return Replies.Ok;
+        return saves.TryReplaceDugList(account, call.Session, key, value, call.Number("coins_find")) ? Replies.Ok : Replies.InvalidBase;
     }
 
     private static Save ReadSave(Call call, string text)

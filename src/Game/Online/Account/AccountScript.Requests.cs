@@ -2,6 +2,9 @@ namespace Coilwalker.Game.Online;
 
 public sealed partial class AccountScript
 {
+    /// <summary>The server's answer to a login, a registration or a request for a link when it holds the caller off.</summary>
+    private const string TooManyAttempts = "too_many_attempts";
+
     private static (string, string) Language => ("lang", Settings.GetText(SaveKeys.Language));
 
     private IEnumerable<Wait> CreateUserInCloud()
@@ -33,6 +36,7 @@ public sealed partial class AccountScript
             "invalid_base" => AccountWords.CouldNotRegister,
             "invalid_mail" => AccountWords.CouldNotSendActivation,
             "mail_already_exists" => AccountWords.AlreadyRegistered,
+            TooManyAttempts => AccountWords.TooManyTries,
             _ => AccountWords.NoAnswer,
         };
         ShowMessageFromServer(word, reply == "ok");
@@ -60,6 +64,7 @@ public sealed partial class AccountScript
             "invalid_pass" => AccountWords.BadPassword,
             "user_not_exist" => AccountWords.CheckTheAddress,
             "user_not_activated" => AccountWords.NotActivated,
+            TooManyAttempts => AccountWords.TooManyTries,
             _ => AccountWords.NoAnswer,
         };
         ShowMessageFromServerEnter(word, reply == "ok");
@@ -88,6 +93,7 @@ public sealed partial class AccountScript
             "user_not_activated" => AccountWords.NotActivated,
             "invalid_base" => AccountWords.ServerFault,
             "invalid_mail" => AccountWords.CouldNotSendReset,
+            TooManyAttempts => AccountWords.TooManyTries,
             _ => AccountWords.NoAnswer,
         };
         ShowMessageFromServerLostPass(word, reply == "ok");

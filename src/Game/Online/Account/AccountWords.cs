@@ -23,4 +23,7 @@ public static class AccountWords
     public const int CouldNotUpload = 248;
     public const int CouldNotSendReset = 249;
     public const int Offline = 250;
+
+    /// <summary>The server holds off an address, or an account, that has asked too often.</summary>
+    public const int TooManyTries = 1091;
 }
