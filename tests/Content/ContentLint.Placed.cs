@@ -12,7 +12,6 @@ public sealed partial class ContentLint
     private static readonly Dictionary<string, string> PlacedByNothing = new()
     {
         ["CameraDetectorMove"] = "not yet placed",
-        ["FlashlightChecker"] = "not yet placed",
         ["PlayerCameraTargetScript"] = "not yet placed",
         ["Battery"] = "not yet placed",
         ["InfoPopUpBatteryCharged"] = "not yet placed",

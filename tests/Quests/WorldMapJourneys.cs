@@ -177,4 +177,40 @@ public sealed class WorldMapJourneys
 
         bool IsEnabled(string control) => game.Controls.Single(reachable => reachable.Name == control).IsEnabled;
     }
+
+    /// <summary>Without a lamp the night's button says what is missing, and neither it nor its key sets out.</summary>
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, false)]
+    [InlineData(700, true)]
+    [InlineData(708, true)]
+    public void Only_a_player_with_a_lamp_sets_out_by_night(int lamp, bool hasLamp)
+    {
+        using var game = TestGame.InTheCamp(() =>
+        {
+            if (lamp >= 0)
+                Settings.SetInt(SaveKeys.LampId, lamp);
+        });
+        game.OpenTheWorldMap();
+        game.ClickWhenShown(SaveKeys.PointStart(0));
+        game.WaitUntil(() => game.CanReach("Night"), description: "the question of day or night");
+
+        ReachableControl night = game.Controls.Single(control => control.Name == "Night");
+        Assert.Equal(hasLamp, night.IsEnabled);
+        Assert.Equal(Word(hasLamp ? FlashlightChecker.ByNightWord : FlashlightChecker.NeedsLampWord), night.Text);
+        if (hasLamp)
+        {
+            game.Press(Key.N);
+            game.WaitForScene(SceneIndex.Outdoor);
+            Assert.False(MainScript.instance!.IsDay);
+            return;
+        }
+
+        game.Click("Night");
+        game.Press(Key.N);
+        game.Wait(3);
+        Assert.Equal(SceneIndex.Camp, game.Scene);
+        Assert.False(game.IsLoading);
+        Assert.Equal(1, Settings.GetInt(SaveKeys.DayStatus, 1));
+    }
 }
