@@ -11,8 +11,6 @@ public sealed partial class ContentLint
     /// </summary>
     private static readonly Dictionary<string, string> PlacedByNothing = new()
     {
-        ["CameraDetectorMove"] = "not yet placed",
-        ["PlayerCameraTargetScript"] = "not yet placed",
         ["Battery"] = "not yet placed",
         ["InfoPopUpBatteryCharged"] = "not yet placed",
         ["BagItemSale"] = "not yet placed",
