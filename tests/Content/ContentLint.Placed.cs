@@ -11,8 +11,6 @@ public sealed partial class ContentLint
     /// </summary>
     private static readonly Dictionary<string, string> PlacedByNothing = new()
     {
-        ["Battery"] = "not yet placed",
-        ["InfoPopUpBatteryCharged"] = "not yet placed",
         ["BagItemSale"] = "not yet placed",
         ["DeleteHiringPrefsButton"] = "not yet placed",
         ["adMediationInitTest"] = "not yet placed",

@@ -120,7 +120,12 @@ public sealed partial class CurItemActive
     private void SetNightVision(bool isOn)
     {
         if (isOn)
-            Owner.GetOrAdd<SoundSource>().PlayOnce(AudioNightVision, NightVisionVolume);
+        {
+            SoundSource hum = Owner.GetOrAdd<SoundSource>();
+            hum.Clip = AudioNightVision;
+            hum.Volume = NightVisionVolume;
+            hum.Play();
+        }
 
         Light light = Main.DirectionalLight[Main.IsDay ? 1 : 0].Require<Light>();
         light.Intensity = isOn || Main.IsDay ? 1 : MainScript.MoonlightIntensity;
