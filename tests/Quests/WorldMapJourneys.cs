@@ -75,7 +75,12 @@ public sealed class WorldMapJourneys
     [Fact]
     public void A_pitched_tent_is_on_the_map_and_the_next_outing_goes_back_to_it_by_night()
     {
-        using var game = TestGame.OnTheMap(() => Settings.SetInt(SaveKeys.TentValue, 1));
+        // The night is only for a player with a lamp.
+        using var game = TestGame.OnTheMap(() =>
+        {
+            Settings.SetInt(SaveKeys.TentValue, 1);
+            Settings.SetInt(SaveKeys.LampId, 700);
+        });
         game.Press(Key.Escape, seconds: 0.3f);
         game.ClickWhenShown("UseTent");
         game.WaitForScene(SceneIndex.Camp);
