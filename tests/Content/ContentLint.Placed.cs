@@ -11,15 +11,6 @@ public sealed partial class ContentLint
     /// </summary>
     private static readonly Dictionary<string, string> PlacedByNothing = new()
     {
-        ["Hands"] = "not yet placed",
-        ["Head"] = "not yet placed",
-        ["Neck"] = "not yet placed",
-        ["CameraDetectorMove"] = "not yet placed",
-        ["FlashlightChecker"] = "not yet placed",
-        ["PlayerCameraTargetScript"] = "not yet placed",
-        ["VehicleAugerController"] = "not yet placed",
-        ["Battery"] = "not yet placed",
-        ["InfoPopUpBatteryCharged"] = "not yet placed",
         ["CameraAssigner"] = "not yet placed",
         ["GreedTextHeightUpdater"] = "not yet placed",
         ["TextAnimFromTo"] = "not yet placed",

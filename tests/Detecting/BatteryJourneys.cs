@@ -48,6 +48,29 @@ public sealed class BatteryJourneys
         Assert.Equal((10f, shown), (battery.CurBatteryPower, battery.gamePlayUI!.BatteryValue!.Text));
     }
 
+    /// <summary>The notice comes a moment after the video, stays a while, and goes; a second charge brings a fresh one.</summary>
+    [Fact]
+    public void A_charged_battery_is_announced_under_the_gauge_for_a_while()
+    {
+        using var game = TestGame.OnTheMap();
+        BatteryScript battery = MainScript.instance!.BatteryScript!;
+        string charged = Word(Content.Gear.DetectorWords.Charged);
+        float Opacity() => Scenes.Find<InfoPopUpBatteryCharged>()?.canvasGroup.Alpha ?? -1;
+
+        battery.RewardedResult();
+        game.Wait(1);
+        Assert.Equal(0, Opacity());
+        game.Wait(2);
+        Assert.Equal((1f, true), (Opacity(), game.Texts.Contains(charged)));
+        game.Wait(6);
+        Assert.Equal(0, Opacity());
+
+        battery.RewardedResult();
+        game.Wait(3);
+        Assert.Equal(1, Opacity());
+        Assert.Single(Scenes.FindAll<InfoPopUpBatteryCharged>());
+    }
+
     [Fact]
     public void A_battery_that_runs_empty_in_the_dig_view_leaves_it_for_the_walk()
     {

@@ -30,17 +30,23 @@ public sealed class DigViewDetectorJourneys
         Assert.DoesNotContain(detector.PointerCrosses, cross => cross.IsPinned);
     }
 
+    /// <summary>The shop's figure and the number of crosses are one: one for the first model, and one more for each better one.</summary>
     [Theory]
-    [InlineData(SaveKeys.PinpointerId, int.MaxValue)]
-    [InlineData(SaveKeys.PinpointerPoints, int.MaxValue)]
-    public void A_damaged_save_cannot_give_the_dig_view_endless_crosses(string key, int stored)
+    [InlineData(0, 0)]
+    [InlineData(600, 1)]
+    [InlineData(601, 2)]
+    [InlineData(602, 3)]
+    [InlineData(int.MaxValue, 20)]
+    public void The_dig_view_marks_as_many_finds_as_the_pinpointer_promises(int pinpointer, int crosses)
     {
         using var game = TestGame.OnTheMap(() =>
         {
-            Settings.SetInt(SaveKeys.PinpointerId, 602);
-            Settings.SetInt(key, stored);
+            Settings.SetInt(SaveKeys.PinpointerId, pinpointer);
+            Settings.SetInt(SaveKeys.PinpointerPoints, 5);
         });
 
-        Assert.InRange(MainScript.instance!.SaveAndLoad.MetalDetector[SaveAndLoad.DigModeDetectorSlot]!.pointerLevel, 0, 20);
+        Assert.Equal(crosses, MainScript.instance!.SaveAndLoad.MetalDetector[SaveAndLoad.DigModeDetectorSlot]!.pointerLevel);
+        if (pinpointer is >= 600 and <= 602)
+            Assert.Equal(crosses.ToText(), CurrentItem.Pinpointer.ShopValue("Points"));
     }
 }

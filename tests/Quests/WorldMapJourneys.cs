@@ -75,7 +75,12 @@ public sealed class WorldMapJourneys
     [Fact]
     public void A_pitched_tent_is_on_the_map_and_the_next_outing_goes_back_to_it_by_night()
     {
-        using var game = TestGame.OnTheMap(() => Settings.SetInt(SaveKeys.TentValue, 1));
+        // The night is only for a player with a lamp.
+        using var game = TestGame.OnTheMap(() =>
+        {
+            Settings.SetInt(SaveKeys.TentValue, 1);
+            Settings.SetInt(SaveKeys.LampId, 700);
+        });
         game.Press(Key.Escape, seconds: 0.3f);
         game.ClickWhenShown("UseTent");
         game.WaitForScene(SceneIndex.Camp);
@@ -176,5 +181,41 @@ public sealed class WorldMapJourneys
         Assert.True(game.CanReach(SaveKeys.PointStart(0)));
 
         bool IsEnabled(string control) => game.Controls.Single(reachable => reachable.Name == control).IsEnabled;
+    }
+
+    /// <summary>Without a lamp the night's button says what is missing, and neither it nor its key sets out.</summary>
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, false)]
+    [InlineData(700, true)]
+    [InlineData(708, true)]
+    public void Only_a_player_with_a_lamp_sets_out_by_night(int lamp, bool hasLamp)
+    {
+        using var game = TestGame.InTheCamp(() =>
+        {
+            if (lamp >= 0)
+                Settings.SetInt(SaveKeys.LampId, lamp);
+        });
+        game.OpenTheWorldMap();
+        game.ClickWhenShown(SaveKeys.PointStart(0));
+        game.WaitUntil(() => game.CanReach("Night"), description: "the question of day or night");
+
+        ReachableControl night = game.Controls.Single(control => control.Name == "Night");
+        Assert.Equal(hasLamp, night.IsEnabled);
+        Assert.Equal(Word(hasLamp ? FlashlightChecker.ByNightWord : FlashlightChecker.NeedsLampWord), night.Text);
+        if (hasLamp)
+        {
+            game.Press(Key.N);
+            game.WaitForScene(SceneIndex.Outdoor);
+            Assert.False(MainScript.instance!.IsDay);
+            return;
+        }
+
+        game.Click("Night");
+        game.Press(Key.N);
+        game.Wait(3);
+        Assert.Equal(SceneIndex.Camp, game.Scene);
+        Assert.False(game.IsLoading);
+        Assert.Equal(1, Settings.GetInt(SaveKeys.DayStatus, 1));
     }
 }

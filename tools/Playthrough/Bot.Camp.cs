@@ -17,6 +17,8 @@ public sealed partial class Bot
 
     private BackpackScript Bag => Main.backpackScript!;
 
+    private static bool HasALamp => CurrentItem.Lamp.Id != CurrentItem.NoneId;
+
     private void SellTheBag()
     {
         DismissNotices();
@@ -65,6 +67,9 @@ public sealed partial class Bot
     /// </summary>
     private Ware? Wanted()
     {
+        if (_goesOutByNight && !HasALamp && NextUp(ShopKinds.Lamp, SaveKeys.LampId) is { } lamp && lamp.Price <= Coins)
+            return lamp;
+
         Ware? detector = NextUp(ShopKinds.Detector, SaveKeys.DetectorId);
         if (detector?.Price <= Coins)
             return detector;

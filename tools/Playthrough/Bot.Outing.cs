@@ -28,10 +28,12 @@ public sealed partial class Bot
         Outings++;
         ClickWhenShown("Start");
         ClickWhenShown(SaveKeys.PointStart(0));
-        ClickWhenShown(_goesOutByNight ? "Night" : "Day");
-        if (_goesOutByNight)
+        // The night is only for a digger with a lamp; without one the wish waits until the shop has sold him one.
+        bool byNight = _goesOutByNight && HasALamp;
+        ClickWhenShown(byNight ? "Night" : "Day");
+        if (byNight)
             Note("setting out by night");
-        _goesOutByNight = false;
+        _goesOutByNight &= !byNight;
         WaitForScene(SceneIndex.Outdoor);
 
         // The camera glides out, and the finds around the player arrive from a worker thread.

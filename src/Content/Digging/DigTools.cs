@@ -19,25 +19,40 @@ public static class DigTools
     private const string Spade = "Spade";
     private const string Clods = "Clods";
 
-    /// <summary>The player's coil skimming the grass, with the lower shaft rising towards the digger.</summary>
-    public static SceneObject Detector()
+    /// <summary>
+    /// The coil skimming the grass, with the lower shaft rising towards the digger. The coil in <paramref name="holder"/>
+    /// is the starter's until the rules put the player's own there, as they do once he is made; the tutorial keeps it.
+    /// </summary>
+    public static SceneObject Detector(out SceneObject holder)
     {
-        int coil = CurrentItem.Coil.Id == CurrentItem.OwnCoilId
-            ? CoilModels.OwnCoilOf(Math.Clamp(CurrentItem.Detector.Id, 0, DetectorDesigns.All.Count - 1))
-            : CurrentItem.Coil.Id - CurrentItem.OwnCoilId;
-        SceneObject model = CoilModels.All[Math.Clamp(coil, 0, CoilModels.All.Count - 1)].ToObject("Coil");
+        // The rules size the holder for a view of the camera's size; the frame brings the coil back to its own size.
+        float size = CurItemActive.CoilInDigView * DigView.ViewSize;
+        holder = new SceneObject("CoilDetector") { LocalScale = new Vector3(size) }
+            .With(CoilModels.All[CoilModels.OwnCoilOf(0)].ToObject("Coil"));
+        SceneObject frame = new SceneObject("CoilFrame") { LocalScale = new Vector3(1 / size) }.With(holder);
         Mesh shaft = (Rod(new(0, 0.03f, -0.02f), new(0, 0.5f, -0.55f), 0.014f).Paint(Palette.Charcoal)
             + Rod(new(0, 0.5f, -0.55f), new(0, 0.9f, -1.0f), 0.017f).Paint(Palette.Steel)).ToMesh(0.5f);
-        return new SceneObject("Detector") { LocalPosition = new(0, 0.06f - AboveGround, 0) }.With(model, shaft.ToObject("Shaft"));
+        return new SceneObject("Detector") { LocalPosition = new(0, 0.06f - AboveGround, 0) }.With(frame, shaft.ToObject("Shaft"));
     }
 
-    /// <summary>The pinpointer, its tip down in the grass and leaning away from the digger.</summary>
-    public static SceneObject Pinpointer()
+    /// <summary>
+    /// The pinpointer's place, its tip down in the grass and leaning away from the digger. The rules put the player's
+    /// own into <paramref name="holder"/>, and move the holder aside; the frame takes both back, so that the tip stays
+    /// under the pointer and the model keeps its own size.
+    /// </summary>
+    public static SceneObject Pinpointer(out SceneObject holder)
     {
-        int number = Math.Clamp(CurrentItem.Pinpointer.Id - 600, 0, PinpointerModels.All.Count - 1);
-        SceneObject model = PinpointerModels.All[number].ToObject("Model");
-        model.LocalRotation = Quaternion.FromAngles(62, 0, 0);
-        return new SceneObject("Pinpointer") { LocalPosition = new(0, 0.14f - AboveGround, -0.05f) }.With(model);
+        float size = CurItemActive.PinpointerInDigView * DigView.ViewSize;
+        float aside = size / CurItemActive.PinpointerAside;
+        holder = new SceneObject("PinpointerTemplate2")
+        {
+            LocalPosition = new(aside, 0, -aside),
+            LocalRotation = Quaternion.FromAngles(62, 0, 0),
+            LocalScale = new Vector3(size),
+        };
+        SceneObject frame = new SceneObject("PinpointerFrame") { LocalScale = new Vector3(1 / size), LocalPosition = new(-aside / size, 0, aside / size) }
+            .With(holder);
+        return new SceneObject("Pinpointer") { LocalPosition = new(0, 0.14f - AboveGround, -0.05f) }.With(frame);
     }
 
     /// <summary>The player's spade, its blade in the ground under the pointer, and the animation of a stroke.</summary>

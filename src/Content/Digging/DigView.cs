@@ -29,15 +29,16 @@ public sealed class DigView
             ShadowDistance = 8,
             LayerMask = Engine.Graphics.Camera.AllLayers & ~(1 << Layers.Plants),
         };
-        Camera = new SceneObject("CameraDetector") { Shown = false, Angles = new Vector3(90, 0, 0) }.With(camera);
+        Camera = new SceneObject("CameraDetector") { Shown = false, Angles = new Vector3(90, 0, 0) }
+            .With(camera, new CameraDetectorMove());
         main.CameraDetector = Camera;
         main.cameraDetectorSize = ViewSize;
         main.cameraDetectorLocalPosition = new Vector3(0, FindCoins.ToolDepth + DigTools.AboveGround, 0.95f);
 
         // The holders undo the camera's downward look, so that the tools are modelled standing the right way up.
         Quaternion upright = Quaternion.FromAngles(-90, 0, 0);
-        SceneObject detector = DigTools.Detector();
-        SceneObject pinpointer = DigTools.Pinpointer().Hidden();
+        SceneObject detector = DigTools.Detector(out SceneObject coil);
+        SceneObject pinpointer = DigTools.Pinpointer(out SceneObject pinpointerModel).Hidden();
         Holder = new SceneObject("DigDetectorHolder") { LocalRotation = upright, Layer = Layers.ToolsInDigMode }
             .With(detector, pinpointer);
         SceneObject shovel = DigTools.Shovel().With(new ShovelAnimation());
@@ -48,6 +49,8 @@ public sealed class DigView
         CameraSwitcher.SetLayerRecursively(Tools, Layers.ToolsInDigMode);
         Cursor = new SceneObject("DigCursor");
 
+        main.CurItemActive.CoilDetector = coil;
+        main.CurItemActive.PinpointerTemplate2 = pinpointerModel;
         main.MetalDetector = Holder;
         main.Pinpointer = pinpointer;
         main.Shovel = shovel;
@@ -113,7 +116,7 @@ public sealed class DigView
         SceneObject pinpointerToggle = Tool("PinpointerTool", Icons.Pinpointer, DigWords.Pinpointer, group, main, MainScript.PinpointerTool);
         SceneObject tools = Ui.Column(
                 Tool("DetectorTool", Icons.Detector, DigWords.Detector, group, main, MainScript.DetectorTool),
-                Tool("ShovelTool", Icons.Shovel, DigWords.Spade, group, main, MainScript.ShovelTool),
+                Tool("ShovelTool", Icons.Shovel, DigWords.Spade, group, main, MainScript.ShovelTool).As(out SceneObject shovelTool),
                 pinpointerToggle)
             .Named("Tools").Spaced(58).With(group, new KeptClear()).Fitted().Pinned(Anchor.MiddleRight, -26, 40);
         main.kopToggleGroup = group;
@@ -125,10 +128,14 @@ public sealed class DigView
             .WithKeyHint(Key).Pinned(Anchor.UpperRight, -26, -26);
         SceneObject progress = Ui.Column(
                 Ui.Text(Device.IsPhone ? DigWords.TapToDig : DigWords.ClickToDig, Lettering.Strong.Outlined with { Size = 26 }),
-                Ui.Row(Ui.Picture(Icons.Shovel, 48), Ui.Bar("DigProgress", Palette.Soil.Mix(Palette.Clay, 0.5f)).Sized(420, 26).Giving(out Slider bar))
+                Ui.Row(Ui.Picture(Icons.Shovel, 48).As(out SceneObject shovelPicture), Ui.Bar("DigProgress", Palette.Soil.Mix(Palette.Clay, 0.5f)).Sized(420, 26).Giving(out Slider bar))
                     .Spaced(14).Padded(new Margins(22, 10)).On(Skins.Cloth))
             .Named("Progress").Spaced(6).With(new KeptClear()).Fitted().Pinned(Anchor.LowerCentre, 0, 34);
         bar.Max = main.timeCop;
+
+        // The player's own spade, once the rules have its picture.
+        main.CurItemActive.ShovelSpriteCur =
+            [.. shovelTool.GetAllBelow<Picture>().Where(picture => picture.Sprite == Icons.Shovel), shovelPicture.Require<Picture>()];
         main.visualCop = bar;
 
         SceneObject nothing = Ui.Note("FindsInfoNool", Ui.Row(Ui.Picture(Icons.Shovel, 56), Ui.Paragraph(DigWords.Nothing, Lettering.Strong)).Spaced(16))

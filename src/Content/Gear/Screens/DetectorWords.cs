@@ -14,4 +14,5 @@ public static class DetectorWords
     public const int BatteryEmptyText = 4008;
     public const int Discrimination = 4009;
     public const int ChargeForVideo = 4010;
+    public const int Charged = 4011;
 }

@@ -16,9 +16,8 @@ public sealed partial class OutdoorScene
 
     private void AddDetector()
     {
-        _scripts.Root.Add(new BatteryScript());
-
         GamePlayUI hud = _walking.Hud.Rules;
+        _scripts.Root.Add(new BatteryScript { chargedNotice = new Template(ChargedNotice), chargedNoticePlace = _walking.Hud.Panel });
         _walking.Hud.Panel.AddChild(BatteryGauge(hud));
         hud.batteryLow = _windows.AddChild(LowBatteryWindow());
         hud.buttonOnDescrim = _walking.Hud.Panel.AddChild(DiscriminationButton()).Hidden();
@@ -41,6 +40,11 @@ public sealed partial class OutdoorScene
         hud.BatterySlot = bar.Fill?.Owner.Get<Picture>();
         return gauge;
     }
+
+    /// <summary>Under the gauge, a moment after the video: the battery is charged. It fades in and away by itself.</summary>
+    private static SceneObject ChargedNotice() =>
+        Ui.Note("BatteryCharged", Ui.Row(Ui.Picture(Icons.Battery, 56), Ui.Paragraph(DetectorWords.Charged, Lettering.Strong)).Spaced(16))
+            .Fitted(widest: 760).Pinned(Anchor.UpperLeft, GaugeLeft, -132).With(new InfoPopUpBatteryCharged());
 
     /// <summary>Says that the battery is flat, and offers to charge it for a video once an hour.</summary>
     private static SceneObject LowBatteryWindow()

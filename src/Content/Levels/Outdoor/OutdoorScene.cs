@@ -35,6 +35,7 @@ public sealed partial class OutdoorScene
         AddTradespeople();
         AddExit();
         AddDetector();
+        AddLamp();
         AddDigging();
         AddBackpack();
         AddFavourites();

@@ -8,7 +8,6 @@ public static class MapWords
     public const int DayOrNight = 5602;
     public const int DayOrNightWhy = 5603;
     public const int Day = 5604;
-    public const int Night = 5605;
     public const int BeforeYouGo = 5606;
     public const int BagHoldsFinds = 5608;
     public const int NoTent = 5609;

@@ -107,15 +107,20 @@ public sealed partial class WorldMapWindow
             .Named("Side").Spaced(16);
     }
 
+    /// <summary>
+    /// The night is for a player with a lamp. The question looks again at every opening, since one may just have been
+    /// bought, and gives the night's button its words itself.
+    /// </summary>
     private void AddDayOrNight()
     {
+        SceneObject night = Ui.Button("Night", Caption.Blank, () => _map.SetDayOrNight(0), Tone.Other, icon: Icons.Moon)
+            .WithKey(Key.N);
         _map.DialogDayOrNight = Ui.Dialog("DayOrNight", MapWords.DayOrNight,
                 Ui.Paragraph(MapWords.DayOrNightWhy).Filling(),
-                Ui.Row(
-                    Ui.Button("Day", MapWords.Day, () => _map.SetDayOrNight(1), icon: Icons.Sun).WithKey(Key.Enter),
-                    Ui.Button("Night", MapWords.Night, () => _map.SetDayOrNight(0), Tone.Other, icon: Icons.Moon).WithKey(Key.N))
+                Ui.Row(Ui.Button("Day", MapWords.Day, () => _map.SetDayOrNight(1), icon: Icons.Sun).WithKey(Key.Enter), night)
                 .Spaced(30))
-            .Closable().Hidden();
+            .Closable().Hidden()
+            .With(new FlashlightChecker { nightVisionButton = night.Require<Button>(), nightVisionBtnText = night.GetBelow<Label>()! });
         _windows.Add(_map.DialogDayOrNight);
     }
 

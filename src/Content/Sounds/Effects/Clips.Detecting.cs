@@ -21,6 +21,12 @@ public static partial class Clips
     public static Effect PinpointLoop { get; } = new(_ =>
         Track.Tone(1, 330, 1, 0.2f, 0.1f).Shaped(time => 0.85f + 0.15f * Wave(9, time)).Peaking(0.35f));
 
+    /// <summary>The night-vision lamp warming up: a thin whine that climbs and settles over a low hum.</summary>
+    public static Effect NightVisionOn { get; } = new(_ =>
+        Track.Tone(0.9f, time => 700 + 5200 * Maths.Smooth(time / 0.6f), 1, 0.15f).Faded(0.02f, 0.35f)
+            .Add(Track.Tone(0.9f, 100, 1, 0.5f, 0.25f).Faded(0.05f, 0.3f), gain: 0.4f)
+            .Peaking(0.3f));
+
     public static Effect DetectorOn { get; } = new(_ => Run("A4 E5", 0.08f, Beep).Peaking(0.22f));
 
     public static Effect BatteryLow { get; } = new(_ => Run("E5 C5 A4 E4", 0.13f, Beep).Peaking(0.35f));

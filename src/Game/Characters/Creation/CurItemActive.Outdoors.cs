@@ -4,6 +4,12 @@ namespace Coilwalker.Game.Characters;
 public sealed partial class CurItemActive
 {
     private const string ShovelIconPath = "Models/Shovels/icon";
+    /// <summary>The dig view's coil is held this many times the camera's size.</summary>
+    public const float CoilInDigView = 1.5f;
+
+    /// <summary>The dig view's pinpointer is held this many times the camera's size, aside by its size over this.</summary>
+    public const float PinpointerInDigView = 2, PinpointerAside = 4.8f;
+
     private const int NightVisionLampId = 708;
     private const float NightVisionVolume = 0.1f;
 
@@ -22,7 +28,7 @@ public sealed partial class CurItemActive
     public SceneObject? ButtonPinpointer { get; set; }
 
     /// <summary>The pictures of the shovel in the dig view.</summary>
-    public IReadOnlyList<SpriteVisual> ShovelSpriteCur { get; set; } = [];
+    public IReadOnlyList<Picture> ShovelSpriteCur { get; set; } = [];
 
     public SceneObject? LampOnDetector { get; set; }
 
@@ -81,7 +87,7 @@ public sealed partial class CurItemActive
     private void ShowCoilInDigView(SceneObject? coil)
     {
         ShowAsTool(CoilDetector, coil);
-        CoilDetector?.LocalScale = new Vector3(1.5f * Main.cameraDetectorSize);
+        CoilDetector?.LocalScale = new Vector3(CoilInDigView * Main.cameraDetectorSize);
         SetResultParametersDetector();
     }
 
@@ -95,8 +101,8 @@ public sealed partial class CurItemActive
         ShowAsTool(holder, EquipmentCreator.CreatePlainModel(CurrentItem.Pinpointer.VEID));
 
         // Off to one side by as much as brings its tip under the pointer.
-        float scale = 2 * Main.cameraDetectorSize;
-        float aside = scale / 4.8f;
+        float scale = PinpointerInDigView * Main.cameraDetectorSize;
+        float aside = scale / PinpointerAside;
         holder.LocalScale = new Vector3(scale);
         holder.LocalPosition = new Vector3(aside, holder.LocalPosition.Y, -aside);
     }
@@ -107,14 +113,19 @@ public sealed partial class CurItemActive
         if (BundleResources.Load<Sprite>(ShovelIconPath + CurrentItem.Shovel.Id.ToText()) is not { } icon)
             return;
 
-        foreach (SpriteVisual picture in ShovelSpriteCur)
+        foreach (Picture picture in ShovelSpriteCur)
             picture.Sprite = icon;
     }
 
     private void SetNightVision(bool isOn)
     {
         if (isOn)
-            Owner.GetOrAdd<SoundSource>().PlayOnce(AudioNightVision, NightVisionVolume);
+        {
+            SoundSource hum = Owner.GetOrAdd<SoundSource>();
+            hum.Clip = AudioNightVision;
+            hum.Volume = NightVisionVolume;
+            hum.Play();
+        }
 
         Light light = Main.DirectionalLight[Main.IsDay ? 1 : 0].Require<Light>();
         light.Intensity = isOn || Main.IsDay ? 1 : MainScript.MoonlightIntensity;

@@ -65,6 +65,19 @@ public sealed partial class InputHandleManager
         _isFlash = value;
     }
 
+    /// <summary>
+    /// The player's own switch, by the lamp's button or its key: the lamp, and what the scene makes of it, which for the
+    /// night-vision lamp is the whole picture. The dig view and the vehicles switch only the lamp.
+    /// </summary>
+    public void _OnLampButton(bool value)
+    {
+        if (Controller is null)
+            return;
+
+        _OnFlashOn(value);
+        Main.CurItemActive.SetLampActive(value);
+    }
+
     public void _OnInventoryButtonPressed() => Main.GetBackpackItem();
 
     /// <summary>The dig view has a light and a detector of its own, so the carried ones rest while it is open.</summary>

@@ -21,7 +21,7 @@ public sealed partial class InputHandleManager
         if (InputCompat.GetKeyDown(Hud.HoldRunKC))
             _OnHoldRun(!_isHoldRun);
         if (InputCompat.GetKeyDown(Hud.FlashKC))
-            _OnFlashOn(!_isFlash);
+            _OnLampButton(!_isFlash);
         if (InputCompat.GetKeyDown(Hud.InventoryKC))
             OnInventoryKey();
         if (InputCompat.GetKeyDown(Hud.DigKC) && IsSearching)

@@ -1,10 +1,10 @@
 namespace Coilwalker.Game.Controls;
 
-/// <summary>Lets only a player who has a lamp use the button that sets out by night.</summary>
+/// <summary>Lets only a player who has a lamp use the button that sets out by night, and tells the others why not.</summary>
 public sealed class FlashlightChecker : Component
 {
-    private const int ByNightWord = 49;
-    private const int NeedsLampWord = 476;
+    public const int ByNightWord = 49;
+    public const int NeedsLampWord = 476;
 
     public required Button nightVisionButton { get; init; }
 

@@ -14,6 +14,7 @@ public sealed class BatteryScript : Component
 
     private Coil? _coil;
     private float _shownPercent = -1;
+    private SceneObject? _shownNotice;
 
     /// <summary>The battery has run empty, after the detector was put away.</summary>
     public static event Action? OnBatteryEnd;
@@ -34,6 +35,11 @@ public sealed class BatteryScript : Component
 
     public bool isConsumpting { get; set; }
 
+    /// <summary>Says that a video has charged the battery; a fresh copy each time, since it plays itself once.</summary>
+    public Template? chargedNotice { get; set; }
+
+    public SceneObject? chargedNoticePlace { get; set; }
+
     private bool IsDetectingScene => mainScript.itsMainGameScene || mainScript.isTutorial;
 
     /// <summary>The coil's switch: the battery drains while the coil is on.</summary>
@@ -45,6 +51,8 @@ public sealed class BatteryScript : Component
         CurBatteryPower = RewardedCharge;
         ShowCharge();
         gamePlayUI?.batteryLow?.Hide();
+        _shownNotice?.Destroy();
+        _shownNotice = chargedNotice?.Spawn(chargedNoticePlace);
     }
 
     protected override void OnCreated()

@@ -3,7 +3,7 @@ namespace Coilwalker.Game.Foundation;
 // The two detectors learn their places once the character has been built with his coil.
 public sealed partial class SetupMainScene
 {
-    /// <summary>A save from before the shop stored the number of crosses gets the old rule: one more for each model.</summary>
+    /// <summary>The first pinpointer marks one find at once, and each better model one more.</summary>
     private const int PinpointerBeforeTheFirst = 599;
 
     /// <summary>No pinpointer comes near this. A save that says more is damaged, and would have crosses built for ever.</summary>
@@ -34,14 +34,10 @@ public sealed partial class SetupMainScene
     private static MetalDetectorScript? FindDigModeDetector() => Scenes.FindAll<MetalDetectorScript>(includeHidden: true)
         .FirstOrDefault(detector => detector.Owner.Name == MetalDetectorScript.DigModeObjectName);
 
-    /// <summary>As many as the shop promises for the player's pinpointer; none without one.</summary>
+    /// <summary>One for the first pinpointer and one more for each better model; none without one.</summary>
     private static int PinpointerCrosses()
     {
         int pinpointer = Settings.GetInt(MapID.Key(SaveKeys.PinpointerId));
-        if (pinpointer <= 0)
-            return 0;
-
-        int crosses = Settings.GetInt(MapID.Key(SaveKeys.PinpointerPoints), fallback: pinpointer - PinpointerBeforeTheFirst);
-        return Math.Clamp(crosses, 0, MostCrosses);
+        return pinpointer <= PinpointerBeforeTheFirst ? 0 : Math.Min(pinpointer - PinpointerBeforeTheFirst, MostCrosses);
     }
 }

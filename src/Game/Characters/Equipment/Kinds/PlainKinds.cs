@@ -17,17 +17,8 @@ public sealed class Shovel : MeshEquipment;
 /// <summary>The belt, which everybody wears.</summary>
 public sealed class Belt : SkinnedMeshEquipment;
 
-/// <summary>Hands that are a model of their own.</summary>
-public sealed class Hands : SkinnedMeshEquipment;
-
-/// <summary>A head that is a model of its own.</summary>
-public sealed class Head : SkinnedMeshEquipment;
-
 /// <summary>Whatever covers the trunk and the arms.</summary>
 public sealed class Jacket : SkinnedMeshEquipment;
-
-/// <summary>A neck that is a model of its own.</summary>
-public sealed class Neck : SkinnedMeshEquipment;
 
 /// <summary>Trousers; the shop's word for them is "Pant".</summary>
 public sealed class Pants : SkinnedMeshEquipment;
