@@ -7,9 +7,6 @@ namespace Coilwalker.Content.Levels;
 // lamp turns the whole night into a green, shadowless picture.
 public sealed partial class OutdoorScene
 {
-    /// <summary>The phosphor green of the night-vision picture, laid thinly over the world and under the HUD.</summary>
-    private static readonly Color NightVisionTint = Color.Hex(0x1FD64A, 0.2f);
-
     private void AddLamp()
     {
         // The lights trail the camera's rig, which follows the digger, so they are in place before he is made.
@@ -17,10 +14,12 @@ public sealed partial class OutdoorScene
         SceneObject onDetector = new SceneObject("LampOnDetector") { LocalPosition = new Vector3(0, 1.1f, 0), Shown = false }
             .With(new Light(LightKind.Point) { Color = Lighting.Lamplight, Intensity = 1.1f, Range = 6, CastsShadows = false });
         SceneObject glow = new SceneObject("NightVisionGlow") { LocalPosition = new Vector3(0, 6, 0), Shown = false }
-            .With(new Light(LightKind.Point) { Color = Color.Hex(0xC8FFD0), Intensity = 0.6f, Range = 30, CastsShadows = false });
+            .With(new Light(LightKind.Point) { Color = Color.Hex(0xC8FFD0), Intensity = 0.35f, Range = 30, CastsShadows = false });
         _roots.Add(new SceneObject("PlayersLight").With(trail).With(onDetector, glow));
 
-        SceneObject veil = Ui.Canvas("NightVision", -1, Ui.Patch("Tint", NightVisionTint).Stretched()).Hidden();
+        // Over the world and under the HUD: the eyepiece's green, dark at its rim.
+        SceneObject tint = Ui.Group("Tint").With(new Picture { Sprite = Skins.NightVisionVeil, Fit = PictureFit.Stretch, BlocksPointer = false });
+        SceneObject veil = Ui.Canvas("NightVision", -1, tint.Stretched()).Hidden();
         _roots.Add(veil);
 
         CurItemActive items = Main.CurItemActive;
