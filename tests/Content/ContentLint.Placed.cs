@@ -21,7 +21,6 @@ public sealed partial class ContentLint
         ["Battery"] = "not yet placed",
         ["InfoPopUpBatteryCharged"] = "not yet placed",
         ["adMediationInitTest"] = "not yet placed",
-        ["CameraAssigner"] = "not yet placed",
         ["GreedTextHeightUpdater"] = "not yet placed",
         ["TextAnimFromTo"] = "not yet placed",
         ["CrashReportTest"] = "not yet placed",
