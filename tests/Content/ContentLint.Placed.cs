@@ -22,7 +22,6 @@ public sealed partial class ContentLint
         ["InfoPopUpBatteryCharged"] = "not yet placed",
         ["adMediationInitTest"] = "not yet placed",
         ["GreedTextHeightUpdater"] = "not yet placed",
-        ["TextAnimFromTo"] = "not yet placed",
         ["CrashReportTest"] = "not yet placed",
         ["InterdependentObjectActivation"] = "not yet placed",
         ["TalkArea"] = "not yet placed",
