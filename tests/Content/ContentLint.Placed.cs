@@ -11,9 +11,7 @@ public sealed partial class ContentLint
     /// </summary>
     private static readonly Dictionary<string, string> PlacedByNothing = new()
     {
-        ["CameraAssigner"] = "not yet placed",
         ["GreedTextHeightUpdater"] = "not yet placed",
-        ["TextAnimFromTo"] = "not yet placed",
     };
 
     /// <summary>

@@ -99,6 +99,26 @@ public sealed class InterfacePlacementJourneys
     }
 
     [Fact]
+    public void The_walking_HUD_stands_before_the_walking_camera_and_is_seen_only_while_that_camera_runs()
+    {
+        using var game = TestGame.OnTheMap();
+        Camera walking = Camera.Main!;
+        UiCanvas hud = Scenes.FindTagged(Tags.GamePlayUI)!.Require<UiCanvas>();
+        Assert.Same(walking, hud.Camera);
+        Assert.True(game.CanReach("Backpack"));
+
+        game.EnterTheDigView();
+        game.Wait(1);
+        Assert.False(walking.Owner.IsActive, "the dig view has taken over");
+        hud.Owner.Show();
+        game.RunFrames();
+        Assert.False(game.CanReach("Backpack"), "the HUD is not seen through the dig view's camera");
+
+        game.LeaveTheDigView();
+        game.WaitUntil(() => game.CanReach("Backpack"), description: "the HUD is back with the walking camera");
+    }
+
+    [Fact]
     public void The_boards_of_a_jetty_knock_under_the_digger()
     {
         using var game = TestGame.OnTheMap();

@@ -255,6 +255,26 @@ public sealed class SeasonJourneys
     }
 
     [Fact]
+    public void The_gold_of_the_last_day_counts_up_in_whole_coins_when_its_window_opens()
+    {
+        using var game = TestGame.InTheCamp(options: On(2027, 1, 11));
+        Scenes.Find<NYGridManager>()!.CallInitLastGift();
+        Label figure = Scenes.Find("GoldGift")!.Find("Amount")!.GetBelow<Label>()!;
+
+        List<int> shown = [];
+        for (int frame = 0; frame < 75; frame++)
+        {
+            game.RunFrames();
+            shown.Add(int.Parse(figure.Text, NumberStyles.None, CultureInfo.InvariantCulture));
+        }
+
+        Assert.Equal(0, shown[0], tolerance: 50);
+        Assert.Equal(shown.Order(), shown);
+        Assert.InRange(shown[29], 1, WinterCamp.GoldOfTheLastGift - 1);
+        Assert.Equal(WinterCamp.GoldOfTheLastGift, shown[^1]);
+    }
+
+    [Fact]
     public void Every_gift_of_the_calendar_is_opened_day_by_day_and_the_gold_one_is_paid_once()
     {
         using var game = TestGame.InTheCamp(options: On(2026, 12, 29));

@@ -186,7 +186,7 @@ public static class WinterCamp
         SceneObject reward = Ui.Dialog("GoldGift", SeasonWords.GoldGift,
                 Ui.Picture(Icons.Coins, 200),
                 Ui.Prose(SeasonWords.GoldGiftText),
-                Ui.Amount(Icons.Coin, GoldOfTheLastGift.ToText(), Lettering.Title),
+                GoldCounting(),
                 Ui.Button("TakeGold", SeasonWords.Take, onClick: null, icon: Icons.Coin).WithKey(Key.Enter))
             .Closable().Hidden();
         SceneObject badge = Ui.Box("Badge", 46, 46, Ui.Text(Caption.Blank, Lettering.Strong.Light with { Size = 24 }).Stretched().Giving(out Label count))
@@ -229,6 +229,13 @@ public static class WinterCamp
         canvas = Ui.Canvas("WinterCanvas", 25, button, dim, panel, reward).With(calendar);
         calendar.WinterCanvas = canvas;
         return calendar;
+    }
+
+    /// <summary>The gold of the last day, counted up from nothing when its window first opens.</summary>
+    private static SceneObject GoldCounting()
+    {
+        SceneObject amount = Ui.Amount(Icons.Coin, 0.ToText(), Lettering.Title).Giving(out Label figure);
+        return amount.With(new TextAnimFromTo { startValue = 0, endValue = GoldOfTheLastGift, testText = figure });
     }
 
     /// <summary>One day of the calendar: its gift, the date and what can be done.</summary>

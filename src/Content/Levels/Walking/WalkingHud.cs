@@ -12,6 +12,9 @@ public sealed partial class WalkingHud
 
     private const float MessageSeconds = 4.5f;
 
+    /// <summary>Metres before the walking camera, a little beyond its near plane.</summary>
+    private const float HudDistance = 1.5f;
+
     /// <summary>The message banner stands below the battery's and the fuel's gauges, which reach this far down.</summary>
     private const float MessageTop = -204;
 
@@ -63,8 +66,13 @@ public sealed partial class WalkingHud
 
         if (!Device.IsPhone)
             Panel.AddChild(WalkingKeys(Rules));
-        Canvas = Ui.Canvas("Hud", order: 0, Panel);
+        Canvas = Ui.Canvas("Hud", order: 0, Panel).With(new CameraAssigner());
         Canvas.Tag = Tags.GamePlayUI;
+
+        // The HUD belongs to the walking view: it stands before the walking camera and goes with it, so the dig view and
+        // any other view never show it, even for the frame before the rules hide it.
+        UiCanvas canvas = Canvas.Require<UiCanvas>();
+        (canvas.Mode, canvas.Distance) = (CanvasMode.Camera, HudDistance);
     }
 
     public SceneObject Canvas { get; }

@@ -56,13 +56,21 @@ public abstract class Joystick : Component, IPressable, IDraggable
     // A stick that is hidden under a finger never hears of its release, and the character would walk on for ever.
     protected override void OnDisabled() => Release();
 
+    // Worked out in the parent's plane, so that the stick keeps to the finger and to its half of the screen whether its
+    // canvas lies over the screen or stands before the walking camera.
     private void Follow(Vector2 movement)
     {
+        if (Owner.Parent?.Get<UiRect>() is not { } parent)
+            return;
+
         Vector2 screen = Device.ScreenSize;
         float middle = MathF.Floor(screen.X / 2);
-        Vector2 halfSize = Owner.UiRect.Size * Owner.Scale.XY / 2;
-        Vector2 min = new Vector2(IsOnTheLeft ? 0 : middle, 0) + halfSize;
-        Vector2 max = new Vector2(IsOnTheLeft ? middle : screen.X, screen.Y) - halfSize;
-        Owner.Position = new Vector3(Vector2.Max(Vector2.Min(Owner.Position.XY + movement, max), min), Owner.Position.Z);
+        Vector2 here = Owner.UiRect.ToScreen(Vector2.Zero);
+        Vector2 shift = parent.ScreenToLocal(here + movement) - parent.ScreenToLocal(here);
+        Vector2 halfSize = Owner.UiRect.Size * Owner.LocalScale.XY / 2;
+        Vector2 min = parent.ScreenToLocal(new Vector2(IsOnTheLeft ? 0 : middle, 0)) + halfSize;
+        Vector2 max = parent.ScreenToLocal(new Vector2(IsOnTheLeft ? middle : screen.X, screen.Y)) - halfSize;
+        Vector3 position = Owner.LocalPosition;
+        Owner.LocalPosition = new Vector3(Vector2.Max(Vector2.Min(position.XY + shift, max), min), position.Z);
     }
 }
