@@ -11,7 +11,6 @@ public sealed partial class ContentLint
     /// </summary>
     private static readonly Dictionary<string, string> PlacedByNothing = new()
     {
-        ["GreedTextHeightUpdater"] = "not yet placed",
     };
 
     /// <summary>

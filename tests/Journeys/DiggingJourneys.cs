@@ -48,6 +48,34 @@ public sealed class DiggingJourneys
         Assert.Single(Scenes.FindAll<SpriteVisual>(), mark => mark.Owner.IsActive && Vector2.Distance(mark.Owner.Position.XZ, hole) < 0.01f);
     }
 
+    /// <summary>Each find's story gets a cell of its own height, between the worth and the buttons.</summary>
+    [Fact]
+    public void The_find_windows_story_is_given_room_for_each_find_and_never_runs_under_its_buttons()
+    {
+        using var game = TestGame.OnTheMap(() => Settings.SetInt(MapID.Key(SaveKeys.BagValue), 10));
+        game.EnterTheDigView();
+        game.TakeTheSpade();
+        foreach (CoinScript find in game.FindsInTheDigView().Take(2).ToList())
+        {
+            game.DigUp(find);
+            game.RubCleanIfDirty();
+            game.RunFrames();
+            SceneObject story = Scenes.Find("FindsInfo")!.Find("Story")!;
+            Label text = story.GetBelow<Label>()!;
+            float top = story.UiRect.ToScreen(story.UiRect.Area.Max).Y;
+            float bottom = story.UiRect.ToScreen(story.UiRect.Area.Min).Y;
+            UiRect keep = Scenes.Find("FindsInfo")!.Find("Keep")!.UiRect;
+            float buttons = keep.ToScreen(keep.Area.Max).Y;
+
+            Assert.Equal(text.HeightFor(690), story.UiRect.Size.Y, tolerance: 1);
+            Assert.True(bottom > buttons, $"The story ends at {bottom}, below the buttons' top at {buttons}.");
+            Assert.True(top > bottom);
+            Assert.Equal(keep.Owner.Parent!.UiRect.ScreenCentre.X, story.UiRect.ScreenCentre.X, tolerance: 2);
+            game.Click("Keep");
+            game.RunFrames();
+        }
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(1, false)]

@@ -40,7 +40,7 @@ public static class FindWindow
                 Ui.Heading(Caption.Blank).Giving(out Label name),
                 Ui.Row(Ui.Amount(Icons.Coin, Caption.Blank, Lettering.Strong with { Size = 34 }).Giving(out Label price), FavouriteStar.Build())
                     .Spaced(36),
-                Ui.Paragraph(Caption.Blank).Giving(out Label description),
+                Story(out Label description),
                 Ui.Row(
                         Ui.Button("Discard", DigWords.ThrowAway, info._DelCoin, Tone.Quiet, Icons.Bin),
                         Ui.Button("Keep", DigWords.Keep, () => Keep(main, info), icon: Icons.Bag).WithKey(Key.Enter))
@@ -64,6 +64,12 @@ public static class FindWindow
         main.finishGameWindow = end;
         return [window, end, refusal];
     }
+
+    /// <summary>The find's story, in a cell of the page's width that is made as high as the story each time it opens.</summary>
+    private static SceneObject Story(out Label description) =>
+        new SceneObject("Story")
+            .With(new UiRect(), new GridLayout { Columns = 1 }, new GreedTextHeightUpdater())
+            .With(Ui.Paragraph(Caption.Blank).Giving(out description));
 
     /// <summary>A kept find leaves the window; one that the bag refused stays in it.</summary>
     private static void Keep(MainScript main, CoinsInfoScript info)
