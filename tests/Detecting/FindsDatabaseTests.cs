@@ -80,8 +80,9 @@ public sealed class FindsDatabaseTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_copy_is_left_as_it_is_and_its_failures_are_logged()
+    public void A_copy_damaged_after_its_check_is_left_as_it_is_until_the_next_start_and_its_failures_are_logged()
     {
+        FindsDatabase.OfMap("");
         File.WriteAllText(Copy, "This was a database once, and it may be one again in the hands of somebody patient.");
         byte[] damaged = File.ReadAllBytes(Copy);
         var pool = new CoinsPool();

@@ -23,8 +23,8 @@ public sealed class SmallDisk : IDisposable
             ? new SmallDisk(folder)
             : null;
 
-    /// <summary>Writes a file until the disk has no room left.</summary>
-    public void Fill()
+    /// <summary>Writes a file until the disk has no room left, or only so many megabytes.</summary>
+    public void Fill(int leavingMegabytes = 0)
     {
         byte[] block = new byte[4096];
         using var filler = new FileStream(_filler, FileMode.Append, FileAccess.Write, FileShare.None, 1, FileOptions.WriteThrough);
@@ -36,6 +36,8 @@ public sealed class SmallDisk : IDisposable
         catch (IOException)
         {
         }
+
+        filler.SetLength(Math.Max(0, filler.Length - leavingMegabytes * 1024L * 1024));
     }
 
     public void Free() => File.Delete(_filler);

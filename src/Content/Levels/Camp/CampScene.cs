@@ -44,6 +44,7 @@ public sealed partial class CampScene
         AddParkedVehicle();
         foreach (SceneObject notice in SaveNotice.Windows())
             _windows.AddChild(notice);
+        FindsNotice.AddTo(_windows);
         FitToTheScreen();
         return [.. _scripts.Roots, new SceneObject("Wiring").With(wiring), .. _roots, _windows];
     }

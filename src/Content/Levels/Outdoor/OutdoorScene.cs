@@ -49,6 +49,7 @@ public sealed partial class OutdoorScene
         AddOlderControls();
         AddWorkers();
         AddVehicles();
+        FindsNotice.AddTo(_windows);
         return [.. _scripts.Roots, new SceneObject("Wiring").With(_wiring), .. _walking.Roots, .. _roots, _windows];
     }
 

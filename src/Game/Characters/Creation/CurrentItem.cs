@@ -11,6 +11,9 @@ public sealed record CurrentItem(string ShopWord, int DefaultId)
     /// <summary>The id of a lamp or pinpointer that the player does not have.</summary>
     public const int NoneId = 0;
 
+    /// <summary>The stored ids already warned of, as "key=id": many read the choice every frame, and one word is enough.</summary>
+    private static readonly HashSet<string> WarnedOf = [];
+
     public static CurrentItem Detector { get; } = new("Detector", 0);
 
     public static CurrentItem Bag { get; } = new("Bag", 300);
@@ -41,7 +44,11 @@ public sealed record CurrentItem(string ShopWord, int DefaultId)
             if (stored == DefaultId || Veid.Parse(VeidOf(stored)) is not null)
                 return stored;
 
-            Log.Warning($"The stored {key} {stored.ToText()} names no item; {DefaultId.ToText()} is used instead.");
+            bool isNews;
+            lock (WarnedOf)
+                isNews = WarnedOf.Add($"{key}={stored.ToText()}");
+            if (isNews)
+                Log.Warning($"The stored {key} {stored.ToText()} names no item; {DefaultId.ToText()} is used instead.");
             return DefaultId;
         }
     }

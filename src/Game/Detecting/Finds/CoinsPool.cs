@@ -43,6 +43,8 @@ public sealed partial class CoinsPool : Component
     protected override void OnStart()
     {
         ConnectToBase();
+        if (FindsDatabase.TakeRefreshed(MapID.getInstance().CurMapScene))
+            PutBackWhatTheBagHolds();
 
         // What a game that died left unwritten comes first, so that nothing reads a find that is already in the bag.
         FindsJournal.Write();
@@ -52,6 +54,14 @@ public sealed partial class CoinsPool : Component
     }
 
     protected override void OnDestroyed() => CharacterManager.OnMainCharacterCreated -= GetCharacterObject;
+
+    /// <summary>
+    /// A copy laid out afresh has every find in the ground again. A find in the bag that is the only one of its kind is
+    /// known to be that row, so it is taken out again; the journal and the quest-target pass that follow do the rest.
+    /// </summary>
+    private void PutBackWhatTheBagHolds() => Attempt(
+        "Error while disabling coin: ",
+        () => Database.RemoveSoleRowsOf(MainScript.instance?.backpackScript?.bagValueCurList ?? []));
 
     private static void Attempt(string complaint, Action statement)
     {

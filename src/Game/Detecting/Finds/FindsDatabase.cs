@@ -10,7 +10,7 @@ public readonly record struct BuriedFind(int Row, int Type, Vector2 Position);
 /// A map's buried finds, and every statement that the game runs on them. Each has a connection of its own, so any
 /// thread may call; one that meets a busy file waits for it. Failures are the caller's to handle.
 /// </summary>
-public sealed class FindsDatabase(string path)
+public sealed partial class FindsDatabase(string path)
 {
     private const string InList = "IN (SELECT value FROM json_each(@list))";
 
@@ -32,30 +32,6 @@ public sealed class FindsDatabase(string path)
         new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadWrite, Pooling = false }.ConnectionString;
 
     private volatile bool _hasAreaIndex;
-
-    public static string FileName(string mapSuffix) => $"coins_db{mapSuffix}.bytes";
-
-    /// <summary>The player's own copy, which records what they have dug. It is made from the shipped file on first use.</summary>
-    public static FindsDatabase OfMap(string mapSuffix)
-    {
-        string copy = Path.Combine(Device.DataFolder, FileName(mapSuffix));
-        if (!File.Exists(copy))
-        {
-            // Streamed rather than copied, as a shipped file's read-only flag must not come along.
-            using (FileStream shipped = File.OpenRead(Path.Combine(Device.PackagedFolder, FileName(mapSuffix))))
-            using (FileStream unfinished = File.Create(copy + ".part"))
-            {
-                shipped.CopyTo(unfinished);
-                unfinished.Flush(flushToDisk: true);
-            }
-
-            // The journal of a lost copy would be played back into the new one.
-            File.Delete(copy + "-journal");
-            File.Move(copy + ".part", copy, overwrite: true);
-        }
-
-        return new FindsDatabase(copy);
-    }
 
     /// <summary>The finds still buried in an area. Its lower edges are outside it and its upper edges inside.</summary>
     public List<BuriedFind> Within(Rect area)
