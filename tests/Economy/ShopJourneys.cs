@@ -29,6 +29,21 @@ public sealed class ShopJourneys
         Assert.Equal(1, game.Digger.EM.GetPrimary<Detector>()!.TemplateID);
     }
 
+    /// <summary>The vehicles are compared across their grid: the quickest is the better, and so is the thriftiest engine.</summary>
+    [Fact]
+    public void Among_the_vehicles_the_fastest_and_the_one_that_burns_least_fuel_are_marked_better()
+    {
+        using var game = TestGame.InTheCamp();
+        game.OpenTheShop();
+
+        Color better = ShopScript.instance!.parametersColor[(int)Verdict.Better];
+        string[] vehicles = ["Vehicle1700", "Vehicle1701", "Vehicle1702"];
+        string MarkedBetter(int row) =>
+            string.Join(" ", vehicles.Where(code => game.Card(code).ParametersBg[row].Color == better));
+
+        Assert.Equal(("Vehicle1702", "Vehicle1701"), (MarkedBetter(0), MarkedBetter(2)));
+    }
+
     [Fact]
     public void Too_few_coins_are_refused_and_change_nothing()
     {

@@ -86,7 +86,7 @@ public sealed partial class BootScene
                 Ui.Text(StartUpWords.Age),
                 Ui.Slider("Age", min: 6, max: 99, value: 25).Growing().Giving(out Slider age),
                 Ui.Text(Caption.Blank, Lettering.Title).Wide(70).Giving(out Label ageText)),
-            Ui.Checkbox("AgreeToTerms", StartUpWords.AcceptTerms, isOn: true).Giving(out Toggle terms),
+            Ui.Checkbox("AgreeToTerms", StartUpWords.AcceptTerms).Giving(out Toggle terms),
             Ui.Checkbox("AllowStatistics", StartUpWords.AllowStatistics).Giving(out Toggle statistics),
             Ui.Row(
                 LinkTo("TermsOfUse", StartUpWords.TermsOfUse, Outside.Addresses.TermsOfUse),
