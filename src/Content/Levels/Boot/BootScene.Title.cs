@@ -90,7 +90,7 @@ public sealed partial class BootScene
             Ui.Checkbox("AllowStatistics", StartUpWords.AllowStatistics).Giving(out Toggle statistics),
             Ui.Row(
                 LinkTo("TermsOfUse", StartUpWords.TermsOfUse, Outside.Addresses.TermsOfUse),
-                LinkTo("PrivacyPolicy", StartUpWords.PrivacyPolicy, Outside.Addresses.PrivacyPolicy)).Spaced(48),
+                LinkTo("PrivacyPolicy", StartUpWords.PrivacyPolicy, Outside.Addresses.PrivacyPolicy)).Spaced(48).With(new ReadingOrder()),
             Ui.Button("AcceptConsent", StartUpWords.Continue, null).Wide(360).WithKey(Key.Enter).Giving(out Button accept));
 
         ConsentScript consent = _scripts.Root.Add(new ConsentScript
