@@ -70,6 +70,11 @@ check_build() {
     ldconfig -p | grep -q "libGL.so.1 " || echo "libGL.so.1 (OpenGL, from the system) is not on this system"
   fi
 
+  # The game is a windowed program on Windows, so that no console opens behind it; the server stays a console one.
+  if [[ $rid == win-* ]] && command -v file >/dev/null && ! file -b "$folder/Coilwalker.exe" | grep -q "(GUI)"; then
+    echo "Coilwalker.exe would open a console window: $(file -b "$folder/Coilwalker.exe")"
+  fi
+
   [[ -f $folder/THIRD-PARTY-NOTICES.txt ]] || echo "THIRD-PARTY-NOTICES.txt is missing"
   local expected shipped
   expected=$(find "$baked" -type f | wc -l)

@@ -1,6 +1,7 @@
 using Coilwalker.App;
 using Coilwalker.Desktop;
 
+ParentConsole.Join();
 try
 {
     var options = GameOptions.Parse(args);

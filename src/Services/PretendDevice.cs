@@ -11,5 +11,12 @@ public sealed class PretendDevice : IDeviceServices
 
     public void Vibrate() => Vibrations++;
 
-    public void Open(Uri link) => OpenedLinks.Add(link);
+    /// <summary>False for a device where nothing opens a link, as on a computer without a browser.</summary>
+    public bool OpensLinks { get; set; } = true;
+
+    public Task<bool> Open(Uri link)
+    {
+        OpenedLinks.Add(link);
+        return Task.FromResult(OpensLinks);
+    }
 }

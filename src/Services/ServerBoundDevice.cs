@@ -20,7 +20,7 @@ public sealed class ServerBoundDevice(IDeviceServices device, IGameServer server
 
     public void Vibrate() => device.Vibrate();
 
-    public void Open(Uri link) => device.Open(link);
+    public Task<bool> Open(Uri link) => device.Open(link);
 
     private void Check()
     {

@@ -30,6 +30,40 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public void A_tab_names_its_kind_while_the_pointer_is_over_it()
+    {
+        using var game = TestGame.InTheCamp();
+        game.OpenTheShop();
+        string detectors = Word(Content.Economy.ShopWindowWords.FirstKind), batteries = Word(Content.Economy.ShopWindowWords.FirstKind + 1);
+
+        Vector2 Place(string tab) => game.Controls.Single(control => control.Name == tab).Position;
+
+        game.Move(Place("TabBattery"));
+        game.Wait(0.1f);
+        Assert.Contains(batteries, game.Texts);
+
+        // Down into the grid of cards, off the tabs.
+        game.Move(Place("TabDetector") - new Vector2(0, 300));
+        game.Wait(0.1f);
+        Assert.Equal((true, false), (game.Texts.Contains(detectors), game.Texts.Contains(batteries)));
+    }
+
+    /// <summary>The vehicles are compared across their grid: the quickest is the better, and so is the thriftiest engine.</summary>
+    [Fact]
+    public void Among_the_vehicles_the_fastest_and_the_one_that_burns_least_fuel_are_marked_better()
+    {
+        using var game = TestGame.InTheCamp();
+        game.OpenTheShop();
+
+        Color better = ShopScript.instance!.parametersColor[(int)Verdict.Better];
+        string[] vehicles = ["Vehicle1700", "Vehicle1701", "Vehicle1702"];
+        string MarkedBetter(int row) =>
+            string.Join(" ", vehicles.Where(code => game.Card(code).ParametersBg[row].Color == better));
+
+        Assert.Equal(("Vehicle1702", "Vehicle1701"), (MarkedBetter(0), MarkedBetter(2)));
+    }
+
+    [Fact]
     public void Too_few_coins_are_refused_and_change_nothing()
     {
         using var game = TestGame.InTheCamp(() => Settings.SetInt(SaveKeys.Score, 1399));

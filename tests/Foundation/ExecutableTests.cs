@@ -81,6 +81,7 @@ public sealed class ExecutableTests : IDisposable
         JsonNode accept = Ask("look")["controls"]!.AsArray().Single(control => (string?)control!["name"] == "AcceptConsent")!;
         Assert.False((bool)Ask("click Play")["ok"]!, "The consent window covers it.");
         Assert.Null(Ask("get ConsentAccept")["value"]);
+        Ask("click AgreeToTerms");
         Ask($"click {accept["x"]} {accept["y"]}");
         Assert.NotNull(Ask("get ConsentAccept")["value"]);
 

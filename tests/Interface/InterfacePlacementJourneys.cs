@@ -87,7 +87,9 @@ public sealed class InterfacePlacementJourneys
         Assert.Equal([Outside.Addresses.TermsOfUse], game.DeviceServices.OpenedLinks.Select(link => link.ToString()));
         Assert.True(Device.KeepsScreenAwake);
 
-        game.ClickWhenShown("AcceptConsent");
+        game.ClickWhenShown("AgreeToTerms");
+
+        game.Click("AcceptConsent");
         game.ClickWhenShown("Play");
         game.ClickWhenShown("SkipTutorial");
         game.WaitForScene(SceneIndex.Camp);

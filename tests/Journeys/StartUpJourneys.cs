@@ -4,13 +4,44 @@ namespace Coilwalker.Tests;
 
 public sealed class StartUpJourneys
 {
+    /// <summary>
+    /// The terms are agreed to by the player's own tick. A link that nothing on the computer opens gives its address to
+    /// copy, and only the window on top shows the keys that would work.
+    /// </summary>
+    [Fact]
+    public void The_consent_waits_for_the_players_tick_and_a_link_that_cannot_open_gives_its_address_to_copy()
+    {
+        using var game = TestGame.FirstStart();
+        game.DeviceServices.OpensLinks = false;
+
+        game.WaitUntil(() => game.CanReach("AcceptConsent"));
+        game.Wait(6);
+        Assert.False(game.Controls.Single(control => control.Name == "AcceptConsent").IsEnabled);
+        Assert.Single(game.Texts, "Enter");
+
+        game.Click("TermsOfUse");
+        game.WaitUntil(() => game.CanReach("CopyAddress"), description: "the notice of the link");
+        Assert.Contains(Outside.Addresses.TermsOfUse, game.Texts);
+        Assert.DoesNotContain("AcceptConsent", game.Controls.Select(control => control.Name));
+        game.Click("CopyAddress");
+        Assert.Equal(Outside.Addresses.TermsOfUse, Device.Clipboard.Text);
+        game.Press(Key.Escape);
+
+        game.ClickWhenShown("AgreeToTerms");
+        game.Click("AcceptConsent");
+        game.WaitUntil(() => game.CanReach("Play"));
+        Assert.Equal(0, Settings.GetInt("ConsentAccept", fallback: -1));
+        Assert.Single(game.Texts, "Enter");
+    }
+
     [Fact]
     public void A_first_start_writes_a_new_game_and_Play_leads_to_the_camp_where_a_second_start_goes_straight()
     {
         using var game = TestGame.FirstStart();
 
         game.Wait(1);
-        game.ClickWhenShown("AcceptConsent");
+        game.ClickWhenShown("AgreeToTerms");
+        game.Click("AcceptConsent");
         game.ClickWhenShown("Play");
         game.ClickWhenShown("SkipTutorial");
         game.WaitUntil(() => game.Texts.Contains("Home camp"));
@@ -103,7 +134,8 @@ public sealed class StartUpJourneys
         Assert.Contains("Your save could not be read", game.Texts);
         Assert.Contains(game.Texts, text => text.Contains("save.damaged-1.db"));
         game.Click("Close");
-        game.ClickWhenShown("AcceptConsent");
+        game.ClickWhenShown("AgreeToTerms");
+        game.Click("AcceptConsent");
         game.ClickWhenShown("Play");
     }
 

@@ -11,7 +11,8 @@ public sealed class TutorialJourneys
     {
         using var game = TestGame.FirstStart();
         game.Wait(1);
-        game.ClickWhenShown("AcceptConsent");
+        game.ClickWhenShown("AgreeToTerms");
+        game.Click("AcceptConsent");
         game.ClickWhenShown("Play");
         Assert.False(game.CanReach("Backpack"), "the walking HUD waits behind the title's painting");
         game.ClickWhenShown("Close");
@@ -45,7 +46,8 @@ public sealed class TutorialJourneys
     {
         using var game = TestGame.FirstStart();
         game.Wait(1);
-        game.ClickWhenShown("AcceptConsent");
+        game.ClickWhenShown("AgreeToTerms");
+        game.Click("AcceptConsent");
         game.ClickWhenShown("Play");
         game.ClickWhenShown("Close");
         game.ClickWhenShown("InstructorOk");
@@ -65,7 +67,8 @@ public sealed class TutorialJourneys
     {
         using var game = TestGame.FirstStart(new DriverOptions { Platform = Platform.Android });
         game.Wait(1);
-        game.ClickWhenShown("AcceptConsent");
+        game.ClickWhenShown("AgreeToTerms");
+        game.Click("AcceptConsent");
         game.ClickWhenShown("Play");
         game.ClickWhenShown("Close");
         game.WaitUntil(() => game.CanReach("InstructorOk"));

@@ -9,7 +9,8 @@ public sealed partial class Bot
     private void DoTheTutorial()
     {
         Wait(1);
-        ClickWhenShown("AcceptConsent");
+        ClickWhenShown("AgreeToTerms");
+        Click("AcceptConsent");
         ClickWhenShown("Play");
         ClickWhenShown("Close");
         ClickWhenShown("InstructorOk");

@@ -13,7 +13,7 @@ public static class CampCheck
     private static readonly Key[] CampWindows = [Key.I, Key.T, Key.B, Key.C, Key.H, Key.P, Key.O, Key.V, Key.G, Key.Enter];
 
     /// <summary>What a new player clicks to get from the title to the camp.</summary>
-    private static readonly string[] TitleButtons = ["LanguageEN", "AcceptConsent", "Close", "Play", "SkipTutorial"];
+    private static readonly string[] TitleButtons = ["LanguageEN", "AgreeToTerms", "AcceptConsent", "Close", "Play", "SkipTutorial"];
 
     /// <exception cref="RoughFault">Some part of that could not be done.</exception>
     public static void Run(GameDriver game)

@@ -13,7 +13,7 @@ public static partial class BackpackWindow
         SceneObject invitation = Ui.Column(
                 Ui.Spacer(),
                 Ui.Picture(Icons.Magnifier, 150).Tinted(Color.White.WithAlpha(0.6f)),
-                Ui.Paragraph(Words.TapAFind, Lettering.Body with { Color = Theme.Pencil }).Filling(),
+                Ui.Paragraph(Device.IsPhone ? Words.TapAFind : Words.ClickAFind, Lettering.Body with { Color = Theme.Pencil }).Filling(),
                 Ui.Spacer())
             .Named("Invitation").Stretched();
 

@@ -4,6 +4,7 @@ namespace Coilwalker.Content.Backpack;
 public static class BackpackWords
 {
     public const int TapAFind = 4401;
+    public const int ClickAFind = 4413;
     public const int ThrowAway = 4402;
     public const int Promised = 4403;
     public const int PromisedWhy = 4404;

@@ -51,6 +51,7 @@ public sealed partial class ShopWindow
     private SceneObject Counter()
     {
         List<Picture> tabs = [];
+        List<Button> tabButtons = [];
         List<ScrollView> catalogs = [];
         SceneObject tabRow = Ui.Row().Named("Tabs").Spaced(6);
         SceneObject pages = Ui.Column().Named("Catalogs").Spaced(0).Filling().Growing();
@@ -65,6 +66,7 @@ public sealed partial class ShopWindow
                 .Clickable(() => ChooseKind(index, kindName))
                 .Hidden();
             tabs.Add(tab.Require<Picture>());
+            tabButtons.Add(tab.Require<Button>());
             tabRow.AddChild(tab);
 
             SceneObject grid = Ui.Grid(272, 500).Named(ShopKinds.All[kind]).Aligned(Anchor.UpperCentre);
@@ -74,8 +76,9 @@ public sealed partial class ShopWindow
         }
 
         (_shop.CatButtons, _shop.ProductCatalogs, _shop.Product) = (tabs, catalogs, new Template(Card));
-        kindName.Owner.Add(new WordLabel { WordId = Words.FirstKind });
-        return Ui.Column(tabRow.Fitted(), heading, pages).Spaced(10).Filling().Growing();
+        WordLabel kindWord = kindName.Owner.Add(new WordLabel { WordId = Words.FirstKind });
+        var names = new TabNames { Tabs = tabButtons, Heading = kindWord, FirstWord = Words.FirstKind, Chosen = () => _shop.CurrentCategory };
+        return Ui.Column(tabRow.Fitted(), heading, pages).Spaced(10).Filling().Growing().With(names);
     }
 
     private void ChooseKind(int kind, Label kindName)

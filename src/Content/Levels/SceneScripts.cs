@@ -42,5 +42,6 @@ public sealed class SceneScripts
         Root,
         _chooserCanvas,
         SaveNotice.TroubleCanvas(),
+        Online.LinkNoticeWindow.Canvas(),
     ];
 }

@@ -23,7 +23,7 @@ public static class ServiceWindows
             Ui.Row(
                 Ui.Link("ReadTerms", StartUpWords.TermsOfUse, () => Outside.OpenLink(Outside.Addresses.TermsOfUse)),
                 Ui.Link("ReadPrivacyPolicy", StartUpWords.PrivacyPolicy, () => Outside.OpenLink(Outside.Addresses.PrivacyPolicy)))
-                .Spaced(48),
+                .Spaced(48).With(new ReadingOrder()),
             Ui.Button("AcceptTerms", Words.Accept, null, icon: Icons.Done).Wide(360).WithKey(Key.Enter).Giving(out Button accept));
 
         // The window must stay until it is accepted, so it has no cross.

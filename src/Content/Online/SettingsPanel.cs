@@ -78,7 +78,7 @@ public sealed partial class SettingsPanel
     {
         _setup = new SetupGame();
         SceneObject window = Ui.Window("SettingsWindow", Words.Settings, new Vector2(1760, 940),
-            Ui.Row(GameSection(), SoundSection(), MoreSection()).Spaced(50).Filling().Growing(),
+            Ui.Row(GameSection(), SoundSection(), MoreSection()).Spaced(50).Filling().Growing().With(new ReadingOrder()),
             Ui.Text(Caption.Blank, Lettering.Small).Tall(30).Filling().Giving(out Label version));
         _setup.versionApp = version;
         window.Closable(_setup.CloseWindow).With(_setup);

@@ -93,7 +93,7 @@ public static partial class FindsSaleWindow
         SceneObject invitation = Ui.Column(
                 Ui.Spacer(),
                 Ui.Picture(Icons.Magnifier, 150).Tinted(Color.White.WithAlpha(0.6f)),
-                Ui.Paragraph(Backpack.BackpackWords.TapAFind, Lettering.Body with { Color = Theme.Pencil }).Filling(),
+                Ui.Paragraph(Device.IsPhone ? Backpack.BackpackWords.TapAFind : Backpack.BackpackWords.ClickAFind, Lettering.Body with { Color = Theme.Pencil }).Filling(),
                 Ui.Spacer())
             .Named("Invitation").Stretched();
 

@@ -53,6 +53,9 @@ public sealed partial class CanvasSystem
         ];
     }
 
+    /// <summary>Whether a pointer at the object's centre would meet it, and so a key of its button could click it.</summary>
+    public bool CanReach(SceneObject node) => node.IsActive && IsReachable(node);
+
     internal void Add(Button button) => _buttons.Add(button);
 
     internal void Remove(Button button) => _buttons.Remove(button);

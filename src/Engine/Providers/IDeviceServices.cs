@@ -8,6 +8,9 @@ public interface IDeviceServices
 
     void Vibrate();
 
-    /// <summary>Only for links that <see cref="OutsideServices.OpenLink"/> has checked.</summary>
-    void Open(Uri link);
+    /// <summary>
+    /// Only for links that <see cref="OutsideServices.OpenLink"/> has checked. Comes true once something on the device
+    /// has taken the link, and false when nothing could open it.
+    /// </summary>
+    Task<bool> Open(Uri link);
 }

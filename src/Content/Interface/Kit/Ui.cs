@@ -87,7 +87,7 @@ public static partial class Ui
         Text(Caption.Blank, Lettering.Strong.Light).Stretched(new Margins(64, 4, 20, 4)),
         Picture(icon, 76).Pinned(Anchor.MiddleLeft, -14)).On(Skins.Plate);
 
-    /// <summary>A key as it looks on the keyboard. Phones hide it.</summary>
+    /// <summary>A key as it looks on the keyboard, while the key would click the button it is on. Phones hide it.</summary>
     public static SceneObject KeyCap(Key key)
     {
         string legend = key switch
@@ -101,7 +101,10 @@ public static partial class Ui
             _ => key.ToString().Replace("Digit", ""),
         };
         return Row(Text(legend, Lettering.Strong with { Size = 20 })).Named("KeyCap").Padded(new Margins(11, 6, 11, 2))
-            .With(new Picture { Sprite = Skins.KeyCap }, new HideCurObjectOnSpecPlatform { hideOnAndroid = true, hideOnIOS = true });
+            .With(
+                new Picture { Sprite = Skins.KeyCap },
+                new HideCurObjectOnSpecPlatform { hideOnAndroid = true, hideOnIOS = true },
+                new KeyBadge());
     }
 
     private static SceneObject Node(string name) => new SceneObject(name).With(new UiRect());

@@ -86,11 +86,11 @@ public sealed partial class BootScene
                 Ui.Text(StartUpWords.Age),
                 Ui.Slider("Age", min: 6, max: 99, value: 25).Growing().Giving(out Slider age),
                 Ui.Text(Caption.Blank, Lettering.Title).Wide(70).Giving(out Label ageText)),
-            Ui.Checkbox("AgreeToTerms", StartUpWords.AcceptTerms, isOn: true).Giving(out Toggle terms),
+            Ui.Checkbox("AgreeToTerms", StartUpWords.AcceptTerms).Giving(out Toggle terms),
             Ui.Checkbox("AllowStatistics", StartUpWords.AllowStatistics).Giving(out Toggle statistics),
             Ui.Row(
                 LinkTo("TermsOfUse", StartUpWords.TermsOfUse, Outside.Addresses.TermsOfUse),
-                LinkTo("PrivacyPolicy", StartUpWords.PrivacyPolicy, Outside.Addresses.PrivacyPolicy)).Spaced(48),
+                LinkTo("PrivacyPolicy", StartUpWords.PrivacyPolicy, Outside.Addresses.PrivacyPolicy)).Spaced(48).With(new ReadingOrder()),
             Ui.Button("AcceptConsent", StartUpWords.Continue, null).Wide(360).WithKey(Key.Enter).Giving(out Button accept));
 
         ConsentScript consent = _scripts.Root.Add(new ConsentScript

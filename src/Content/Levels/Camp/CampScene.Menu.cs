@@ -9,7 +9,7 @@ public sealed partial class CampScene
     private const float ServiceSize = 96;
 
     /// <summary>Along the bottom left, in the order of an evening in camp: unpack, sell, buy.</summary>
-    private readonly SceneObject _menuButtons = Ui.Row().Named("MenuButtons").Spaced(40).With(new KeptClear()).Fitted().Pinned(Anchor.LowerLeft, 60, 74);
+    private readonly SceneObject _menuButtons = Ui.Row().Named("MenuButtons").Spaced(40).With(new KeptClear(), new ReadingOrder()).Fitted().Pinned(Anchor.LowerLeft, 60, 74);
 
     /// <summary>Under the purse: what concerns the game rather than the valley.</summary>
     private readonly SceneObject _serviceButtons =

@@ -10,12 +10,17 @@ public abstract class CameraRotation : Component
     public const string DemoKey = "DemoCameraRotation";
 
     private const float SecondHintDelay = 2;
+
+    /// <summary>How long a hint stays when the player does not take it up: it teaches, and must not cover the game.</summary>
+    public const float HintSeconds = 15;
     private const float StraightEnough = 0.999999f;
 
     private bool _dragStatus;
     private bool _demo;
     private float _lastDragX;
     private double _lastClickTime = double.NegativeInfinity;
+    private double _handHintUntil = double.PositiveInfinity;
+    private double _doubleClickHintUntil = double.PositiveInfinity;
 
     /// <summary>The pivot of the follow camera.</summary>
     public required SceneObject cameraPlayer { get; init; }
@@ -45,6 +50,16 @@ public abstract class CameraRotation : Component
     {
         _demo = !Settings.Has(DemoKey);
         demoHandRotation?.Shown = _demo;
+        _handHintUntil = Clock.Time + HintSeconds;
+    }
+
+    /// <summary>A hint that has been up for its time goes, used or not.</summary>
+    protected override void OnLateFrame()
+    {
+        if (Clock.Time >= _handHintUntil && demoHandRotation is { Shown: true })
+            demoHandRotation.Hide();
+        if (Clock.Time >= _doubleClickHintUntil && demoDoubleClick is { Shown: true })
+            demoDoubleClick.Hide();
     }
 
     protected void Tap()
@@ -95,5 +110,6 @@ public abstract class CameraRotation : Component
         Settings.SetInt(DemoKey, 1);
         yield return Wait.Seconds(SecondHintDelay);
         demoDoubleClick?.Show();
+        _doubleClickHintUntil = Clock.Time + HintSeconds;
     }
 }

@@ -91,7 +91,10 @@ public sealed partial class ShopScript
         if (kind != ShopKinds.Tent && ShopKinds.IsInUse(kind, card.id))
             MarkInUse(card, kind);
         if (kind == ShopKinds.Vehicle)
+        {
+            _lessIsBetter = [.. rows.Select(row => row.LessIsBetter)];
             SetColorParameters(grid, rows.Count);
+        }
 
         card.Owner.Show();
         card.tipe = kind;

@@ -7,6 +7,9 @@ public sealed partial class ShopScript
 {
     public const string FixOldVehiclesKey = "FixOldVehicles";
 
+    /// <summary>The rows of the vehicles' cards where the least is the best, as the fuel that an engine burns.</summary>
+    private bool[] _lessIsBetter = [];
+
     /// <summary>Gives each figure of the grid's cards the better colour where it is the best of the grid, ties included.</summary>
     public void SetColorParameters(SceneObject curProducts, int maxParameters)
     {
@@ -18,17 +21,26 @@ public sealed partial class ShopScript
         foreach (ShopProduct card in cards)
         {
             for (int row = 0; row < Math.Min(maxParameters, card.ParametersBg.Count); row++)
-                card.ParametersBg[row].Color = ColorOf(ValueOf(card, row) >= parametersMax[row] ? Verdict.Better : Verdict.Worse);
+                card.ParametersBg[row].Color = ColorOf(IsBest(ValueOf(card, row), row) ? Verdict.Better : Verdict.Worse);
         }
     }
 
-    public void CleareMaxParameters(int maxParameters) => parametersMax = new float[Math.Max(maxParameters, 0)];
+    /// <summary>Each row's best starts from the worst there could be.</summary>
+    public void CleareMaxParameters(int maxParameters) =>
+        parametersMax = [.. Enumerable.Range(0, Math.Max(maxParameters, 0)).Select(row => LessIsBetter(row) ? float.MaxValue : 0)];
 
     public void SetMaxParameters(ShopProduct card, int maxParameters)
     {
         for (int row = 0; row < Math.Min(maxParameters, parametersMax.Length); row++)
-            parametersMax[row] = MathF.Max(parametersMax[row], ValueOf(card, row));
+        {
+            float value = ValueOf(card, row);
+            parametersMax[row] = LessIsBetter(row) ? MathF.Min(parametersMax[row], value) : MathF.Max(parametersMax[row], value);
+        }
     }
+
+    private bool IsBest(float value, int row) => LessIsBetter(row) ? value <= parametersMax[row] : value >= parametersMax[row];
+
+    private bool LessIsBetter(int row) => row < _lessIsBetter.Length && _lessIsBetter[row];
 
     /// <summary>Moves the vehicles of older saves to the keys of today's, once.</summary>
     public void FixOldVehicles()

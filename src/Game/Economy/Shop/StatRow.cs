@@ -12,8 +12,11 @@ public enum Verdict
     Better = 4,
 }
 
-/// <summary>One figure of a card: its label's word, what it shows, and how it compares.</summary>
-public readonly record struct StatRow(int LabelWord, string Text, Verdict Verdict)
+/// <summary>
+/// One figure of a card: its label's word, what it shows, how it compares, and whether less of it is better (a
+/// smaller error, a quicker spade, a thriftier engine), so that its colour says better or worse and not larger.
+/// </summary>
+public readonly record struct StatRow(int LabelWord, string Text, Verdict Verdict, bool LessIsBetter = false)
 {
     /// <summary>The rows of an item of that kind, compared with what the save holds; none for the clothes.</summary>
     public static IReadOnlyList<StatRow> Of(string kind, XElement item) => kind switch
@@ -21,7 +24,7 @@ public readonly record struct StatRow(int LabelWord, string Text, Verdict Verdic
         ShopKinds.Detector =>
         [
             Compared(StatWords.Depth, Read(item, "Depth") / 10, SaveKeys.DetectorDepth, roundedTo: 2),
-            Compared(StatWords.Error, Read(item, "Error"), SaveKeys.DetectorError, storedMinusOwn: true),
+            Compared(StatWords.Error, Read(item, "Error"), SaveKeys.DetectorError, lessIsBetter: true),
         ],
         ShopKinds.Battery => [Compared(StatWords.Time, Read(item, "Time"), SaveKeys.BatteryTime)],
         ShopKinds.Bag => [Compared(StatWords.Capacity, Whole(item, "Value"), SaveKeys.BagValue)],
@@ -49,7 +52,7 @@ public readonly record struct StatRow(int LabelWord, string Text, Verdict Verdic
         [
             Own(StatWords.Speed, Read(item, "ForwardSpeedMultipler")),
             Own(StatWords.Reverse, Read(item, "BackwardSpeedMultipler")),
-            Own(StatWords.FuelUse, Read(item, "FuelConsumption") / 10),
+            Own(StatWords.FuelUse, Read(item, "FuelConsumption") / 10, lessIsBetter: true),
         ],
         ShopKinds.Fuel => [Compared(StatWords.Time, Read(item, "Time"), SaveKeys.FuelTime)],
         ShopKinds.Quadcopter =>
@@ -74,26 +77,26 @@ public readonly record struct StatRow(int LabelWord, string Text, Verdict Verdic
         decimal own,
         string key,
         int? roundedTo = null,
-        bool storedMinusOwn = false,
         bool lessIsBetter = false,
         string unit = "",
         decimal storedDivisor = 1,
         bool global = false)
     {
         decimal stored = Stored(global ? key : MapID.Key(key)) / storedDivisor;
-        decimal difference = storedMinusOwn ? stored - own : own - stored;
+        decimal difference = own - stored;
         if (roundedTo is { } decimals)
             difference = Math.Round(difference, decimals, MidpointRounding.ToEven);
 
         if (difference == 0)
-            return new StatRow(label, Show(own), Verdict.Same);
+            return new StatRow(label, Show(own), Verdict.Same, lessIsBetter);
 
         string text = (difference > 0 ? "+" : "") + Show(difference) + unit;
-        return new StatRow(label, text, (difference > 0) != lessIsBetter ? Verdict.Better : Verdict.Worse);
+        return new StatRow(label, text, (difference > 0) != lessIsBetter ? Verdict.Better : Verdict.Worse, lessIsBetter);
     }
 
     /// <summary>A figure that the shop compares across the grid instead.</summary>
-    private static StatRow Own(int label, decimal own) => new(label, Show(own), Verdict.Same);
+    private static StatRow Own(int label, decimal own, bool lessIsBetter = false) =>
+        new(label, Show(own), Verdict.Same, lessIsBetter);
 
     /// <summary>The stored number exactly as it was written, whatever its kind; 0 when there is none.</summary>
     private static decimal Stored(string key) => Settings.Find(key) switch
