@@ -7,8 +7,8 @@ public sealed class BatteryJourneys
     [Fact]
     public void An_empty_battery_puts_the_detector_away_says_so_and_keeps_it_away_until_charged()
     {
-        // A battery of a twentieth of a unit lasts fifty physics steps, which is one second.
-        using var game = TestGame.OnTheMap(() => Settings.SetFloat(SaveKeys.BatteryTime, 0.05f));
+        // A battery of a hundredth of a unit lasts fifty physics steps on the map, which is one second.
+        using var game = TestGame.OnTheMap(() => Settings.SetFloat(SaveKeys.BatteryTime, 0.01f));
         int ends = 0;
         void Count() => ends++;
         BatteryScript.OnBatteryEnd += Count;
@@ -78,7 +78,7 @@ public sealed class BatteryJourneys
         game.EnterTheDigView();
         Assert.True(game.CanReach("DetectorTool"));
 
-        // A fiftieth of a unit lasts twenty physics steps.
+        // A fiftieth of a unit lasts a hundred physics steps, two seconds.
         game.Main.BatteryScript!.CurBatteryPower = 0.02f;
         game.WaitUntil(() => !game.Main.IsInDigView, withinSeconds: 3, description: "the dig view is closed");
         game.Wait(1.5f);

@@ -128,11 +128,11 @@ public sealed class DroneJourneys
     [InlineData(Leaving.DiggingRefusedByDay)]
     public void The_drone_comes_down_with_the_detector_and_climbs_away_out_of_sight_and_hearing(Leaving cause)
     {
-        // A battery of three tenths of a unit lasts six seconds of searching.
+        // A battery of six hundredths of a unit lasts six seconds of searching on the map.
         using var game = TestGame.OnTheMap(() =>
         {
             Settings.SetInt(SaveKeys.QuadcopterId, 1901);
-            Settings.SetFloat(SaveKeys.BatteryTime, cause == Leaving.BatteryEmpty ? 0.3f : 10);
+            Settings.SetFloat(SaveKeys.BatteryTime, cause == Leaving.BatteryEmpty ? 0.06f : 10);
         });
         QuadcopterFlight drone = Drone!;
         SoundSource engine = drone.Owner.Find("Engine")!.Require<SoundSource>();

@@ -4,8 +4,11 @@ namespace Coilwalker.Bench;
 internal sealed class BenchGame : GameDriver
 {
     /// <param name="throughTitle">Comes to the camp from the title, behind the loading screen, as a player does.</param>
-    public BenchGame(GameWindow? window = null, Action? save = null, bool throughTitle = false)
-        : base(Directory.CreateTempSubdirectory("coilwalker-bench-").FullName, new DriverOptions { Scene = throughTitle ? null : $"{SceneIndex.Camp}" })
+    /// <param name="now">The wall clock at the start, which decides the season; else the playtests' summer morning.</param>
+    public BenchGame(GameWindow? window = null, Action? save = null, bool throughTitle = false, DateTime? now = null)
+        : base(
+            Directory.CreateTempSubdirectory("coilwalker-bench-").FullName,
+            new DriverOptions { Scene = throughTitle ? null : $"{SceneIndex.Camp}", Now = now ?? new DriverOptions().Now })
     {
         Draw = window is null ? null : window.Draw;
         Launch(() =>

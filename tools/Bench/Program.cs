@@ -11,6 +11,7 @@ using Coilwalker.Bench;
     ("logic", Logic.Measure),
     ("launch", Launch.Measure),
     ("storage", Storage.Measure),
+    ("signal", Signal.Measure),
 ];
 
 if (args.Except(parts.Select(part => part.Name)).Any())

@@ -20,6 +20,18 @@ internal sealed class Burial(List<FindType> types)
     private const int TimesCommonerAtHome = 9;
     private const float RoadSide = 4;
 
+    /// <summary>
+    /// Where the first detector spoke least often, the chance that a square of the place which the first dice left
+    /// empty holds a find in the top layer after all. Drawn only after the first dice, it leaves every older row where
+    /// and what it was, for the saves that name them.
+    /// </summary>
+    private static readonly Dictionary<Place, float> ShallowInEmptySquares = new()
+    {
+        [Places.Village] = 0.6f,
+        [Places.Manor] = 0.6f,
+        [Places.BirchGrove] = 0.3f,
+    };
+
     /// <summary>The share of the finds in each layer. The first detector hears only the top one, wherever it is carried.</summary>
     private static readonly (float Bottom, float Share)[] Layers =
         [(0.1f, 0.24f), (0.2f, 0.25f), (0.35f, 0.26f), (0.5f, 0.13f), (0.8f, 0.08f), (float.MaxValue, 0.04f)];
@@ -86,12 +98,21 @@ internal sealed class Burial(List<FindType> types)
         bool isByRoad = Roads.Nearest(point).FromEdge < RoadSide;
 
         // People lose things where they live and walk.
-        if (!dice.Happens(isInPlace || isByRoad ? 0.85f : 0.7f) || !ValleyLayout.CanDigAt(point))
-            return null;
-        if (_targets.Exists(target => Vector2.Distance(target.Point, point) < RoomForTargets))
+        bool isLived = isInPlace || isByRoad;
+        bool isLost = dice.Happens(isLived ? 0.85f : 0.7f);
+        if (!ValleyLayout.CanDigAt(point) || _targets.Exists(target => Vector2.Distance(target.Point, point) < RoomForTargets))
             return null;
 
-        string home = isByRoad && (!isInPlace || dice.Happens(0.4f)) ? "road" : Homes[place];
-        return (dice.Pick(_lots[home][PickLayer(dice.Fraction())]), point);
+        if (!isLost)
+        {
+            if (!isInPlace || !dice.Happens(ShallowInEmptySquares.GetValueOrDefault(place)))
+                return null;
+            return (dice.Pick(_lots[Home(place, isInPlace, isByRoad, dice)][0]), point);
+        }
+
+        return (dice.Pick(_lots[Home(place, isInPlace, isByRoad, dice)][PickLayer(dice.Fraction())]), point);
     }
+
+    private static string Home(Place place, bool isInPlace, bool isByRoad, Dice dice) =>
+        isByRoad && (!isInPlace || dice.Happens(0.4f)) ? "road" : Homes[place];
 }

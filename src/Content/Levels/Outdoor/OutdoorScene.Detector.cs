@@ -14,10 +14,21 @@ public sealed partial class OutdoorScene
     /// </summary>
     private const float GaugeLeft = 324, GaugeWidth = 272;
 
+    /// <summary>
+    /// Charge used per physics step, so that a unit of the battery's time is a hundred seconds of searching: the
+    /// kiosk cells of a new game then last about seventeen minutes, enough to fill the first bag before they give out.
+    /// </summary>
+    private const float BatteryUsePerStep = 0.0002f;
+
     private void AddDetector()
     {
         GamePlayUI hud = _walking.Hud.Rules;
-        _scripts.Root.Add(new BatteryScript { chargedNotice = new Template(ChargedNotice), chargedNoticePlace = _walking.Hud.Panel });
+        _scripts.Root.Add(new BatteryScript
+        {
+            batteryConsumption = BatteryUsePerStep,
+            chargedNotice = new Template(ChargedNotice),
+            chargedNoticePlace = _walking.Hud.Panel,
+        });
         _walking.Hud.Panel.AddChild(BatteryGauge(hud));
         hud.batteryLow = _windows.AddChild(LowBatteryWindow());
         hud.buttonOnDescrim = _walking.Hud.Panel.AddChild(DiscriminationButton()).Hidden();
