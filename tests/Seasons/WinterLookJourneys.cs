@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Coilwalker.Tests;
 
-public sealed class WinterWeatherJourneys
+public sealed class WinterLookJourneys
 {
     /// <summary>The last summer's day, the first and the last day of the snow, and the day after it has gone.</summary>
     [Theory]
@@ -27,5 +27,32 @@ public sealed class WinterWeatherJourneys
         else
             Assert.InRange(card, SceneLoading.Lowest, SceneLoading.Highest);
         Assert.Equal(frosty ? 1 : 0, Atmosphere.Current!.Snow);
+    }
+
+    [Theory]
+    [InlineData("2026-08-20T10:00", false)]
+    [InlineData("2026-12-25T10:00", true)]
+    public void The_dig_views_ground_lies_under_snow_exactly_while_the_valleys_does(string now, bool snowy)
+    {
+        using var game = TestGame.OnTheMap(options: new DriverOptions { Now = DateTime.Parse(now, CultureInfo.InvariantCulture) });
+        game.EnterTheDigView();
+
+        SpriteVisual[] snow = [.. Scenes.FindAll<SpriteVisual>().Where(square => square.Owner.Name == "Snow" && square.Owner.IsActive)];
+        Assert.NotEmpty(snow);
+        Assert.All(snow, square => Assert.Equal(snowy, square.Enabled && square.Color.A > 0.99f));
+    }
+
+    [Fact]
+    public void A_days_gift_comes_to_rest_on_the_snow_beside_the_fire()
+    {
+        using var game = TestGame.InTheCamp(options: new DriverOptions { Now = new DateTime(2026, 12, 29, 11, 0, 0) });
+        GiftOpening gifts = Scenes.Find<GiftOpening>()!;
+        Scenes.Find<NYGridManager>()!.CallInitGift(Clock.Now.Date);
+        game.WaitUntil(() => gifts.buttonOpen!.IsActive, description: "the box has landed");
+
+        Vector3 fire = Scenes.Find("DayFire")!.Position - new Vector3(0, 0.2f, 0);
+        Vector3 box = gifts.boxObj!.Position;
+        Assert.InRange(box.Y - fire.Y, 0, 0.35f);
+        Assert.InRange(Vector2.Distance(box.XZ, fire.XZ), 0.7f, 1.5f);
     }
 }
