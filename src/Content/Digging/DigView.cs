@@ -64,7 +64,8 @@ public sealed class DigView
         Holder.AddChild(field);
         (digDetector.MaskPinpointerLeft, digDetector.MaskPinpointerRight) = (MaskLeft, MaskRight);
         digDetector.PinpointerMarker = PinpointerMarker;
-        Camera.With(Tools, Cursor, crosses, DigTurf.Build()).With(new Companion { Other = Canvas });
+        SceneObject turf = DigTurf.Build();
+        Camera.With(Tools, Cursor, crosses, turf, DigSnow.Build(turf)).With(new Companion { Other = Canvas });
     }
 
     /// <summary>The dig camera, with the tools under it, so that they come and go with the view; its controls follow it.</summary>

@@ -38,7 +38,7 @@ public static class HolePictures
         Fringe(sketch, dice, 50, 50, 8, 6, 8, inwards: false);
     }) { Density = 4 };
 
-    private static IEnumerable<Artwork> All => [.. Stage, OldHole, .. TurfPictures.All];
+    private static IEnumerable<Artwork> All => [.. Stage, OldHole, .. TurfPictures.All, DigSnow.Picture];
 
     private static Artwork Hole(int stage) => new(Folder + "Hole" + stage.ToText(), new Vector2(Side), sketch =>
     {

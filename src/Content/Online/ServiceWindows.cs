@@ -1,4 +1,5 @@
 using Coilwalker.Content.Levels;
+using Coilwalker.Content.Seasons;
 using Words = Coilwalker.Content.Online.SettingsWords;
 
 namespace Coilwalker.Content.Online;
@@ -11,9 +12,9 @@ public static class ServiceWindows
 
     public static SceneObject Canvas() => Ui.Canvas("ServiceCanvas", SortingOrder, ChatInvitation(), Terms());
 
-    /// <summary>Today's weather in the camp, for a corner of the screen.</summary>
+    /// <summary>Today's weather in the camp, for a corner of the screen: frosty in the days when snow lies.</summary>
     public static SceneObject Thermometer() =>
-        Ui.Counter("Temperature", Icons.Thermometer, width: 170).With(new RandomTemperature());
+        Ui.Counter("Temperature", Icons.Thermometer, width: 170).With(new RandomTemperature { Winter = SeasonalEvents.Winter });
 
     private static SceneObject Terms()
     {

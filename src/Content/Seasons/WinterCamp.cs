@@ -14,7 +14,6 @@ public static class WinterCamp
     public const int DaysOfTheCalendar = 14;
     public const int GoldOfTheLastGift = 2500;
 
-    private const float TreeHeight = 2.3f;
     private const int TreeSlots = 18;
 
     /// <summary>Left of the hearth and a little behind it, where the menu's buttons leave the picture free.</summary>
@@ -25,9 +24,18 @@ public static class WinterCamp
 
     public static Vector3 CameraAngles => new(8, -3, 0);
 
+    /// <summary>Where a day's gift comes down: on the snow between the hearth and the digger, clear of the fire and its tripod.</summary>
+    public static Vector3 GiftSpot => OnTheGround(new Vector3(-0.62f, 0, 0.05f));
+
+    private const float GiftSize = 0.42f;
+
+    /// <summary>How far the box falls before it lands, and how deep it sinks into the snow once opened, in metres.</summary>
+    private const float GiftFall = 0.75f;
+    private const float GiftSinks = 0.32f;
+
     private static readonly Color[] ToyColours = [Palette.Red, Palette.Gold, Palette.Blue, Palette.Silver, Palette.Green, Palette.Plum];
 
-    private static readonly Lazy<Mesh> Fir = new(FirMesh);
+    private static readonly Lazy<Mesh> Fir = new(WinterTree.Fir);
     private static readonly Lazy<Mesh> Bulbs = new(BulbMesh);
     private static readonly Lazy<Mesh> Snow = new(SnowMesh);
 
@@ -76,24 +84,12 @@ public static class WinterCamp
         Flutter = 0.25f,
     };
 
-    private static Mesh FirMesh()
+    /// <summary>Small bulbs in a spiral round the fir, out on the tips of the boughs.</summary>
+    private static Mesh BulbMesh() => Shapes.Many(54, index =>
     {
-        Shape trunk = Shapes.Cylinder(0.07f, 0.35f, sides: 8).Paint(Palette.Bark);
-        Shape tiers = Shapes.Many(5, tier =>
-            Shapes.Cone(0.85f - 0.15f * tier, 0.7f, topRadius: 0.05f, sides: 14).Move(0, 0.3f + 0.37f * tier, 0)
-                .Gradient(Palette.Pine, Palette.Pine.Mix(Palette.Moss, 0.3f))
-                .Repaint((point, colour) => point.Y % 0.37f < 0.07f ? Color.Hex(0xF2F6FA) : colour));
-        Shape star = Shapes.Sphere(0.08f, sides: 8).Scale(1, 1, 0.4f).Move(0, TreeHeight + 0.05f, 0).Lit(Palette.Gold);
-        Shape stand = Shapes.Cylinder(0.22f, 0.14f, sides: 10).Paint(Palette.Red.Mix(Palette.Wine, 0.4f));
-        return (trunk + tiers + star + stand).ToMesh(occlusion: 0.4f);
-    }
-
-    /// <summary>Small bulbs in a spiral round the fir.</summary>
-    private static Mesh BulbMesh() => Shapes.Many(46, index =>
-    {
-        float along = index / 46f, height = 0.4f + along * (TreeHeight - 0.55f), angle = along * 5.5f * MathF.Tau;
-        float radius = 0.9f * (1 - (height - 0.3f) / TreeHeight) + 0.04f;
-        return Shapes.Sphere(0.028f, sides: 6).Move(radius * MathF.Cos(angle), height, radius * MathF.Sin(angle));
+        float along = index / 54f, height = 0.38f + along * (WinterTree.Height - 0.5f), angle = along * 5.5f * MathF.Tau;
+        float radius = WinterTree.Reach(height + 0.1f) * 0.92f;
+        return Shapes.Sphere(0.026f, sides: 6).Move(radius * MathF.Cos(angle), height, radius * MathF.Sin(angle));
     }).Paint(Color.White).ToMesh();
 
     /// <summary>A thin sheet of snow over the hilltop, which the grass pokes through.</summary>
@@ -109,23 +105,18 @@ public static class WinterCamp
         .. Enumerable.Range(0, TreeSlots).Select(index =>
         {
             int tier = index / 4, place = index % 4;
-            float height = 0.5f + 0.37f * tier + 0.08f * (place % 2);
-            float radius = 0.82f * (1 - (height - 0.25f) / TreeHeight) + 0.03f;
+            float height = 0.55f + 0.33f * tier + 0.08f * (place % 2);
+
+            // Hung from a bough's underside, a little inside its tip, so that the toy shows beneath it.
+            float radius = WinterTree.Reach(height + 0.12f) * 0.82f;
             float angle = (-130 + 28 * place + 14 * (tier % 2)) * MathF.PI / 180;
             return foot + new Vector3(radius * MathF.Cos(angle), height, radius * MathF.Sin(angle));
         }),
     ];
 
-    private static SceneObject Toy(int index)
-    {
-        Color colour = ToyColours[index % ToyColours.Length];
-        Shape ball = index % 3 == 2
-            ? Shapes.Cone(0.07f, 0.16f, sides: 10).Move(0, -0.14f, 0).Metal(colour)
-            : Shapes.Sphere(0.075f, sides: 12).Move(0, -0.085f, 0).Metal(colour);
-        Shape cap = Shapes.Cylinder(0.022f, 0.03f, sides: 8).Metal(Palette.Brass) + Shapes.Torus(0.012f, 0.004f, 8, 4).Turn(x: 90).Move(0, 0.04f, 0).Metal(Palette.Brass);
+    private static SceneObject Toy(int index) =>
         // Big enough to be seen on the tree from the camp's view.
-        return (ball + cap).Scale(1.5f).ToMesh().ToObject("Toy" + index.ToText());
-    }
+        WinterTree.Toy(index, ToyColours[index % ToyColours.Length]).Scale(1.5f).ToMesh().ToObject("Toy" + index.ToText());
 
     /// <summary>A box whose first child is its lid.</summary>
     private static SceneObject Box(int index, float size)
@@ -156,7 +147,7 @@ public static class WinterCamp
         SceneObject shine = Ui.Surface("Shine", Skins.Rays).Tinted(Theme.Sunlight.WithAlpha(0.32f)).Sized(520, 520).Pinned(Anchor.MiddleCentre).Hidden();
         var opening = new GiftOpening
         {
-            giftsBoxes = [.. Enumerable.Range(0, 3).Select(index => new Template(() => Box(index, 0.3f)))],
+            giftsBoxes = [.. Enumerable.Range(0, 3).Select(index => new Template(() => Box(index, GiftSize)))],
             giftToys = [.. Enumerable.Range(0, 6).Select(index => new Template(() => Toy(index)))],
             toysSlotPoses = Slots(foot),
             particles_giftGlowing = new Template(() => new SceneObject("Glowing").With(new ParticleEmitter(Particles.Embers with { Rate = 14, Lifetime = 1.4f, Area = new Vector3(0.3f, 0.05f, 0.3f), StartColor = Color.Hex(0xFFF0B0) }))),
@@ -164,6 +155,10 @@ public static class WinterCamp
             shiningImage = shine.Require<Picture>(),
             dimBG = dim.Get<Picture>(),
         };
+
+        // The box is held by the winter camera and falls along its up; it stops where its base meets the snow.
+        Vector3 landing = Quaternion.Inverse(Quaternion.FromAngles(CameraAngles)) * (GiftSpot - CameraSpot) + new Vector3(0, GiftSize * 0.4f, 0);
+        (opening.GiftPoseUp, opening.GiftPoseMid, opening.GiftPoseDown) = (landing + new Vector3(0, GiftFall, 0), landing.Y, landing.Y - GiftSinks);
         SceneObject open = Ui.Button("OpenGift", SeasonWords.OpenTheBox, opening._OnOpenGift, icon: Icons.Gift).Fitted().Pinned(Anchor.LowerCentre, 0, 90).Hidden();
         SceneObject place = Ui.Button("PlaceToy", SeasonWords.HangOnTheTree, opening._OnPlaceToy, Tone.Other, Icons.Star).Fitted().Pinned(Anchor.LowerCentre, 0, 90).Hidden();
         SceneObject blocker = Ui.Group("Blocker").With(new Picture { Color = Color.Clear, BlocksPointer = true }).Hidden();

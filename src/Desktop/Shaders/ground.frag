@@ -52,11 +52,24 @@ void main()
     // and wheels keep trodden, and on the grit of roads. It is bluer in the hollows of the grain.
     float thin = 0.55 * relief * (1.0 - cover.a) + 0.35 * grain.a + 0.4 * saturate(kind - 1.0) + 0.6 * cover.a * (0.5 + 0.5 * grain.a);
     float lying = saturate((uSnow - thin) * 2.6 - 0.1);
-    vec3 snow = mix(vec3(0.6, 0.67, 0.8), vec3(0.86, 0.88, 0.92), grain.b * 0.6 + relief * 0.4);
+
+    // The wind lays the snow in long low drifts, bright on their crests and blue in their troughs, and a finer crust
+    // over them, read from the grain at three times its size, breaks the white into a texture.
+    float drift = wave(dot(vWorld.xz, vec2(0.09, 0.05)) + grain.r * 0.7) + wave(dot(vWorld.xz, vec2(-0.04, 0.13)) + grain.g * 0.6);
+    vec4 crust = texture(uGrain, GrainPerMetre * vWorld.xz * 3.1 - waver);
+    float body = saturate(0.55 + 0.2 * drift + 0.5 * (crust.b - 0.5) + 0.3 * (grain.b - 0.5) + 0.2 * (relief - 0.5));
+    vec3 snow = mix(vec3(0.5, 0.58, 0.75), vec3(0.92, 0.93, 0.95), body);
     paint = mix(paint * vec3(0.8, 0.78, 0.74), snow, lying);
+
+    // Crystals at the crust's peaks glint, but only where the sun reaches.
+    float glint = saturate((crust.r + crust.b - 1.62) * 9.0) * lying;
 #endif
 
-    vec3 light = shadeIn(paint, vSkylight + vSunlight * sunShareAt(vShadowPlace), lamplight(vWorld, vNormal));
+    float sun = sunShareAt(vShadowPlace);
+    vec3 light = shadeIn(paint, vSkylight + vSunlight * sun, lamplight(vWorld, vNormal));
+#ifdef Snowy
+    light += sunlight * (glint * sun * 0.5);
+#endif
     // Level ground is drawn in tiles of two triangles, across which haze cannot be carried from the corners.
     oColor = vec4(mix(develop(light), horizon, fogAt(vWorld)), 1.0);
 }

@@ -70,7 +70,9 @@ void main()
     float grey = dot(vColor.rgb, vec3(0.3, 0.55, 0.15));
     vColor.rgb = mix(vColor.rgb, grey * uFrosted.rgb, uFrosted.a * uSnow);
     float upward = normalize(vNormal).y;
-    vColor.rgb = mix(vColor.rgb, vec3(0.84, 0.87, 0.92), uSnow * smoothstep(0.55, 0.9, upward));
+    // What lies on a slope or a sill is thinner and bluer than what lies on the level.
+    vec3 snow = mix(vec3(0.68, 0.75, 0.87), vec3(0.9, 0.92, 0.95), smoothstep(0.7, 1.0, upward));
+    vColor.rgb = mix(vColor.rgb, snow, uSnow * smoothstep(0.55, 0.9, upward));
 #endif
 #ifdef LitPerVertex
     vec3 normal = normalize(vNormal);

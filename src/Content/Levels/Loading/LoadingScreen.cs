@@ -1,3 +1,5 @@
+using Coilwalker.Content.Seasons;
+
 namespace Coilwalker.Content.Levels;
 
 /// <summary>The screen that covers every change of scene, with the destination, the player's kit and a tip.</summary>
@@ -19,7 +21,7 @@ public static class LoadingScreen
 
     private static SceneObject Build()
     {
-        var screen = new SceneLoading();
+        var screen = new SceneLoading { Winter = SeasonalEvents.Winter };
         var tips = new HelpInfoScript { textAsset = Assets.BuiltIn.Require<TextAsset>(TipsTable) };
         screen.visualSections = [Tip(tips).Pinned(Anchor.MiddleCentre, 0, -430), Destination(screen).Pinned(Anchor.MiddleCentre, 0, 78)];
 

@@ -1,3 +1,5 @@
+using Coilwalker.Game.Seasons;
+
 namespace Coilwalker.Game.Foundation;
 
 public sealed partial class SceneLoading
@@ -7,7 +9,16 @@ public sealed partial class SceneLoading
     public const string SunIcon = ArtFolder + "img_icon_sun";
     public const string MoonIcon = ArtFolder + "img_icon_moon";
 
+    /// <summary>The made-up temperatures of the card, both ends included: summer's, then the winter season's.</summary>
+    public const int Lowest = 10;
+    public const int Highest = 24;
+    public const int WinterLowest = -15;
+    public const int WinterHighest = -3;
+
     private const string ArtFolder = "Icons/LoadingScreen/";
+
+    /// <summary>The days on which snow lies in the valley and the camp; without them the card always gives summer weather.</summary>
+    public SeasonDays? Winter { get; set; }
 
     public Label? mapName { get; set; }
 
@@ -41,7 +52,9 @@ public sealed partial class SceneLoading
         bool leadsToMap = MapScript.singleton is { EnterInGlobalMap: true };
         mapIcon?.Sprite = BundleResources.Load<Sprite>(HeaderPath(leadsToMap, isDay));
         mapTimeIcon?.Sprite = BundleResources.Load<Sprite>(isDay ? SunIcon : MoonIcon);
-        mapTemperature?.Text = Chance.Whole(10, 24).ToText();
+        // The card promises the weather that the player is about to step into.
+        bool frosty = Winter?.Holds(DateOnly.FromDateTime(Clock.Now)) == true;
+        mapTemperature?.Text = (frosty ? Chance.Whole(WinterLowest, WinterHighest) : Chance.Whole(Lowest, Highest)).ToText();
 
         int hour = isDay ? Chance.Whole(8, 9) : Chance.Whole(19, 22);
         mapTime?.Text = $"{hour.ToText("00")}:{Chance.Whole(0, 58).ToText("00")}";

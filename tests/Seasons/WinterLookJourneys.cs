@@ -1,0 +1,58 @@
+using System.Globalization;
+
+namespace Coilwalker.Tests;
+
+public sealed class WinterLookJourneys
+{
+    /// <summary>The last summer's day, the first and the last day of the snow, and the day after it has gone.</summary>
+    [Theory]
+    [InlineData("2026-08-20T10:00", false)]
+    [InlineData("2026-12-15T10:00", true)]
+    [InlineData("2027-01-19T10:00", true)]
+    [InlineData("2027-01-20T10:00", false)]
+    public void The_camps_thermometer_and_the_loading_card_read_frost_exactly_while_snow_lies(string now, bool frosty)
+    {
+        using var game = TestGame.InTheCamp(options: new DriverOptions { Now = DateTime.Parse(now, CultureInfo.InvariantCulture) });
+        string reading = Assert.Single(game.Texts, text => text.EndsWith(" °C", StringComparison.Ordinal));
+        int camp = reading[..^3].ToInt()!.Value;
+        if (frosty)
+            Assert.InRange(camp, RandomTemperature.WinterLowest, RandomTemperature.WinterHighest);
+        else
+            Assert.InRange(camp, RandomTemperature.Lowest, RandomTemperature.Highest);
+
+        game.TravelTo(SceneIndex.Outdoor);
+        int card = Scenes.Find<SceneLoading>(includeHidden: true)!.mapTemperature!.Text.ToInt()!.Value;
+        if (frosty)
+            Assert.InRange(card, SceneLoading.WinterLowest, SceneLoading.WinterHighest);
+        else
+            Assert.InRange(card, SceneLoading.Lowest, SceneLoading.Highest);
+        Assert.Equal(frosty ? 1 : 0, Atmosphere.Current!.Snow);
+    }
+
+    [Theory]
+    [InlineData("2026-08-20T10:00", false)]
+    [InlineData("2026-12-25T10:00", true)]
+    public void The_dig_views_ground_lies_under_snow_exactly_while_the_valleys_does(string now, bool snowy)
+    {
+        using var game = TestGame.OnTheMap(options: new DriverOptions { Now = DateTime.Parse(now, CultureInfo.InvariantCulture) });
+        game.EnterTheDigView();
+
+        SpriteVisual[] snow = [.. Scenes.FindAll<SpriteVisual>().Where(square => square.Owner.Name == "Snow" && square.Owner.IsActive)];
+        Assert.NotEmpty(snow);
+        Assert.All(snow, square => Assert.Equal(snowy, square.Enabled && square.Color.A > 0.99f));
+    }
+
+    [Fact]
+    public void A_days_gift_comes_to_rest_on_the_snow_beside_the_fire()
+    {
+        using var game = TestGame.InTheCamp(options: new DriverOptions { Now = new DateTime(2026, 12, 29, 11, 0, 0) });
+        GiftOpening gifts = Scenes.Find<GiftOpening>()!;
+        Scenes.Find<NYGridManager>()!.CallInitGift(Clock.Now.Date);
+        game.WaitUntil(() => gifts.buttonOpen!.IsActive, description: "the box has landed");
+
+        Vector3 fire = Scenes.Find("DayFire")!.Position - new Vector3(0, 0.2f, 0);
+        Vector3 box = gifts.boxObj!.Position;
+        Assert.InRange(box.Y - fire.Y, 0, 0.35f);
+        Assert.InRange(Vector2.Distance(box.XZ, fire.XZ), 0.7f, 1.5f);
+    }
+}
