@@ -74,7 +74,8 @@ public sealed partial class Shape
                     sum += pulls[other];
             }
 
-            normals[corner] = Direction(sum);
+            Vector3 bend = vertex.Bend;
+            normals[corner] = bend == Vector3.Zero ? Direction(sum) : Direction(Direction(sum) * (1 - bend.Length()) + bend);
         }
 
         return normals;

@@ -23,7 +23,12 @@ public sealed partial class Shape
 
     public Shape Transform(Matrix4x4 matrix)
     {
-        Shape moved = Warp(point => Vector3.Transform(point, matrix));
+        // A bent point's lean turns with it, keeping its share.
+        Shape moved = Change(vertex => vertex with
+        {
+            Position = Vector3.Transform(vertex.Position, matrix),
+            Bend = vertex.Bend == Vector3.Zero ? Vector3.Zero : Vector3.TransformNormal(vertex.Bend, matrix).Unit * vertex.Bend.Length(),
+        });
         return matrix.GetDeterminant() < 0 ? moved.InsideOut() : moved;
     }
 

@@ -58,6 +58,13 @@ public sealed partial class Shape
         return Change(vertex => vertex with { CreaseCosine = cosine });
     }
 
+    /// <summary>
+    /// Leans the shading of each point towards a direction, by a share from 0 to 1: a heap of leaves whose normals lean
+    /// away from the heart of their clump takes the light as one soft mass, while their edges still break its outline.
+    /// </summary>
+    public Shape Bent(Func<Vector3, Vector3> towards, float share) =>
+        Change(vertex => vertex with { Bend = towards(vertex.Position).Unit * Math.Clamp(share, 0, 1) });
+
     /// <summary>Shows every facet.</summary>
     public Shape Flat() => Smooth(1);
 

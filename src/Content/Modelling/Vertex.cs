@@ -14,5 +14,8 @@ internal record struct Vertex(Vector3 Position, int Joint)
 
     public float CreaseCosine { get; init; } = UsualCreaseCosine;
 
+    /// <summary>A direction that the shading leans towards, whose length is how far, from 0 (none) to 1.</summary>
+    public Vector3 Bend { get; init; }
+
     public override readonly int GetHashCode() => Joint;
 }

@@ -74,14 +74,14 @@ public sealed partial class OutdoorScene
     }
 
     /// <summary>
-    /// A bright arrow on the ground a little ahead of the player, which turns to the first giver. Like the small plants,
-    /// it stays out of the dig view, which would show it across half the screen.
+    /// Two soft chevrons painted on the ground a little ahead of the player, which turn to the first giver. Like the
+    /// small plants, they stay out of the dig view, which would show them across half the screen.
     /// </summary>
     private static SceneObject FirstQuestArrow() =>
         new SceneObject("HelpArrowForFirstQuest").With(new HelpArrowForFirstQuest()).With(
-            new SceneObject("Arrow") { LocalPosition = new Vector3(0, 0.12f, 1.6f), Layer = Layers.Plants }.With(new SpriteVisual(Glyphs.Arrow)
+            new SceneObject("Arrow") { LocalPosition = new Vector3(0, 0.04f, 1.8f), Layer = Layers.Plants }.With(new SpriteVisual(Skins.GuideChevrons)
             {
-                Facing = SpriteFacing.Flat, Material = SpriteVisual.Unlit, Size = new Vector2(1.3f), Color = MapScript.MainHelpColor,
+                Facing = SpriteFacing.Flat, Material = SpriteVisual.Unlit, Size = new Vector2(1.4f), Color = MapScript.MainHelpColor with { A = 0.9f },
             }));
 
     /// <summary>One figure of every main giver, of which the quest's own is shown.</summary>

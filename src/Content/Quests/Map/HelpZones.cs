@@ -17,8 +17,11 @@ public static class HelpZones
     /// </summary>
     public static float DiscShare => 2 * (MinimapWindow.ViewWidth / Boundary.Map.Width) / 10;
 
-    private const float LineWidth = 0.3f;
-    private const float LineHeight = 0.25f;
+    /// <summary>The band's width, of which the soft edges take half.</summary>
+    private const float LineWidth = 0.36f;
+
+    /// <summary>Enough to read against a sunlit meadow, little enough for the grass and ruts to show through.</summary>
+    private const float LineOpacity = 0.75f;
 
     public static void Furnish(MapScript map)
     {
@@ -33,15 +36,28 @@ public static class HelpZones
         map.questZoneInRealWorldAddQuestsForIdiots = new Template(() => Exact(MapScript.AddHelpColor));
     }
 
-    /// <summary>A bright line on the ground round the help's area, and the trigger that speaks when it is entered.</summary>
+    /// <summary>
+    /// A thin soft band painted on the ground round the help's area, and the trigger that speaks when it is entered. The
+    /// band keeps to the small plants' layer, which the dig view leaves out: seen from straight above at arm's length it
+    /// would be a stripe across the screen that says nothing about where to dig.
+    /// </summary>
     private static SceneObject Ring(Color color)
     {
-        var line = new LineVisual { Width = LineWidth, Color = color with { A = 0.9f } };
+        var line = new LineVisual
+        {
+            Width = LineWidth,
+            Color = color with { A = LineOpacity },
+            Material = SpriteVisual.Unlit with { Texture = ((Sprite)Skins.GuideBand).Texture },
+            LiesFlat = true,
+            Ground = GroundUnder,
+        };
         var trigger = new SphereCollider { Radius = 1, IsTrigger = true };
         var zone = new QuestZone { lineRenderer = line, sphereCollider = trigger };
-        return new SceneObject("QuestZone").With(new SceneObject("Line") { LocalPosition = Vector3.Up * LineHeight }.With(line))
-            .With(trigger, zone);
+        return new SceneObject("QuestZone").With(new SceneObject("Line") { Layer = Layers.Plants }.With(line)).With(trigger, zone);
     }
+
+    /// <summary>The ground, or the water where a ring crosses the river or a pond.</summary>
+    private static float GroundUnder(Vector2 point) => MathF.Max(ValleyLayout.HeightAt(point), Waters.Level);
 
     /// <summary>A post of light over the find, with the spade's glyph on top.</summary>
     private static SceneObject Exact(Color color) =>

@@ -42,7 +42,7 @@ internal static class Flora
 
     private static readonly Stand[] Dirt = [new(Plants.Pebbles, 0.035f), new(Plants.Dock, 0.005f)];
 
-    private static readonly Stand[] Paving = [new(Plants.Flagstone, 0.95f)];
+    private static readonly Stand[] Paving = [.. Plants.Flagstones.Select(flag => new Stand(flag, 0.95f / Plants.Flagstones.Count))];
 
     private static readonly Stand[] Shore =
     [

@@ -117,7 +117,7 @@ public sealed class GroundCover(Land land) : Visual
             return null;
 
         Vector3 position = point.AtHeight(plant.Floats ? land.WaterLevel : height);
-        var placement = new Placement(position, Heading: 360 * Luck(4), Scale: isPaved ? 1 : 0.75f + 0.5f * Luck(5));
+        var placement = new Placement(position, Heading: 360 * Luck(4), Scale: isPaved ? 0.94f + 0.1f * Luck(5) : 0.75f + 0.5f * Luck(5));
         Color tint = (plant.TakesTurfColor ? turf.Cover * Plants.TurfGain : Color.White) * (0.88f + 0.16f * Luck(6));
         return new Seedling(plant, new Instance(placement.Matrix, tint), plant.Reach * (0.5f + 0.5f * Luck(7) * Luck(7)));
 

@@ -42,9 +42,17 @@ internal static class Plants
         new Sprigs(12).Spread(2, 0.3f, (sprigs, at) => sprigs.Stone(at, sprigs.Dice.Between(0.06f, 0.13f), 0.06f, 0.5f, Granite)).ToMesh(),
         Reach: 48);
 
-    public static Plant Flagstone { get; } = new(
-        new Sprigs(13).Spread(1, 0, (sprigs, at) => sprigs.Stone(at, 0.38f, 0.025f, 0.88f, Granite)).ToMesh(),
-        Reach: 200);
+    /// <summary>
+    /// Flags of a few cuts and stones, so that neighbours differ, each small enough to leave a joint to the next on the
+    /// paving's courses.
+    /// </summary>
+    public static IReadOnlyList<Plant> Flagstones { get; } =
+    [
+        Flag(seed: 13, sides: 6, Granite),
+        Flag(seed: 17, sides: 7, Granite.Mix(Color.Hex(0xB8A37F), 0.6f)),
+        Flag(seed: 18, sides: 5, Granite.Mix(Color.Hex(0x8E949A), 0.55f)),
+        Flag(seed: 19, sides: 7, Granite.Mix(Color.Hex(0x7E8A5E), 0.3f)),
+    ];
 
     public static Plant Toadstools { get; } = new(new Sprigs(14).Spread(2, 0.16f, Toadstool).ToMesh(), Reach: 40);
 
@@ -55,6 +63,9 @@ internal static class Plants
         Depth = (0.4f, 1.05f),
         Floats = true,
     };
+
+    private static Plant Flag(int seed, int sides, Color stone) =>
+        new(new Sprigs(seed).Spread(1, 0, (sprigs, at) => sprigs.Flag(at, 0.31f, sides, stone)).ToMesh(), Reach: 200);
 
     private static Plant Grass(int seed, int tufts, int blades, float height)
     {

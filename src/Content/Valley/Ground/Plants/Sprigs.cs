@@ -62,6 +62,31 @@ internal sealed class Sprigs(int seed)
         }
     }
 
+    /// <summary>
+    /// A flagstone set into the ground: an uneven outline whose worn edge dips below the ground, and a face that rises
+    /// only a finger's breadth above it and catches the light as the ground does, so it lies in the paving, not on it.
+    /// </summary>
+    public void Flag(Vector3 centre, float radius, int sides, Color color)
+    {
+        var turn = Quaternion.FromAngles(0, Dice.Between(0, 360), 0);
+        Vector3[] rim = [.. Ring(sides).Select(point => turn * point * radius * Dice.Between(0.82f, 1.08f))];
+        Color face = color * Dice.Between(0.9f, 1.06f);
+        int first = _corners.Count;
+        foreach (Vector3 point in rim)
+        {
+            _corners.Add((centre + point - Vector3.Up * 0.012f, point.Unit * 0.35f + Vector3.Up, face * 0.62f, 0));
+            _corners.Add((centre + point * 0.9f + Vector3.Up * 0.016f, point.Unit * 0.08f + Vector3.Up, face.Mix(color, 0.5f) * Dice.Between(0.93f, 1.02f), 0));
+        }
+
+        for (int side = 0; side < sides; side++)
+        {
+            (int here, int next) = (first + 2 * side, first + 2 * ((side + 1) % sides));
+            _indices.AddRange(here, next, next + 1, here, next + 1, here + 1);
+            if (side > 0 && side < sides - 1)
+                _indices.AddRange(first + 1, here + 1, next + 1);
+        }
+    }
+
     public Mesh ToMesh() => new()
     {
         Positions = [.. _corners.Select(corner => corner.Position)],

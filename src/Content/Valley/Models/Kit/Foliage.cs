@@ -18,6 +18,9 @@ internal sealed record Foliage(Color Shade, Color Sunlit, Vector2 LeafSize)
 {
     private const float GoldenAngle = 137.508f;
 
+    /// <summary>How far the leaves are shaded as the rounded clump under them rather than as the flat sheets they are.</summary>
+    private const float Rounding = 0.8f;
+
     /// <summary>How far the leaves' tips lift off the clump.</summary>
     public float Ruffle { get; init; } = 0.4f;
 
@@ -55,7 +58,7 @@ internal sealed record Foliage(Color Shade, Color Sunlit, Vector2 LeafSize)
                     continue;
 
                 float light = 0.25f + 0.33f * outwards.Y + 0.45f * Maths.Fraction(foot, top, point.Y) + hue + dice.Spread(0.1f);
-                leaves.Add(Spray(point, (outwards / clump.Radii).Unit, dice).Paint(Shade.Mix(Sunlit, light)));
+                leaves.Add(Spray(point, (outwards / clump.Radii).Unit, dice).Paint(Shade.Mix(Sunlit, light)).Bent(Away(clump), Rounding));
             }
         }
 
@@ -81,12 +84,28 @@ internal sealed record Foliage(Color Shade, Color Sunlit, Vector2 LeafSize)
         }
     }
 
+    /// <summary>Outwards from the clump's heart, as its rounded surface faces.</summary>
+    private static Func<Vector3, Vector3> Away(Clump clump) => point => (point - clump.Centre) / (clump.Radii * clump.Radii);
+
+    /// <summary>
+    /// A leaf with a rounded outline, from its stalk to its tip, a little cupped: a kite would read as a flat card near
+    /// the camera.
+    /// </summary>
+    private static Shape Leaf(Vector3 stalk, Vector3 tip, float width, Vector3 facing)
+    {
+        Vector3 across = Vector3.Cross(facing, tip - stalk).Unit * width / 2;
+        Vector3 cup = facing * width * 0.12f;
+        Vector3 lower = stalk.Mix(tip, 0.3f) - cup;
+        Vector3 upper = stalk.Mix(tip, 0.68f) - cup;
+        return Polygon(stalk, lower - across * 0.85f, upper - across * 0.8f, tip, upper + across * 0.8f, lower + across * 0.85f);
+    }
+
     private Shape Spray(Vector3 point, Vector3 outwards, Dice dice)
     {
         var stray = new Vector3(dice.Spread(0.6f), -1, dice.Spread(0.6f));
         Vector3 downhill = (stray - outwards * Vector3.Dot(stray, outwards)).Unit;
         float size = dice.Between(0.8f, 1.2f);
         Vector3 along = (downhill + outwards * Ruffle * dice.Between(0.3f, 1.3f)).Unit * LeafSize.Y * size;
-        return Blade(point - along * 0.4f, point + along * 0.6f, LeafSize.X * size, outwards);
+        return Leaf(point - along * 0.4f, point + along * 0.6f, LeafSize.X * size, outwards);
     }
 }
