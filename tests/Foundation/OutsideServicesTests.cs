@@ -47,11 +47,15 @@ public sealed class OutsideServicesTests : IDisposable
     [Theory]
     [InlineData("https://coilwalker.example/a?b=$(c)", true)]
     [InlineData("mailto:support@coilwalker.example", true)]
+    [InlineData("pages/privacy.html", true)]
+    [InlineData("pages/absent.html", false)]
+    [InlineData("pages/../pages/../coins_db.bytes", false)]
+    [InlineData("pages/../pages/terms.html", true)]
     [InlineData("file:///etc/passwd", false)]
     [InlineData("/bin/sh", false)]
     [InlineData("--help", false)]
     [InlineData("javascript:alert(1)", false)]
-    public void Only_web_pages_and_mail_are_opened(string link, bool isOpened)
+    public void Only_web_pages_mail_and_the_games_own_pages_are_opened(string link, bool isOpened)
     {
         new OpenUrlScript().OpenUrl(link);
 
@@ -69,6 +73,15 @@ public sealed class OutsideServicesTests : IDisposable
 
         Assert.InRange(Directory.GetFiles(folder.Path).Sum(path => new FileInfo(path).Length), 900, 2000);
         Assert.EndsWith("200}", File.ReadLines(folder["events.jsonl"]).Last());
+    }
+
+    [Fact]
+    public void The_default_terms_and_privacy_policy_are_pages_shipped_with_the_game()
+    {
+        var defaults = new ServiceSettings();
+
+        foreach (string page in new[] { defaults.TermsOfUse, defaults.PrivacyPolicy })
+            Assert.StartsWith("<!DOCTYPE html>", File.ReadAllText(OutsideServices.OwnPage(page)!.LocalPath));
     }
 
     [Fact]

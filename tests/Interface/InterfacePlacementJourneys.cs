@@ -84,7 +84,9 @@ public sealed class InterfacePlacementJourneys
     {
         using var game = TestGame.FirstStart();
         game.ClickWhenShown("TermsOfUse");
-        Assert.Equal([Outside.Addresses.TermsOfUse], game.DeviceServices.OpenedLinks.Select(link => link.ToString()));
+        Uri page = Assert.Single(game.DeviceServices.OpenedLinks);
+        Assert.True(page.IsFile);
+        Assert.Contains("<h1>Terms of use</h1>", File.ReadAllText(page.LocalPath));
         Assert.True(Device.KeepsScreenAwake);
 
         game.ClickWhenShown("AgreeToTerms");

@@ -21,10 +21,11 @@ public sealed class StartUpJourneys
 
         game.Click("TermsOfUse");
         game.WaitUntil(() => game.CanReach("CopyAddress"), description: "the notice of the link");
-        Assert.Contains(Outside.Addresses.TermsOfUse, game.Texts);
+        string page = OutsideServices.OwnPage(Outside.Addresses.TermsOfUse)!.AbsoluteUri;
+        Assert.Contains(page, game.Texts);
         Assert.DoesNotContain("AcceptConsent", game.Controls.Select(control => control.Name));
         game.Click("CopyAddress");
-        Assert.Equal(Outside.Addresses.TermsOfUse, Device.Clipboard.Text);
+        Assert.Equal(page, Device.Clipboard.Text);
         game.Press(Key.Escape);
 
         game.ClickWhenShown("AgreeToTerms");

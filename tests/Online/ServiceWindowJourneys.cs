@@ -5,7 +5,7 @@ public sealed class ServiceWindowJourneys
     [Fact]
     public void The_chat_invitation_opens_at_every_second_occasion_until_the_player_joins()
     {
-        using var game = TestGame.InTheCamp();
+        using var game = TestGame.InTheCamp(OperatorAddresses.Give);
         DiscordScript chat = Scenes.Find<DiscordScript>()!;
 
         List<bool> opened = [];
@@ -50,7 +50,7 @@ public sealed class ServiceWindowJourneys
     [Fact]
     public void Writing_from_the_rating_window_ends_the_requests_and_the_thermometer_reads_a_summer_day()
     {
-        using var game = TestGame.InTheCamp(options: new DriverOptions { Platform = Platform.Android });
+        using var game = TestGame.InTheCamp(OperatorAddresses.Give, new DriverOptions { Platform = Platform.Android });
         MainScript.instance!.ShowFeedback();
         game.ClickWhenShown("WriteInstead");
 

@@ -197,10 +197,15 @@ public sealed class SettingsJourneys
     [InlineData(nameof(ServiceSettings.PrivacyPolicy), "PrivacyPolicy")]
     public void A_button_without_its_address_is_not_there(string address, string button)
     {
-        using var game = TestGame.InTheCamp(() => typeof(ServiceSettings).GetProperty(address)!.SetValue(Outside.Addresses, ""));
+        using var game = TestGame.InTheCamp(() =>
+        {
+            OperatorAddresses.Give();
+            typeof(ServiceSettings).GetProperty(address)!.SetValue(Outside.Addresses, "");
+        });
         game.ClickWhenShown("Settings");
 
         Assert.False(game.CanReach(button));
+        Assert.Equal(3, new[] { "WriteToUs", "Chat", "TermsOfUse", "PrivacyPolicy" }.Count(game.CanReach));
         Assert.True(game.CanReach("StartOver"));
         Assert.False(game.CanReach("Rate"), "a computer has no store");
     }
@@ -208,7 +213,7 @@ public sealed class SettingsJourneys
     [Fact]
     public void The_letter_to_support_carries_the_whole_description_encoded()
     {
-        using var game = TestGame.InTheCamp();
+        using var game = TestGame.InTheCamp(OperatorAddresses.Give);
         game.ClickWhenShown("Settings");
         game.Click("WriteToUs");
 

@@ -7,6 +7,9 @@ public static class AuthoredFiles
 {
     public static Cookbook Tables => In("tables", "xml");
 
+    /// <summary>The terms of use and the privacy policy, as plain files that a browser opens from the disk.</summary>
+    public static Cookbook Pages => In("pages", ServiceSettings.OwnPagesFolder) with { Packing = Packing.Loose };
+
     /// <summary>The tables that the title needs before the bundles are ready.</summary>
     public static Cookbook TitleTables =>
         new("title-tables", TitleFiles, () => TitleFiles.Select(Repository.PathOf).Select(AsItIs)) { Packing = Packing.BuiltIn };

@@ -9,6 +9,7 @@ public static class Cookbooks
     public static IReadOnlyList<Cookbook> All =>
     [
         AuthoredFiles.Tables,
+        AuthoredFiles.Pages,
         InterfaceBooks.Theme,
         Paintings.TitleBook,
         Paintings.LoadingBook,

@@ -17,7 +17,8 @@ public static class FindWindow
     public static IEnumerable<SceneObject> Build(MainScript main, CoinsPool pool)
     {
         var info = new CoinsInfoScript { mainScript = main, coinsPool = pool };
-        SceneObject refusal = Ui.Dialog("QuestFind", DigWords.FindTitle, 760,
+        // It stands over the find's own window, so it is titled by why the find cannot go.
+        SceneObject refusal = Ui.Dialog("QuestFind", DigWords.Promised, 760,
                 Ui.Picture(Icons.Quest, 120),
                 Ui.Paragraph(DigWords.QuestFind).Giving(out Label message),
                 Ui.Button("Close", DigWords.QuestFindButton, null).Giving(out Label button).Giving(out Button ok).WithKey(Key.Enter))

@@ -270,7 +270,8 @@ public sealed class WorkerPanel
     private SceneObject PersonInfo()
     {
         var page = new HiringPersonDescription();
-        SceneObject dialog = Ui.Dialog("PersonInfo", WorkerWords.Workers,
+        // Over the panel, so not under the panel's own title.
+        SceneObject dialog = Ui.Dialog("PersonInfo", WorkerWords.Hire,
                 Ui.Picture(null, 220).Giving(out Picture face),
                 Ui.Text(Caption.Blank, Lettering.Title).Sized(600, 60).Giving(out Label name),
                 Ui.Paragraph(Caption.Blank, Lettering.Body).Sized(720, 170).Giving(out Label about),

@@ -27,10 +27,19 @@ public sealed record OutsideServices
     /// </summary>
     public event Action<string>? LinkNotOpened;
 
-    /// <summary>Opens a web page or a new mail. Any other link could start a program or read a file, and is refused.</summary>
+    /// <summary>
+    /// Opens a web page, a new mail, or one of the game's own pages, named by its path in the packaged folder. Any other
+    /// link could start a program or read a file, and is refused.
+    /// </summary>
     public void OpenLink(string link)
     {
-        if (Uri.TryCreate(link, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https" or "mailto")
+        Uri? address = OwnPage(link);
+        if (address is not null)
+            link = address.AbsoluteUri;
+        else if (Uri.TryCreate(link, UriKind.Absolute, out Uri? outside) && outside.Scheme is "http" or "https" or "mailto")
+            address = outside;
+
+        if (address is not null)
         {
             Jobs.Follow(Device.Open(address), opened =>
             {
@@ -39,6 +48,21 @@ public sealed record OutsideServices
             });
         }
         else
-            Log.Warning($"The link '{link}' was not opened: only http, https and mailto are allowed.");
+            Log.Warning($"The link '{link}' was not opened: only web pages, mail and the game's own pages are allowed.");
+    }
+
+    /// <summary>
+    /// The file of a page that ships with the game, for a relative path into its pages, or null for any other link. A
+    /// path that leads out of the pages, or to anything but a page, is not one of them.
+    /// </summary>
+    public static Uri? OwnPage(string link)
+    {
+        if (Uri.TryCreate(link, UriKind.Absolute, out _) || Path.IsPathRooted(link) || !link.EndsWith(".html", StringComparison.Ordinal))
+            return null;
+
+        string pages = Path.GetFullPath(Path.Combine(RunningWorld.Device.PackagedFolder, ServiceSettings.OwnPagesFolder));
+        string file = Path.GetFullPath(Path.Combine(RunningWorld.Device.PackagedFolder, link));
+        bool isInside = file.StartsWith(pages + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        return isInside && File.Exists(file) ? new Uri(file) : null;
     }
 }

@@ -1,20 +1,27 @@
 namespace Coilwalker.Engine.Providers;
 
-/// <summary>The addresses and keys of outside services. The defaults lead to this machine or to reserved example names.</summary>
+/// <summary>
+/// The addresses and keys of outside services. The defaults lead to this machine: the game's own server and the pages
+/// that ship with it. A link that the game has no address for is left empty, and its button is not shown.
+/// </summary>
 public sealed record ServiceSettings
 {
+    /// <summary>The folder of the packaged files that holds the game's own pages, which a link may name by relative path.</summary>
+    public const string OwnPagesFolder = "pages";
+
     /// <summary>Without an address, the game runs a server of its own on this machine.</summary>
     public string Server { get; set; } = "";
 
-    public string StorePage { get; set; } = "https://coilwalker.example/store";
+    public string StorePage { get; set; } = "";
 
-    public string ChatInvite { get; set; } = "https://coilwalker.example/chat";
+    public string ChatInvite { get; set; } = "";
 
-    public string PrivacyPolicy { get; set; } = "https://coilwalker.example/privacy";
+    public string PrivacyPolicy { get; set; } = OwnPagesFolder + "/privacy.html";
 
-    public string TermsOfUse { get; set; } = "https://coilwalker.example/terms";
+    public string TermsOfUse { get; set; } = OwnPagesFolder + "/terms.html";
 
-    public string SupportMail { get; set; } = "support@coilwalker.example";
+    /// <summary>The recipient alone, such as "help@example.org"; the game makes the mail link.</summary>
+    public string SupportMail { get; set; } = "";
 
     public string AttributionKey { get; set; } = "";
 

@@ -15,6 +15,9 @@ public static class MapWords
     public const int ShowTheWay = 5611;
     public const int WayShown = 5612;
     public const int TooFewCoins = 5613;
+
+    /// <summary>The title of Ollery's answers, which stand over the map and so must not repeat its title.</summary>
+    public const int ThePath = 590;
     public const int Legend = 5614;
     public const int LegendText = 5615;
     public const int OtherMaps = 5616;

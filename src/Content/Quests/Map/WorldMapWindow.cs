@@ -139,6 +139,7 @@ public sealed partial class WorldMapWindow
         _windows.AddRange([_map.PointStartBlockInfo, _map.BabaOllerySuccess, _map.BabaOlleryError]);
     }
 
+    /// <summary>One of Ollery's two answers, over the map and her offer, and so under a title of its own.</summary>
     private static SceneObject Notice(string name, int word, Sprite icon) =>
-        Ui.Dialog(name, MapWords.Title, Ui.Picture(icon, 130), Ui.Paragraph(word).Filling()).Closable().Hidden();
+        Ui.Dialog(name, MapWords.ThePath, Ui.Picture(icon, 130), Ui.Paragraph(word).Filling()).Closable().Hidden();
 }
