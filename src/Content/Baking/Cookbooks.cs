@@ -26,6 +26,7 @@ public static class Cookbooks
         Sounds.SoundBooks.Events,
         Valley.GroundMaps.Book,
         Digging.HolePictures.Cookbook,
+        Levels.FilmPictures.Cookbook,
         Valley.ValleyMap.Book,
     ];
 }

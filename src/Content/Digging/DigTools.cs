@@ -30,9 +30,26 @@ public static class DigTools
         holder = new SceneObject("CoilDetector") { LocalScale = new Vector3(size) }
             .With(CoilModels.All[CoilModels.OwnCoilOf(0)].ToObject("Coil"));
         SceneObject frame = new SceneObject("CoilFrame") { LocalScale = new Vector3(1 / size) }.With(holder);
-        Mesh shaft = (Rod(new(0, 0.03f, -0.02f), new(0, 0.5f, -0.55f), 0.014f).Paint(Palette.Charcoal)
-            + Rod(new(0, 0.5f, -0.55f), new(0, 0.9f, -1.0f), 0.017f).Paint(Palette.Steel)).ToMesh(0.5f);
-        return new SceneObject("Detector") { LocalPosition = new(0, 0.06f - AboveGround, 0) }.With(frame, shaft.ToObject("Shaft"));
+        return new SceneObject("Detector") { LocalPosition = new(0, 0.06f - AboveGround, 0) }.With(frame, Shaft().ToObject("Shaft"));
+    }
+
+    /// <summary>
+    /// The shaft from the coil's hinge back towards the digger, long enough to leave the view wherever the coil is: the
+    /// thin lower tube with the coil's cable wound round it, the cam lock, and the upper tube with its grip further up.
+    /// </summary>
+    private static Mesh Shaft()
+    {
+        Vector3 hinge = new(0, 0.03f, -0.02f);
+        Vector3 end = new(0, 0.9f, -2.7f);
+        Vector3 At(float share) => Vector3.Lerp(hinge, end, share);
+
+        Shape lower = Rod(hinge, At(0.24f), 0.012f).Enamel(Palette.Charcoal);
+        Shape cable = Tube(Curves.Helix(At(0.02f), At(0.4f), 0.017f, turns: 4, stepsPerTurn: 8), 0.004f, 4).Paint(Palette.Rubber);
+        Shape camLock = Rod(At(0.22f), At(0.26f), 0.021f).Enamel(Palette.Orange)
+            + Rod(At(0.235f), At(0.245f), 0.026f).Enamel(Palette.Charcoal);
+        Shape upper = Rod(At(0.23f), end, 0.016f).Metal(Palette.Steel);
+        Shape grip = Rod(At(0.46f), At(0.5f), 0.022f).Enamel(Palette.Orange) + Rod(At(0.5f), At(0.62f), 0.02f).Paint(Palette.Rubber);
+        return (lower + cable + camLock + upper + grip).ToMesh(0.5f);
     }
 
     /// <summary>

@@ -88,7 +88,7 @@ public static class HolePictures
     }) { Density = 4 };
 
     /// <summary>An oval whose edge wanders in and out by up to <paramref name="roughness"/> of its size.</summary>
-    private static Figure Ragged(float x, float y, float radiusX, float radiusY, float roughness, Dice dice)
+    internal static Figure Ragged(float x, float y, float radiusX, float radiusY, float roughness, Dice dice)
     {
         const int Points = 18;
         float[] wobble = [.. Enumerable.Range(0, Points).Select(_ => 1 + dice.Spread(roughness))];

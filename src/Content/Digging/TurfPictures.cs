@@ -4,134 +4,84 @@ using static Coilwalker.Content.Interface.Figure;
 namespace Coilwalker.Content.Digging;
 
 /// <summary>
-/// The ground at arm's length, for the dig view: a square of soil and a square of grass that lies over it, each meeting
-/// itself at its edges. Both are drawn pale, to be tinted with the colours of the turf under the digger.
+/// The ground at arm's length, for the dig view: soil, the sward that lies over it and the litter that lies on both,
+/// each one picture wide enough for the whole view and the way it drifts, so that nothing in it repeats. Soil and sward
+/// are drawn pale, to be tinted with the colours of the turf under the digger; the litter keeps its own.
 /// </summary>
-public static class TurfPictures
+public static partial class TurfPictures
 {
-    /// <summary>The metres that one square covers on the ground.</summary>
-    public const float Metres = 1.2f;
+    /// <summary>The metres that the pictures cover on the ground: the widest screen's view, and the drift to each side.</summary>
+    public static readonly Vector2 Metres = new(7, 3.6f);
 
     private const string Folder = "Digging/";
 
-    /// <summary>Units across a square: about one per centimetre.</summary>
-    private const float Side = 128;
+    /// <summary>Units per metre: a unit is about a centimetre.</summary>
+    private const float PerMetre = 100;
 
-    private const float Density = 4;
+    /// <summary>Fine enough for the crumbs at the usual screen sizes, and small enough to keep three pictures of seven metres.</summary>
+    private const float Density = 2.5f;
 
-    /// <summary>Crumbly earth with pebbles, grit and the odd dead twig.</summary>
-    public static Artwork Soil { get; } = new(Folder + "Soil", new Vector2(Side), sketch =>
+    /// <summary>The sward's clearings, which the soil knows too, so that roots show where the grass gives out.</summary>
+    private const long SwardSeed = 23;
+
+    private static readonly Vector2 Side = Metres * PerMetre;
+
+    /// <summary>Crumbly earth with damp and dry patches, pebbles, stones, roots and the odd dead twig.</summary>
+    public static Artwork Soil { get; } = new(Folder + "Soil", Side, sketch =>
     {
         var dice = new Dice(12);
-        sketch.Fill(Box(0, 0, Side, Side), Color.Hex(0xD8CCBC));
-        for (int blot = 0; blot < 90; blot++)
+        var damp = new Patches(Side, 70, 5);
+        var sward = new Patches(Side, 90, SwardSeed);
+        sketch.Fill(Box(0, 0, Side.X, Side.Y), Color.Hex(0xD8CCBC));
+
+        // Broad damp hollows and dry crowns first, then smaller blots within them.
+        for (int blot = 0; blot < 1900; blot++)
         {
             Vector2 at = Anywhere(dice);
-            float size = dice.Between(4, 14);
-            float squash = dice.Between(0.6f, 1);
-            Color shade = dice.Happens(0.5f) ? Color.Hex(0x9C8A76).WithAlpha(0.35f) : Color.Hex(0xF2EADF).WithAlpha(0.35f);
-            Repeat(at, size, point => sketch.Fill(Oval(point.X, point.Y, size, size * squash), shade, blur: size * 0.4f));
+            bool isBroad = blot < 260;
+            float size = isBroad ? dice.Between(18, 55) : dice.Between(4, 14);
+            float wet = damp.At(at);
+            Color shade = dice.Happens(wet) ? Color.Hex(0x8E7C68) : Color.Hex(0xF2EADF);
+            sketch.Fill(Oval(at.X, at.Y, size, size * dice.Between(0.6f, 1)), shade.WithAlpha(isBroad ? 0.22f : 0.3f), blur: size * 0.45f);
         }
 
-        for (int crumb = 0; crumb < 900; crumb++)
+        for (int crumb = 0; crumb < 14000; crumb++)
         {
             Vector2 at = Anywhere(dice);
-            float size = dice.Between(0.35f, 1.3f);
+            float size = dice.Between(0.35f, 1.3f) * (0.8f + 0.5f * damp.At(at));
             Color colour = Color.Hex(0xB8A690).Mix(Color.Hex(0xF4ECE0), dice.Fraction());
-            Repeat(at, size + 1, point => Lump(sketch, Disc(point.X, point.Y, size), colour, size * 0.5f));
+            Lump(sketch, Disc(at.X, at.Y, size), colour, size * 0.5f);
         }
 
-        for (int pebble = 0; pebble < 14; pebble++)
+        // Roots come out where the sward thins to bare earth, as they do at the edge of a trodden patch.
+        for (int root = 0; root < 900; root++)
         {
             Vector2 at = Anywhere(dice);
-            float size = dice.Between(1.2f, 3.2f);
+            float edge = sward.At(at);
+            if (edge < 0.18f || edge > 0.55f)
+                continue;
+            Root(sketch, dice, at, dice.Between(0, MathF.Tau), dice.Between(8, 28), dice.Between(0.5f, 1.1f));
+        }
+
+        for (int pebble = 0; pebble < 320; pebble++)
+        {
+            Vector2 at = Anywhere(dice);
+            bool isStone = pebble < 30;
+            float size = isStone ? dice.Between(3.5f, 8) : dice.Between(1.1f, 3.2f);
             Color colour = Color.Hex(0xE6E2DA).Mix(Color.Hex(0xC9B9A4), dice.Fraction());
-            float turn = dice.Between(0, 180);
-            Repeat(at, size + 2, point => Lump(sketch, Oval(point.X, point.Y, size, size * 0.7f).Turned(turn, point.X, point.Y), colour, size * 0.4f));
+            Figure shape = isStone
+                ? HolePictures.Ragged(at.X, at.Y, size, size * dice.Between(0.55f, 0.85f), 0.18f, dice).Turned(dice.Between(0, 180), at.X, at.Y)
+                : Oval(at.X, at.Y, size, size * 0.7f).Turned(dice.Between(0, 180), at.X, at.Y);
+            if (isStone)
+                sketch.Fill(shape.Grown(1.2f), Color.Hex(0x6A5A48).WithAlpha(0.35f), blur: 1.5f);
+            Lump(sketch, shape, colour, size * 0.4f);
         }
 
-        for (int twig = 0; twig < 6; twig++)
-        {
-            Vector2 at = Anywhere(dice);
-            Vector2 way = Direction(dice.Between(0, MathF.Tau)) * dice.Between(6, 14);
-            Vector2 bend = new Vector2(-way.Y, way.X) * dice.Spread(0.15f);
-            Repeat(at, way.Length() + 2, point =>
-            {
-                Figure stick = Through([point, point + way * 0.5f + bend, point + way], isClosed: false);
-                sketch.Line(stick.Moved(0.5f, 0.6f), Color.Hex(0x5A4A3A).WithAlpha(0.5f), 1.1f, blur: 0.5f);
-                sketch.Line(stick, Color.Hex(0xB09070), 0.8f);
-            });
-        }
+        for (int twig = 0; twig < 70; twig++)
+            Twig(sketch, dice, Anywhere(dice), dice.Between(6, 16), Color.Hex(0xB09070));
     }) { Density = Density };
 
-    /// <summary>Tussocks seen from above: a shadowed heart, blades fanning out, paler tips, some clover and dry stalks.</summary>
-    public static Artwork Grass { get; } = new(Folder + "Grass", new Vector2(Side), sketch =>
-    {
-        var dice = new Dice(21);
-        (Vector2 At, float Reach)[] tussocks = [.. Enumerable.Range(0, 240).Select(_ => (Anywhere(dice), dice.Between(5, 11)))];
-
-        // A mat of low growth over most of the soil, with gaps where the earth shows.
-        for (int mat = 0; mat < 160; mat++)
-        {
-            Vector2 at = Anywhere(dice);
-            float size = dice.Between(5, 10);
-            Repeat(at, size * 1.5f, point => sketch.Fill(Disc(point.X, point.Y, size), Color.Hex(0x8C9E6E).WithAlpha(0.5f), blur: size * 0.5f));
-        }
-
-        // The shade at the foot of the sward, so that the blades stand above something.
-        foreach ((Vector2 at, float reach) in tussocks)
-            Repeat(at, reach * 1.2f, point => sketch.Fill(Disc(point.X, point.Y, reach * 0.75f), Color.Hex(0x3A4A2A).WithAlpha(0.4f), blur: reach * 0.45f));
-
-        // Low blades first and darkest, the upper ones last and lit.
-        for (int tier = 0; tier < 3; tier++)
-        {
-            foreach ((Vector2 at, float reach) in tussocks)
-            {
-                int blades = dice.Whole(3, 5);
-                for (int blade = 0; blade < blades; blade++)
-                {
-                    float angle = dice.Between(0, MathF.Tau);
-                    float length = reach * dice.Between(0.7f, 1.3f) * (0.8f + 0.15f * tier);
-                    Vector2 root = at + dice.InDisc(reach * 0.25f);
-                    Color foot = Color.Hex(0x8FA27A).Mix(Color.Hex(0xC9D6AE), 0.3f * tier + dice.Between(0, 0.2f));
-                    Color tip = Color.Hex(0xE4EBC8).Mix(Color.Hex(0xF4E6B0), dice.Between(0, 0.5f)).Mix(foot, 0.35f - 0.15f * tier);
-                    float width = dice.Between(0.6f, 1.1f);
-                    float curl = dice.Spread(0.35f);
-                    Repeat(root, length + 1, point => Blade(sketch, point, angle, length, width, curl, foot, tip));
-                }
-            }
-        }
-
-        // Dry stalks lying across, and clover between the tussocks.
-        for (int stalk = 0; stalk < 16; stalk++)
-        {
-            Vector2 at = Anywhere(dice);
-            float angle = dice.Between(0, MathF.Tau);
-            float length = dice.Between(10, 20);
-            float curl = dice.Spread(0.1f);
-            Repeat(at, length + 1, point => Blade(sketch, point, angle, length, 0.6f, curl, Color.Hex(0xD9C79A), Color.Hex(0xF2E7C4)));
-        }
-
-        for (int clover = 0; clover < 18; clover++)
-        {
-            Vector2 at = Anywhere(dice);
-            float size = dice.Between(1.4f, 2.1f);
-            float turn = dice.Between(0, MathF.Tau);
-            Color leaf = Color.Hex(0x9DB88A).Mix(Color.Hex(0xC2D6A8), dice.Fraction());
-            Repeat(at, size * 3, point =>
-            {
-                for (int lobe = 0; lobe < 3; lobe++)
-                {
-                    Vector2 centre = point + Direction(turn + lobe * MathF.Tau / 3) * size;
-                    sketch.Fill(Disc(centre.X + 0.4f, centre.Y + 0.5f, size), Color.Hex(0x2E3A22).WithAlpha(0.35f), blur: 0.6f);
-                    sketch.Fill(Disc(centre.X, centre.Y, size), leaf);
-                    sketch.Fill(Disc(centre.X - size * 0.2f, centre.Y - size * 0.25f, size * 0.45f), Color.Hex(0xE8F0DA).WithAlpha(0.5f));
-                }
-            });
-        }
-    }) { Density = Density };
-
-    public static IEnumerable<Artwork> All => [Soil, Grass];
+    public static IEnumerable<Artwork> All => [Soil, Grass, Litter];
 
     /// <summary>
     /// One blade from its root: a curved sliver that narrows to a point, darker at the foot and with a shadow under it.
@@ -149,20 +99,34 @@ public static class TurfPictures
 
     public static Vector2 Direction(float angle) => new(MathF.Cos(angle), MathF.Sin(angle));
 
-    private static Vector2 Anywhere(Dice dice) => new(dice.Between(0, Side), dice.Between(0, Side));
+    private static Vector2 Anywhere(Dice dice) => new(dice.Between(0, Side.X), dice.Between(0, Side.Y));
 
-    /// <summary>Draws something once where it lies, and again across each edge that it reaches over, so that the square repeats.</summary>
-    private static void Repeat(Vector2 at, float reach, Action<Vector2> draw)
+    /// <summary>A root half out of the earth: it wanders, thins, and forks once or twice, with a dark groove beside it.</summary>
+    private static void Root(Sketch sketch, Dice dice, Vector2 from, float angle, float length, float width)
     {
-        foreach (int x in (int[])[-1, 0, 1])
+        const int Steps = 6;
+        List<Vector2> points = [from];
+        for (int step = 1; step <= Steps; step++)
         {
-            foreach (int y in (int[])[-1, 0, 1])
-            {
-                Vector2 copy = at + new Vector2(x, y) * Side;
-                if (copy.X > -reach && copy.X < Side + reach && copy.Y > -reach && copy.Y < Side + reach)
-                    draw(copy);
-            }
+            angle += dice.Spread(0.45f);
+            points.Add(points[^1] + Direction(angle) * length / Steps);
+            if (step == 3 && width > 0.6f && dice.Happens(0.6f))
+                Root(sketch, dice, points[^1], angle + dice.Spread(1.2f), length * 0.5f, width * 0.6f);
         }
+
+        Figure line = Through(points, isClosed: false);
+        sketch.Line(line.Moved(0.5f, 0.7f), Color.Hex(0x4A3A2C).WithAlpha(0.55f), width * 1.6f, blur: 0.5f);
+        sketch.Line(line, Color.Hex(0xE2D2B4), width);
+        sketch.Line(line.Moved(-0.2f, -0.25f), Color.Hex(0xF8F0E2).WithAlpha(0.6f), width * 0.4f);
+    }
+
+    private static void Twig(Sketch sketch, Dice dice, Vector2 at, float length, Color colour)
+    {
+        Vector2 way = Direction(dice.Between(0, MathF.Tau)) * length;
+        Vector2 bend = new Vector2(-way.Y, way.X) * dice.Spread(0.15f);
+        Figure stick = Through([at, at + way * 0.5f + bend, at + way], isClosed: false);
+        sketch.Line(stick.Moved(0.5f, 0.6f), Color.Hex(0x3A2E22).WithAlpha(0.5f), 1.3f, blur: 0.5f);
+        sketch.Line(stick, colour, 0.9f);
     }
 
     /// <summary>A solid bit of earth or stone: a shaded foot, then its body, then a lit crown towards the upper left.</summary>

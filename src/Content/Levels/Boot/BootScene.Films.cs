@@ -7,8 +7,11 @@ namespace Coilwalker.Content.Levels;
 // show the control of the step as it is on this device: keys and the mouse on a desktop, the sticks and a finger on a phone.
 public sealed partial class BootScene
 {
-    public const float FilmWidth = 320;
-    public const float FilmHeight = 200;
+    public const float FilmWidth = 384;
+    public const float FilmHeight = 240;
+
+    /// <summary>The films are laid out for a smaller card, and drawn larger so that their keys read at the smallest screens.</summary>
+    private const float FilmScale = 1.2f;
 
     private const float FilmSeconds = 3;
     private const string Off = "Off";
@@ -47,7 +50,7 @@ public sealed partial class BootScene
             img = [.. films.Select(film => film.Require<FadeGroup>())],
             VP = [.. films.Select(film => film.Require<FilmPlayer>())],
         };
-        return Ui.Box("Films", FilmWidth, FilmHeight, Ui.Surface("Frame", Skins.Frame).Stretched(), Ui.Group("Screens", films).Stretched(8))
+        return Ui.Box("Films", FilmWidth, FilmHeight, Ui.Surface("Card", Skins.Card).Stretched(), Ui.Group("Screens", films).Stretched(8))
             .With(screens, screen);
     }
 
@@ -55,8 +58,10 @@ public sealed partial class BootScene
     private static SceneObject Film(string name, (SceneObject[] Pictures, Track[] Tracks) film)
     {
         var animator = new Animator { Graph = MotionGraph.Playing(new MotionClip(FilmSeconds, film.Tracks) { Loops = true }) };
-        return Ui.Group(name, [Ui.Patch("Meadow", Palette.Grass).Stretched(), .. film.Pictures])
-            .With(new FadeGroup { Alpha = 0, BlocksPointer = false }, animator, new FilmPlayer { film = animator })
+        SceneObject page = Ui.Box(name, FilmPictures.MeadowSize.X, FilmPictures.MeadowSize.Y, [Ui.Surface("Meadow", FilmPictures.Meadow).Stretched(), .. film.Pictures])
+            .Pinned(Anchor.MiddleCentre);
+        page.LocalScale = new Vector3(FilmScale);
+        return page.With(new FadeGroup { Alpha = 0, BlocksPointer = false }, animator, new FilmPlayer { film = animator })
             .Hidden();
     }
 
@@ -106,7 +111,7 @@ public sealed partial class BootScene
     (
         [
             phone ? Button("Spade", Icons.Shovel, -85, -30) : Keys(-85, -30, Key.Space),
-            Ui.Patch("Ground", Palette.Moss).Sized(160, 130).Pinned(Anchor.MiddleCentre, 60, 0),
+            Ui.Surface("Ground", FilmPictures.Ground).Sized(160, 130).Pinned(Anchor.MiddleCentre, 60, 0),
             Placed(Icons.Coil, "Coil", 70, 55, 0),
             .. Finger(phone),
         ],
@@ -116,7 +121,7 @@ public sealed partial class BootScene
     private static (SceneObject[], Track[]) Point(bool phone) =>
     (
         [
-            Ui.Patch("Ground", Palette.Moss).Stretched(10), Placed(Icons.Coil, "Coil", 80, -80, 30),
+            Ui.Surface("Ground", FilmPictures.Ground).Stretched(10), Placed(Icons.Coil, "Coil", 80, -80, 30),
             Placed(phone ? Icons.Hand : Icons.Mouse, "Pointer", 60, -60, 10),
         ],
         [
@@ -128,7 +133,7 @@ public sealed partial class BootScene
     private static (SceneObject[], Track[]) Pinpoint() =>
     (
         [
-            Ui.Patch("Ground", Palette.Moss).Stretched(10), Placed(Icons.Target, "Spot", 60, 25, -15),
+            Ui.Surface("Ground", FilmPictures.Ground).Stretched(10), Placed(Icons.Target, "Spot", 60, 25, -15),
             Placed(Icons.Coil, "Coil", 80, -90, -15), Placed(Icons.Music, "Tone", 40, 100, 60),
         ],
         [
@@ -141,7 +146,7 @@ public sealed partial class BootScene
     private static (SceneObject[], Track[]) Dig(bool phone) =>
     (
         [
-            Ui.Patch("Ground", Palette.Moss).Stretched(10), Button("Spade", Icons.Shovel, 110, 45),
+            Ui.Surface("Ground", FilmPictures.Ground).Stretched(10), Button("Spade", Icons.Shovel, 110, 45),
             Placed(Skins.Dot, "Hole", 90, -10, -20), Placed(Icons.Coin, "Coin", 60, -10, -20),
             Placed(phone ? Icons.Hand : Icons.Mouse, "Pointer", 60, 40, -60),
         ],
