@@ -4,6 +4,7 @@ using Coilwalker.Bench;
 (string Name, Action<Report> Measure)[] parts =
 [
     ("memory", Travels.Measure),
+    ("memory", SystemPeak.Measure),
     ("frames", Frames.Measure),
     ("balloon", Balloon.Measure),
     ("shop", Shop.Measure),

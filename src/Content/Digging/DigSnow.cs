@@ -14,25 +14,40 @@ public sealed class DigSnow : Component
     private const float Side = 128;
 
     /// <summary>Over the grass, and still under the holes.</summary>
-    private const float AboveTheTurf = 0.0015f;
+    /// <summary>Above the litter, the highest of the turf's pictures, and under the holes.</summary>
+    private const float AboveTheTurf = 0.003f;
+
+    /// <summary>How much ground one square of snow covers.</summary>
+    private const float SquareMetres = 1.2f;
 
     private readonly List<SpriteVisual> _squares = [];
 
     public static Artwork Picture { get; } = new("Digging/Snow", new Vector2(Side), Paint) { Density = 4 };
 
     /// <summary>The squares, as children of the dig camera, over the turf's squares of the same size.</summary>
-    public static SceneObject Build(SceneObject turf)
+    /// <summary>
+    /// Squares of snow over the turf's pictures, inside them, so that they lie still with the ground while the view
+    /// drifts. The pictures are one wide sheet, so the squares are laid edge to edge across the whole of it.
+    /// </summary>
+    public static void LayOver(SceneObject turf)
     {
+        SceneObject pictures = turf.Find("Pictures") ?? turf;
         var snow = new DigSnow();
-        var root = new SceneObject("DigSnow") { LocalPosition = turf.LocalPosition - new Vector3(0, 0, AboveTheTurf) };
-        foreach (SceneObject square in turf.Children.Where(child => child.Name == "Soil"))
+        var root = new SceneObject("DigSnow") { LocalPosition = new Vector3(0, 0, -AboveTheTurf) };
+        int across = (int)MathF.Ceiling(TurfPictures.Metres.X / SquareMetres);
+        int down = (int)MathF.Ceiling(TurfPictures.Metres.Y / SquareMetres);
+        for (int column = 0; column < across; column++)
         {
-            var visual = new SpriteVisual(Picture) { Size = new Vector2(TurfPictures.Metres), Order = -1 };
-            root.AddChild(new SceneObject("Snow") { LocalPosition = square.LocalPosition }.With(visual));
-            snow._squares.Add(visual);
+            for (int row = 0; row < down; row++)
+            {
+                var visual = new SpriteVisual(Picture) { Size = new Vector2(SquareMetres), Order = 0 };
+                Vector2 centre = (new Vector2(column + 0.5f - across / 2f, row + 0.5f - down / 2f)) * SquareMetres;
+                root.AddChild(new SceneObject("Snow") { LocalPosition = new Vector3(centre, 0) }.With(visual));
+                snow._squares.Add(visual);
+            }
         }
 
-        return root.With(snow);
+        pictures.AddChild(root.With(snow));
     }
 
     protected override void OnEnabled()

@@ -65,7 +65,8 @@ public sealed class DigView
         (digDetector.MaskPinpointerLeft, digDetector.MaskPinpointerRight) = (MaskLeft, MaskRight);
         digDetector.PinpointerMarker = PinpointerMarker;
         SceneObject turf = DigTurf.Build();
-        Camera.With(Tools, Cursor, crosses, turf, DigSnow.Build(turf)).With(new Companion { Other = Canvas });
+        DigSnow.LayOver(turf);
+        Camera.With(Tools, Cursor, crosses, turf).With(new Companion { Other = Canvas });
     }
 
     /// <summary>The dig camera, with the tools under it, so that they come and go with the view; its controls follow it.</summary>
