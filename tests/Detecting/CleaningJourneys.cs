@@ -79,4 +79,21 @@ public sealed class CleaningJourneys
 
         Assert.Equal(hinted, Card.finger.IsActive);
     }
+
+    /// <summary>Where a stroke begins, in fractions of the card from its bottom left: beside it, below it, and far off on the veil.</summary>
+    [Theory]
+    [InlineData(-0.2f, 0.5f)]
+    [InlineData(0.5f, -0.25f)]
+    [InlineData(-0.5f, 1.2f)]
+    public void A_stroke_that_begins_off_the_card_rubs_once_it_reaches_the_card(float x, float y)
+    {
+        using var game = TestGame.OnTheMap();
+        BringOut(game);
+        UiRect card = Card.scratchCardObj!.UiRect;
+        Rect area = card.Area;
+
+        game.DragAndHold(card.ToScreen(area.Min + area.Size * new Vector2(x, y)), card.ToScreen(area.Min + area.Size * new Vector2(0.8f, 0.6f)));
+
+        Assert.InRange(Card.scratchCard.Remaining, 0.11f, 0.99f);
+    }
 }
