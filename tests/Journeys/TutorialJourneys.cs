@@ -125,6 +125,9 @@ public sealed class TutorialJourneys
             game.Wait(0.7f);
         }
 
+        // The meadow's coin goes into no backpack, so nothing may promise it a buyer.
+        Assert.True(game.Shows(CoinsInfoScript.KeepsakeWord), "the window says the coin is a keepsake");
+        Assert.False(game.Shows(CoinsInfoScript.IntoTheBackpackWord));
         game.Click("Keep");
         game.WaitUntil(() => game.Texts.Any(text => text.StartsWith("Your first coin!", StringComparison.Ordinal)));
         game.Click("InstructorOk");
