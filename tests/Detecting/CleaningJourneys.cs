@@ -1,3 +1,5 @@
+using Coilwalker.Content.Cleaning;
+
 namespace Coilwalker.Tests;
 
 public sealed class CleaningJourneys
@@ -24,6 +26,9 @@ public sealed class CleaningJourneys
         }
     }
 
+    /// <summary>The figure beside the bar under the card that tells how much dirt is left.</summary>
+    private static string DirtLeft() => Card.dirtCanvas!.Find("DirtLeft")!.Require<DirtLeftGauge>().Figure.Text;
+
     [Fact]
     public void The_first_card_shows_the_hint_at_once_and_rubbing_the_find_clean_reveals_it()
     {
@@ -36,10 +41,12 @@ public sealed class CleaningJourneys
         Assert.True(Card.finger!.IsActive);
         Assert.Same(Card.coinSprite, Card.realImg!.Sprite);
         Assert.Equal(1, Card.scratchCard.Remaining);
+        Assert.Equal("100%", DirtLeft());
 
         Card.scratchCard.Rub(new Vector2(0.5f), new Vector2(0.6f));
         game.RunFrames();
         Assert.False(Card.finger.IsActive);
+        Assert.Matches("^[1-9][0-9]?%$", DirtLeft());
         Assert.InRange(Card.EraseProgress.Progress, 0.11f, 0.999f);
         Assert.True(Card.dirtCanvas!.IsActive);
 
@@ -78,5 +85,22 @@ public sealed class CleaningJourneys
         game.Wait(1);
 
         Assert.Equal(hinted, Card.finger.IsActive);
+    }
+
+    /// <summary>Where a stroke begins, in fractions of the card from its bottom left: beside it, below it, and far off on the veil.</summary>
+    [Theory]
+    [InlineData(-0.2f, 0.5f)]
+    [InlineData(0.5f, -0.25f)]
+    [InlineData(-0.5f, 1.2f)]
+    public void A_stroke_that_begins_off_the_card_rubs_once_it_reaches_the_card(float x, float y)
+    {
+        using var game = TestGame.OnTheMap();
+        BringOut(game);
+        UiRect card = Card.scratchCardObj!.UiRect;
+        Rect area = card.Area;
+
+        game.DragAndHold(card.ToScreen(area.Min + area.Size * new Vector2(x, y)), card.ToScreen(area.Min + area.Size * new Vector2(0.8f, 0.6f)));
+
+        Assert.InRange(Card.scratchCard.Remaining, 0.11f, 0.99f);
     }
 }

@@ -32,6 +32,7 @@ public sealed class DiggingJourneys
         Assert.Equal(1, Settings.GetInt(SaveKeys.FindCoin(type)));
 
         game.RubClean();
+        Assert.True(game.Shows(CoinsInfoScript.IntoTheBackpackWord), "the window says where the find goes");
         game.Click("Keep");
         game.RunFrames();
         Assert.False(game.CanReach("Keep"));

@@ -1,3 +1,4 @@
+using Coilwalker.Content.Gear;
 using Coilwalker.Content.Valley;
 
 namespace Coilwalker.Tests;
@@ -28,6 +29,7 @@ public sealed class TutorialJourneys
         game.WaitUntil(() => game.CanReach("DetectorOff"));
         Hammer(game, Key.F);
         Assert.True(game.CanReach("DetectorOff"));
+        AssertTheMeterRestsAndMoves(game);
 
         game.GoTo(0.9f, 5.6f);
         game.WaitUntil(() => game.Texts.Any(text => text.StartsWith("Hear that?", StringComparison.Ordinal)));
@@ -99,6 +101,19 @@ public sealed class TutorialJourneys
         PinpointDigAndLeave(game);
     }
 
+    /// <summary>The meadow's meter shows its needle lying at rest, and no battery gauge, as no battery is fitted there.</summary>
+    private static void AssertTheMeterRestsAndMoves(TestGame game)
+    {
+        MeterAtRest meter = Scenes.FindAll<MeterAtRest>().Single();
+        game.RunFrames();
+        Assert.Equal((true, false), (meter.Resting.IsActive, meter.BatteryGauge.Shown));
+
+        DetectorDisplay.instance!.ShowDetectorDisplayParameters(50, 0);
+        game.RunFrames();
+        Assert.False(meter.Resting.IsActive, "a reading lifts the needle");
+        Assert.Single(meter.Needles.Children, needle => needle.IsActive);
+    }
+
     /// <summary>Each step's film is the one in front, and it moves.</summary>
     private static void AssertFilmShown(TestGame game, string film)
     {
@@ -125,6 +140,9 @@ public sealed class TutorialJourneys
             game.Wait(0.7f);
         }
 
+        // The meadow's coin goes into no backpack, so nothing may promise it a buyer.
+        Assert.True(game.Shows(CoinsInfoScript.KeepsakeWord), "the window says the coin is a keepsake");
+        Assert.False(game.Shows(CoinsInfoScript.IntoTheBackpackWord));
         game.Click("Keep");
         game.WaitUntil(() => game.Texts.Any(text => text.StartsWith("Your first coin!", StringComparison.Ordinal)));
         game.Click("InstructorOk");

@@ -174,6 +174,10 @@ public sealed class SeasonJourneys
         game.TakeTheSpade();
         game.DigUp(find);
         game.RubClean();
+        game.WaitUntil(() => game.CanReach("Keep"), description: "the find window is open");
+        Assert.True(game.Shows(CoinsInfoScript.IntoTheCollectionWord), "the window says where the find goes");
+        Assert.False(game.Shows(CoinsInfoScript.IntoTheBackpackWord));
+        Assert.Equal(LanguageScript.singleton!.GetTranslation(SeasonWords.WinterTitle), game.Main.coinsInfoScript!.windowTitle!.Text);
         game.ClickWhenShown("Keep");
         game.RunFrames();
         Assert.Equal(1, Settings.GetInt("NY2025" + find.id.ToText()));

@@ -11,7 +11,7 @@ public static class DigWords
     public const int TapToDig = 4205;
     public const int ClickToDig = 11200;
     public const int Nothing = 4206;
-    public const int FindTitle = 4207;
+    public const int FindTitle = CoinsInfoScript.FindTitleWord;
     public const int Promised = Sale.SaleWords.Promised;
     public const int Keep = 4208;
     public const int ThrowAway = 4209;

@@ -36,12 +36,14 @@ public static class FindWindow
             stamp);
         (info.coinImage, main.newCoinMarker) = (image, stamp);
 
-        SceneObject window = Ui.Dialog("FindsInfo", DigWords.FindTitle, 900,
+        // The window's rule names its title each time, as an event's find is headed by the event.
+        SceneObject window = Ui.Dialog("FindsInfo", Caption.Blank, 900,
                 picture,
                 Ui.Heading(Caption.Blank).Giving(out Label name),
                 Ui.Row(Ui.Amount(Icons.Coin, Caption.Blank, Lettering.Strong with { Size = 34 }).Giving(out Label price), FavouriteStar.Build())
                     .Spaced(36),
                 Story(out Label description),
+                Ui.Paragraph(Caption.Blank, Lettering.Small).Named("WhereItGoes").Giving(out Label destination),
                 Ui.Row(
                         Ui.Button("Discard", DigWords.ThrowAway, info._DelCoin, Tone.Quiet, Icons.Bin),
                         Ui.Button("Keep", DigWords.Keep, () => Keep(main, info), icon: Icons.Bag).WithKey(Key.Enter))
@@ -49,7 +51,8 @@ public static class FindWindow
             .Closable()
             .With(info, new SoundEvent { soundEventType = SoundEvent.SoundEventType.ENABLED, soundEventNumber = [CoinSound] })
             .Hidden();
-        (info.coinName, info.coinPrice, info.coinDescription) = (name, price, description);
+        (info.coinName, info.coinPrice, info.coinDescription, info.destination) = (name, price, description, destination);
+        info.windowTitle = window.Find("Banner")!.GetBelow<Label>(includeHidden: true);
         main.FindsInfo = window;
         main.coinsInfoScript = info;
 

@@ -1,5 +1,6 @@
 using Coilwalker.Content.Levels;
 using Coilwalker.Content.Sounds;
+using Coilwalker.Content.Modelling;
 using Track = Coilwalker.Engine.Animation.Track;
 
 namespace Coilwalker.Content.Cleaning;
@@ -38,9 +39,15 @@ public static class CleaningCard
 
         SceneObject hint = Ui.Paragraph(Device.IsPhone ? CleaningWords.RubHint : CleaningWords.RubHintWithTheMouse, Lettering.Body with { Color = Theme.Pencil }).Stretched().Hidden();
         SceneObject hintRoom = Ui.Box("Hint", CardSize, 80, hint).Filling();
+        SceneObject dirtLeft = Ui.Row(
+                Ui.Text(CleaningWords.DirtLeft, Lettering.Strong with { Size = 26 }),
+                Ui.Bar("DirtBar", Palette.Clay, 1).Sized(260, 18).Giving(out Slider bar),
+                Ui.Text(Caption.Blank, Lettering.Strong with { Size = 26 }).Wide(76).Aligned(Anchor.MiddleRight).Giving(out Label figure))
+            .Named("DirtLeft").Spaced(14).Fitted()
+            .With(new DirtLeftGauge { Progress = progress, Bar = bar, Figure = figure });
         // The find window already waits under the card, and is wider: the card's veil hides it, or its title and
         // cross would stick out around the card as if they were the card's own.
-        SceneObject page = Ui.Dialog("Cleaning", CleaningWords.CleanItFirst, PageWidth, card, hintRoom).Tinted(Theme.DeepDusk);
+        SceneObject page = Ui.Dialog("Cleaning", CleaningWords.CleanItFirst, PageWidth, card, dirtLeft, hintRoom).Tinted(Theme.DeepDusk);
         SceneObject canvas = Ui.Canvas("DirtCanvas", SortingOrder, page)
             .With(new ScratchCardStatusChanger(), new ScratchCardEnabler { scratchCard = hint, enableAfterSeconds = 1.5f })
             .Hidden();

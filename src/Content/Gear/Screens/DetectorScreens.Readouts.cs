@@ -9,20 +9,28 @@ public static partial class DetectorScreens
     private static readonly int[] MetalWords =
         [DetectorWords.Iron, DetectorWords.Lead, DetectorWords.Brass, DetectorWords.Copper, DetectorWords.Silver];
 
-    private static SceneObject Meter(ScreenPlan plan)
+    /// <summary>A needle meter's face, drawn at full size and shrunk into its case, so that it hides less of the ground.</summary>
+    private const float FaceScale = 0.72f;
+
+    private static SceneObject Meter(ScreenPlan plan, DetectorDisplay display)
     {
         const int Positions = 11;
         Vector2 pivot = FromFace(Skins.DialCentre);
         SceneObject needle = Readout("Needle", IndicatorTypeOfMeasure.VDI, IndicatorType.SliderHandle,
             Enumerable.Range(0, Positions).Select(position => Needle(pivot, -Skins.DialSweep + 2 * Skins.DialSweep * position / (Positions - 1))));
         needle.Stretched();
+        SceneObject resting = Needle(pivot, -Skins.DialSweep).Named("Resting");
 
-        SceneObject face = Ui.Box("Face", 400, 220, needle, Hub(pivot)).With(new Picture { Sprite = Skins.DialFace });
+        SceneObject face = Ui.Box("Face", 400, 220, resting, needle, Hub(pivot)).With(new Picture { Sprite = Skins.DialFace });
+        face.LocalScale = new Vector3(FaceScale, FaceScale, 1);
+        SceneObject battery = Gauge(Icons.Battery, Bars("Battery", IndicatorTypeOfMeasure.BATTERY, plan.BatterySegments, plan.Figures));
         SceneObject gauges = Ui.Row(Present(
                 plan.ShowsDepth ? Gauge(Icons.Depth, Bars("Depth", IndicatorTypeOfMeasure.DEPTH, 5, plan.Figures, rising: true)) : null,
-                Gauge(Icons.Battery, Bars("Battery", IndicatorTypeOfMeasure.BATTERY, plan.BatterySegments, plan.Figures))))
-            .Spaced(36).Fitted().Pinned(Anchor.LowerCentre, 0, 22);
-        return Ui.Group("Meter", face.Pinned(Anchor.UpperCentre, 0, -20), gauges);
+                battery))
+            .Spaced(36).Fitted().Pinned(Anchor.LowerCentre, 0, 12);
+        gauges.LocalScale = new Vector3(FaceScale, FaceScale, 1);
+        return Ui.Group("Meter", face.Pinned(Anchor.UpperCentre, 0, -12), gauges)
+            .With(new MeterAtRest { Needles = needle, Resting = resting, BatteryGauge = battery, Display = display });
     }
 
     private static SceneObject Lcd(ScreenPlan plan, DetectorDisplay display)

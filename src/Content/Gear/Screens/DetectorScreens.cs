@@ -47,7 +47,7 @@ public static partial class DetectorScreens
             audioForMetals = Clips.DetectorTones.Takes,
         };
 
-        SceneObject face = plan.IsMeter ? Meter(plan) : Lcd(plan, display);
+        SceneObject face = plan.IsMeter ? Meter(plan, display) : Lcd(plan, display);
         return Ui.Box("DetectorScreen", plan.Size.X, plan.Size.Y, face)
             .With(new Picture { Sprite = Skins.DetectorCase, Color = plan.Case })
             .With(display, new SoundSource(), new KeptClear());
@@ -76,7 +76,7 @@ public static partial class DetectorScreens
 
         public int BatterySegments => 3 + Model / 6;
 
-        public Vector2 Size => IsMeter ? new Vector2(470, 316) : new Vector2(500 + 10 * Model, 270 + 2 * Model);
+        public Vector2 Size => IsMeter ? new Vector2(340, 228) : new Vector2(500 + 10 * Model, 270 + 2 * Model);
 
         /// <summary>The case's plastic, a little darker than the body so that the screen stands out from the world.</summary>
         public Color Case => Body.Mix(Color.Hex(0x2A2A2A), 0.35f);

@@ -6,12 +6,16 @@ namespace Coilwalker.Engine.Interface;
 /// <summary>
 /// A layer that the pointer rubs away, such as dirt caked on a find. It lies where <see cref="ScratchTexture"/> is
 /// opaque, spreading a little beyond its outline, and shows <see cref="Look"/>. Each pass of the pointer takes off a
-/// share of what is left under it, unevenly, so that the layer comes away in flakes.
+/// share of what is left under it, unevenly, so that the layer comes away in flakes. A held pointer rubs wherever it
+/// passes over the layer, whether the press began on it or beside it.
 /// </summary>
-public sealed partial class ScratchSurface : Graphic, IPressable, IDraggable
+public sealed partial class ScratchSurface : Graphic, IPressable, ISweepable
 {
     /// <summary>Cells of the layer along each side.</summary>
     public const int Resolution = 256;
+
+    /// <summary>How far beyond the square, in its sides, the pointer still rubs its edge.</summary>
+    private const float Reach = 0.1f;
 
     [NotCopied]
     private byte[] _cover = [];
@@ -106,12 +110,13 @@ public sealed partial class ScratchSurface : Graphic, IPressable, IDraggable
 
     void IPressable.OnReleased(PointerEvent pointer) { }
 
-    void IDraggable.OnDragged(PointerEvent pointer)
+    void ISweepable.OnSwept(PointerEvent pointer)
     {
         if (Place(pointer) is not { } point)
             return;
 
-        Vector2 previous = Place(pointer with { Position = pointer.Position - pointer.Movement }) ?? point;
+        // A stroke that comes in from beside the layer rubs from the edge it crossed, not only from where it is now.
+        Vector2 previous = EntryInReach(Fraction(pointer with { Position = pointer.Position - pointer.Movement }), point);
         Rub(previous, point);
     }
 
@@ -146,15 +151,43 @@ public sealed partial class ScratchSurface : Graphic, IPressable, IDraggable
         return SKRect.Create(box.MidX - side / 2, box.MidY - side / 2, side, side);
     }
 
-    /// <summary>Null outside the square.</summary>
+    /// <summary>Null outside the square's reach.</summary>
     private Vector2? Place(PointerEvent pointer)
+    {
+        Vector2 point = Fraction(pointer);
+        return IsInReach(point) ? point : null;
+    }
+
+    /// <summary>In fractions of the square from its bottom left, inside it or not.</summary>
+    private Vector2 Fraction(PointerEvent pointer)
     {
         UiRect rect = Owner.Require<UiRect>();
         Rect area = rect.Area;
         float side = MathF.Min(area.Size.X, area.Size.Y);
         Vector2 local = rect.ScreenToLocal(pointer.Position) - (area.Centre - new Vector2(side / 2));
-        Vector2 point = local / side;
-        return point.X is >= -0.1f and <= 1.1f && point.Y is >= -0.1f and <= 1.1f ? point : null;
+        return local / side;
+    }
+
+    private static bool IsInReach(Vector2 point) =>
+        point.X is >= -Reach and <= 1 + Reach && point.Y is >= -Reach and <= 1 + Reach;
+
+    /// <summary>Where the line from one point to another, which ends in reach, comes into reach.</summary>
+    private static Vector2 EntryInReach(Vector2 from, Vector2 to)
+    {
+        float along = 0;
+        along = MathF.Max(along, Crossing(from.X, to.X));
+        along = MathF.Max(along, Crossing(from.Y, to.Y));
+        return Vector2.Lerp(from, to, Maths.Clamp01(along));
+
+        // How far along the line one coordinate comes into reach; 0 when it starts there.
+        static float Crossing(float from, float to)
+        {
+            if (from < -Reach)
+                return (-Reach - from) / (to - from);
+            if (from > 1 + Reach)
+                return (1 + Reach - from) / (to - from);
+            return 0;
+        }
     }
 
     private void Stamp(Vector2 centre, float radius, float strength)

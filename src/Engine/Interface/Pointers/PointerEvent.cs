@@ -31,6 +31,15 @@ public interface IDraggable
     void OnDragEnded(PointerEvent pointer) { }
 }
 
+/// <summary>
+/// Is swept by a held pointer wherever it passes over, however the press began, so that a stroke which starts beside
+/// it takes effect once it gets there. Only a drag of something else keeps it off.
+/// </summary>
+public interface ISweepable
+{
+    void OnSwept(PointerEvent pointer);
+}
+
 /// <summary>Unlike the other events, these reach every object from the one that was hit upwards.</summary>
 public interface IHoverable
 {

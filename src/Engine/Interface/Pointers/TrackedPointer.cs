@@ -23,7 +23,7 @@ internal sealed class TrackedPointer(int id)
         if (lands)
             Press(hit);
         else if (isDown)
-            Drag();
+            Drag(hit);
         else if (_isDown)
             Release(hit);
         _isDown = isDown;
@@ -55,9 +55,13 @@ internal sealed class TrackedPointer(int id)
         Send<IPressable>(_pressed, static (target, pointer) => target.OnPressed(pointer));
     }
 
-    private void Drag()
+    private void Drag(SceneObject? hit)
     {
-        if (_dragged is null || _now.Movement == Vector2.Zero)
+        if (_now.Movement == Vector2.Zero)
+            return;
+
+        Sweep(hit);
+        if (_dragged is null)
             return;
 
         if (!_isDragging)
@@ -74,6 +78,15 @@ internal sealed class TrackedPointer(int id)
         }
 
         Send<IDraggable>(_dragged, static (target, pointer) => target.OnDragged(pointer));
+    }
+
+    private void Sweep(SceneObject? hit)
+    {
+        SceneObject? swept = Nearest<ISweepable>(hit);
+        if (swept is null || _isDragging && _dragged != swept)
+            return;
+
+        Send<ISweepable>(swept, static (target, pointer) => target.OnSwept(pointer));
     }
 
     private void Release(SceneObject? hit)

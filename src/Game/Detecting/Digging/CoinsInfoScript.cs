@@ -13,6 +13,18 @@ public sealed partial class CoinsInfoScript : Component
 
     public const int QuestFindButtonWord = 61;
 
+    /// <summary>The window's own title, for a find of the map.</summary>
+    public const int FindTitleWord = 4207;
+
+    /// <summary>Under a find of the map: where keeping it puts it.</summary>
+    public const int IntoTheBackpackWord = 13410;
+
+    /// <summary>Under a find of a seasonal event, whose title then heads the window.</summary>
+    public const int IntoTheCollectionWord = 13411;
+
+    /// <summary>Under a find where there is no backpack, as in the tutorial's meadow: nothing promises it a buyer.</summary>
+    public const int KeepsakeWord = 13412;
+
     public MainScript? mainScript { get; set; }
 
     public CoinsPool? coinsPool { get; set; }
@@ -24,6 +36,12 @@ public sealed partial class CoinsInfoScript : Component
     public Label? coinPrice { get; set; }
 
     public Picture? coinImage { get; set; }
+
+    /// <summary>The window's title, which names the event whose collection an event's find goes to.</summary>
+    public Label? windowTitle { get; set; }
+
+    /// <summary>The line that says where the find goes when it is kept.</summary>
+    public Label? destination { get; set; }
 
     /// <summary>The find on show, until it is kept or thrown away.</summary>
     public SceneObject? coinCur { get; private set; }
@@ -52,6 +70,8 @@ public sealed partial class CoinsInfoScript : Component
         coinImage?.Sprite = BundleResources.Load<Sprite>(MainScript.FindPicture(id));
         coinCur = find;
         coinGlobal = find.Get<CoinScript>()?.idGlobal ?? 0;
+
+        ShowWhereItGoes(find);
 
         string section = XMLItems.xml.getCoinsData(prefix + "Section");
         if (soundEvent is not null && XMLItems.xml.getCatalogData("Catalog" + section + "SoundKey").ToInt() is { } sound)
@@ -125,6 +145,24 @@ public sealed partial class CoinsInfoScript : Component
     }
 
     protected override void OnStart() => soundEvent = mainScript?.FindsInfo?.Get<SoundEvent>();
+
+    /// <summary>
+    /// Says where keeping the find puts it, as <see cref="SaveCoin"/> decides: an event's find goes to the event's
+    /// collection and never into the bag, so a player must not look for it there.
+    /// </summary>
+    private void ShowWhereItGoes(SceneObject find)
+    {
+        if (LanguageScript.singleton is not { } words)
+            return;
+
+        int title = FindTitleWord;
+        int where = mainScript?.backpackScript is null ? KeepsakeWord : IntoTheBackpackWord;
+        if (find.Get<CoinScript>() is { EventName: not EventName.None } && EventManagerMain.instance is { } season)
+            (title, where) = (season.EventData.titleTranslationId, IntoTheCollectionWord);
+
+        LanguageScript.SetDecoratedText(windowTitle, words.GetTranslation(title));
+        LanguageScript.SetDecoratedText(destination, words.GetTranslation(where));
+    }
 
     private static void SetFromTable(Label? label, string key)
     {
