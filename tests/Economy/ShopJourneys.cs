@@ -48,6 +48,32 @@ public sealed class ShopJourneys
         Assert.Equal((true, false), (game.Texts.Contains(detectors), game.Texts.Contains(batteries)));
     }
 
+    /// <summary>Read from the right, the kit stands at the right and the tabs, the kit's cards and the items' cards begin there.</summary>
+    [Theory]
+    [InlineData("EN", false)]
+    [InlineData("AR", true)]
+    public void The_shop_reads_from_the_side_its_language_begins(string language, bool fromTheRight)
+    {
+        using var game = TestGame.InTheCamp(() => Settings.SetText(SaveKeys.Language, language));
+        game.OpenTheShop();
+        game.Wait(0.2f);
+
+        float X(SceneObject piece) => OnScreen.Bounds(piece).Centre.X;
+        bool FirstOnTheRight(SceneObject first, SceneObject second) => X(first) > X(second);
+        SceneObject Card(string item) => game.Card(item).Owner;
+        SceneObject[] kit = [.. Scenes.Find("PlayerPage")!.Find("Grid")!.Children];
+
+        Assert.Equal(
+            [fromTheRight, fromTheRight, fromTheRight, fromTheRight],
+            new[]
+            {
+                FirstOnTheRight(Scenes.Find("PlayerPage")!, Scenes.Find("Catalogs")!),
+                FirstOnTheRight(Scenes.Find("TabDetector")!, Scenes.Find("TabBattery")!),
+                FirstOnTheRight(kit[0], kit[1]),
+                FirstOnTheRight(Card("Detector0"), Card("Detector1")),
+            });
+    }
+
     /// <summary>The vehicles are compared across their grid: the quickest is the better, and so is the thriftiest engine.</summary>
     [Fact]
     public void Among_the_vehicles_the_fastest_and_the_one_that_burns_least_fuel_are_marked_better()

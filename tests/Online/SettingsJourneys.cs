@@ -17,6 +17,32 @@ public sealed class SettingsJourneys
         ("Statistics", SaveKeys.ConsentAccept, 0),
     ];
 
+    /// <summary>
+    /// With no chat and no support mail, the links follow the statistics' switch at once, and the view's figure
+    /// stands on one line in the figures' column, as the other sliders' do.
+    /// </summary>
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("AR")]
+    public void The_settings_keep_no_gap_for_hidden_buttons_and_give_the_view_its_figure_on_one_line(string language)
+    {
+        using var game = TestGame.InTheCamp(
+            () => Settings.SetText(SaveKeys.Language, language), new DriverOptions { ScreenSize = new(1024, 768) });
+        game.ClickWhenShown("Settings");
+        game.Wait(0.5f);
+        Assert.False(game.CanReach("Chat") || game.CanReach("WriteToUs"));
+
+        Rect statistics = OnScreen.Bounds(Scenes.Find("Statistics")!), terms = OnScreen.Bounds(Scenes.Find("TermsOfUse")!);
+        Assert.InRange(statistics.Min.Y - terms.Max.Y, 0, 20);
+
+        SceneObject view = Scenes.Find("CameraDistance")!.Parent!, music = Scenes.Find("Music")!.Parent!;
+        Label figure = Scenes.Find<SetupGame>()!.VolumeCameraValue;
+        Assert.Equal("41 %", figure.Text);
+        Assert.Equal(OnScreen.Bounds(music.Children[2]).Width, OnScreen.Bounds(figure.Owner).Width, 0.5f);
+        Assert.True(figure.PreferredWidth <= figure.Owner.UiRect.Size.X, $"{figure.Text} fits its column");
+        Assert.Same(view, figure.Owner.Parent);
+    }
+
     /// <summary>On a phone, which alone can vibrate, so that every switch is there.</summary>
     [Fact]
     public void Every_switch_reaches_the_save_and_the_game_and_holds_after_a_restart()

@@ -17,7 +17,7 @@ public sealed partial class ShopWindow
 
         SceneObject page = Ui.Column(
             Ui.Heading(Caption.Blank).Filling().Giving(out Label header),
-            Ui.Grid(190, 150, a, b, c, d, e, f, g).Spaced(10),
+            Ui.Grid(190, 150, a, b, c, d, e, f, g).Spaced(10).With(new ReadingOrder()),
             Ui.Line(
                 Ui.Picture(Icons.Book, 54),
                 Ui.Text(Words.FindsCollected, Lettering.Body with { Size = 26 }).Aligned(Anchor.MiddleLeft).Growing(),

@@ -5,7 +5,8 @@ namespace Coilwalker.Content.Economy;
 
 /// <summary>
 /// The camp's shop: the player's kit down the left, a tab for each kind of item across the top, and the kind's cards
-/// below, in a grid that scrolls. The windows of one card lie over it.
+/// below, in a grid that scrolls. The windows of one card lie over it. Read from the right, all of it is mirrored:
+/// the kit stands at the right, and the tabs and the cards begin there.
 /// </summary>
 public sealed partial class ShopWindow
 {
@@ -28,7 +29,7 @@ public sealed partial class ShopWindow
         main.PlayerInfoScript = _info;
         SetColours();
         _window = Ui.Window("ShopWindow", Words.Shop, new Vector2(1800, 960),
-                Ui.Row(PlayerPage(), Ui.Divider().Sized(2, 0).Filling(), Counter()).Spaced(30).Filling().Growing())
+                Ui.Row(PlayerPage(), Ui.Divider().Sized(2, 0).Filling(), Counter()).Spaced(30).Filling().Growing().With(new ReadingOrder()))
             .Closable(Close)
             .With(new PaintedAhead())
             .Hidden();
@@ -53,7 +54,7 @@ public sealed partial class ShopWindow
         List<Picture> tabs = [];
         List<Button> tabButtons = [];
         List<ScrollView> catalogs = [];
-        SceneObject tabRow = Ui.Row().Named("Tabs").Spaced(6);
+        SceneObject tabRow = Ui.Row().Named("Tabs").Spaced(6).With(new ReadingOrder());
         SceneObject pages = Ui.Column().Named("Catalogs").Spaced(0).Filling().Growing();
         SceneObject heading = Ui.Text(Caption.Blank, Lettering.Heading).Tall(52).Filling().Giving(out Label kindName);
         for (int kind = 0; kind < ShopKinds.All.Length; kind++)
@@ -69,7 +70,7 @@ public sealed partial class ShopWindow
             tabButtons.Add(tab.Require<Button>());
             tabRow.AddChild(tab);
 
-            SceneObject grid = Ui.Grid(272, 500).Named(ShopKinds.All[kind]).Aligned(Anchor.UpperCentre);
+            SceneObject grid = Ui.Grid(272, 500).Named(ShopKinds.All[kind]).Aligned(Anchor.UpperCentre).With(new ReadingOrder());
             SceneObject page = Ui.Scrolling("Catalog" + ShopKinds.All[kind], grid).Hidden();
             catalogs.Add(page.Require<ScrollView>());
             pages.AddChild(page);

@@ -19,12 +19,13 @@ public sealed partial class SettingsPanel
         };
         languages.OnChange = _ => chooser.SetLanguage();
 
+        // As the other sliders' rows: the name, the slider and the figure, and outdoors the button of the view from above.
         SceneObject view = Ui.Line(
-            Ui.Paragraph(Caption.Blank, Lettering.Body with { Size = 26 }).Aligned(Anchor.MiddleLeft).Wide(170)
-                .Giving(out Label viewValue),
+            Ui.Paragraph(SetupGame.ViewWord, Lettering.Body with { Size = 28 }).Aligned(Anchor.MiddleLeft).Wide(170),
             Ui.Slider("CameraDistance", 0, FarthestView, 0, _ => _setup.VolumeCameraSet()).Growing()
                 .Giving(out Slider viewSlider),
-            Ui.Box("Room", 100, 10, Ui.RoundButton("MapView", Icons.Map, () => _setup.MapUse(), 84).As(out SceneObject mapView)))
+            Ui.Text(Caption.Blank, Lettering.Strong with { Size = 28 }).Wide(100).Giving(out Label viewValue),
+            Ui.Box("Room", 84, 10, Ui.RoundButton("MapView", Icons.Map, () => _setup.MapUse(), 84)).As(out SceneObject mapView))
             .Spaced(14).Tall(RowHeight + 10);
         _setup.mapViewButton = mapView;
         viewSlider.WholeNumbers = true;
@@ -68,8 +69,8 @@ public sealed partial class SettingsPanel
     {
         ServiceSettings addresses = Outside.Addresses;
         SceneObject section = Section(Words.More,
+            // No room is kept for the buttons that are hidden: what is shown follows on at once.
             Switch("Statistics", Words.Statistics, () => _setup._ConsernSetup()).Tall(RowHeight + 30).Giving(out Toggle consent),
-            Ui.Spacer(),
             ShownIf(FeedbackScript.CanWrite, Ui.Button("WriteToUs", Words.WriteToUs, () => _setup.SendFeedback(), Tone.Quiet, Icons.Letter).Filling()),
             ShownIf(FeedbackScript.CanRate, Ui.Button("Rate", Words.Rate, () => _setup.SendRait(), Tone.Quiet, Icons.Star).Filling()),
             ShownIf(addresses.ChatInvite != "", Ui.Button("Chat", Words.Chat, () => _setup.OpenSocialWeb(addresses.ChatInvite), Tone.Quiet, Icons.Talk).Filling()),

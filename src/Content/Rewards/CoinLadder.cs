@@ -56,7 +56,8 @@ public sealed class CoinLadder
     {
         SceneObject round = Ui.RoundButton("VideoCoins", Icons.Coins, () => Window.Show(), 96).Giving(out button);
         videoBadge = Ui.Picture(Icons.Video, 44).Named("VideoBadge").Pinned(Anchor.LowerLeft, -6, -4);
-        notification = Ui.Surface("Notification", Skins.Dot).Tinted(Palette.Red).Sized(40, 40).Pinned(Anchor.UpperRight, 6, 6)
+        // At the upper left, as on the gifts' button: the key's cap has the upper right.
+        notification = Ui.Surface("Notification", Skins.Dot).Tinted(Palette.Red).Sized(40, 40).Pinned(Anchor.UpperLeft, -6, 6)
             .With(Ui.Text("", Lettering.Strong.Light with { Size = 24 }).Stretched());
 
         // Beside the button, while the whole ladder has been watched: how long until it is full again. Beneath it is

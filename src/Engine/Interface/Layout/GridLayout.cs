@@ -1,6 +1,6 @@
 namespace Coilwalker.Engine.Interface;
 
-/// <summary>Sets the children in cells of one size, row by row from the top left.</summary>
+/// <summary>Sets the children in cells of one size, row by row from the top left, or from the top right.</summary>
 public sealed class GridLayout : Arrangement
 {
     public Vector2 CellSize { get; set; } = new(100);
@@ -9,6 +9,9 @@ public sealed class GridLayout : Arrangement
 
     /// <summary>With 0, as many as fit.</summary>
     public int Columns { get; set; }
+
+    /// <summary>Rows that run from the right, so that a language read from the right meets the first cell first.</summary>
+    public bool IsReversed { get; set; }
 
     /// <summary>Widens the cells until the columns fill the rectangle.</summary>
     public bool FillsWidth { get; set; }
@@ -30,7 +33,10 @@ public sealed class GridLayout : Arrangement
         Vector2 first = new Vector2(Padding.Left, Padding.Top) + (room - used) * lean;
 
         for (int index = 0; index < items.Count; index++)
-            items[index].UiRect.Occupy(first + new Vector2(index % columns, index / columns) * (cell + Spacing), cell, area);
+        {
+            int column = IsReversed ? columns - 1 - index % columns : index % columns;
+            items[index].UiRect.Occupy(first + new Vector2(column, index / columns) * (cell + Spacing), cell, area);
+        }
     }
 
     private static int RowsOf(int count, int columns) => (count + columns - 1) / columns;

@@ -3,7 +3,7 @@ namespace Coilwalker.Game.Online;
 // The sliders: the frame-rate cap, the volumes and the camera's distance.
 public sealed partial class SetupGame
 {
-    /// <summary>The word before the camera distance's figure.</summary>
+    /// <summary>The name of the camera distance's row.</summary>
     public const int ViewWord = 4800;
 
     public Slider MaxFPSSlider { get; set; } = null!;
@@ -139,11 +139,5 @@ public sealed partial class SetupGame
     }
 
     /// <summary>The figure runs from 1 to 100 %, so that the nearest view is not "nothing".</summary>
-    private void ShowCameraValue()
-    {
-        string view = languageScript?.GetTranslation(ViewWord) ?? "";
-        LanguageScript.SetDecoratedText(VolumeCameraValue, $"{view}\n{(Maths.Round(VolumeCameraSlider.Value) + 1).ToText()} %");
-    }
-
-    private void ShowCameraValue(SceneObject _) => ShowCameraValue();
+    private void ShowCameraValue() => VolumeCameraValue.Text = (Maths.Round(VolumeCameraSlider.Value) + 1).ToText() + " %";
 }

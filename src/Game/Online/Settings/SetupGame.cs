@@ -58,10 +58,6 @@ public sealed partial class SetupGame : Component
     /// <summary>The language drop-down's choice.</summary>
     public void SetLanguage(string code) => languageScript?.SetLanguage(code);
 
-    protected override void OnEnabled() => LanguageScript.onLanguageChanged += ShowCameraValue;
-
-    protected override void OnDisabled() => LanguageScript.onLanguageChanged -= ShowCameraValue;
-
     protected override void OnFrame()
     {
         // The consent may also be answered elsewhere, so the switch follows the save rather than itself.
