@@ -1,4 +1,5 @@
 using Coilwalker.Content.Gear;
+using Coilwalker.Content.Levels;
 using Coilwalker.Content.Valley;
 
 namespace Coilwalker.Tests;
@@ -62,6 +63,32 @@ public sealed class TutorialJourneys
             game.GoTo(x, z);
             game.WaitUntil(() => game.Texts.Any(text => text.StartsWith(said, StringComparison.Ordinal)), description: $"the instructor says '{said}'");
         }
+    }
+
+    [Fact]
+    public void A_player_who_wanders_off_is_shown_the_way_back_to_the_coin_until_he_comes_back()
+    {
+        using var game = TestGame.FirstStart();
+        game.Wait(1);
+        game.ClickWhenShown("AgreeToTerms");
+        game.Click("AcceptConsent");
+        game.ClickWhenShown("Play");
+        game.ClickWhenShown("Close");
+        game.ClickWhenShown("InstructorOk");
+        WayBackToTheCoin way = Scenes.Find<WayBackToTheCoin>()!;
+        game.Wait(0.5f);
+        Assert.False(way.Arrow.Shown, "no way back is shown at the start, a few steps from the coin");
+
+        game.GoTo(12, -8);
+        game.Wait(0.5f);
+        Assert.True(way.Arrow.Shown, "the way back shows far from the coin");
+        Vector3 pointing = way.Arrow.Forward with { Y = 0 };
+        Vector3 toTheCoin = (way.Coin.Position - way.Arrow.Position) with { Y = 0 };
+        Assert.True(Vector3.Dot(pointing.Unit, toTheCoin.Unit) > 0.99f, "the chevrons point at the coin");
+
+        game.GoTo(way.Coin.Position.X + 1, way.Coin.Position.Z - 1);
+        game.Wait(0.5f);
+        Assert.False(way.Arrow.Shown, "the way back goes by the coin");
     }
 
     [Fact]

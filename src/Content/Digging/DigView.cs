@@ -64,6 +64,7 @@ public sealed class DigView
         Holder.AddChild(field);
         (digDetector.MaskPinpointerLeft, digDetector.MaskPinpointerRight) = (MaskLeft, MaskRight);
         digDetector.PinpointerMarker = PinpointerMarker;
+        detector.AddChild(SignalLamps.Build(digDetector));
         SceneObject turf = DigTurf.Build();
         DigSnow.LayOver(turf);
         Camera.With(Tools, Cursor, crosses, turf).With(new Companion { Other = Canvas });

@@ -70,7 +70,7 @@ public sealed partial class BootScene
         SceneObject coin = FindObjects.Find(FindType.TutorialCoin);
         coin.LocalPosition = new Vector3(-0.6f, 0, -0.3f);
         return new SceneObject("LostCoin") { LocalPosition = CoinSpot }
-            .With(new SceneObject("Flag").With(new MeshVisual(flag)), coin);
+            .With(new SceneObject("Flag").With(new MeshVisual(flag)), coin, WayBackToTheCoin.Build(coin));
     }
 
     /// <summary>Trigger walls at the edge of the walkable square, and solid ones a step beyond, so that nobody wanders off.</summary>

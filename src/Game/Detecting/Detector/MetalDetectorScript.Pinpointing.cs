@@ -36,6 +36,14 @@ public sealed partial class MetalDetectorScript
     /// <summary>How far the nearest find that can be heard is, across the ground.</summary>
     public float distanceCurDetection { get; private set; }
 
+    /// <summary>
+    /// How loud the tone is before the player's own volume, from 0 to 1 straight above a find: what the tone tells the
+    /// ear, for a screen to show to the eye, also with the sound turned down. 0 while the detector is off or hears nothing.
+    /// </summary>
+    public float Closeness => isOn && curDetectedTarget.Exists(IsInTheGround) ? closeness : 0;
+
+    private float closeness;
+
     /// <summary>The half width of the masks.</summary>
     public float PinpointerCur { get; private set; }
 
@@ -139,6 +147,7 @@ public sealed partial class MetalDetectorScript
         radarCross?.Shown = curDetectedTarget.Count > 0 && distance < StraightBelow;
 
         float scale = coilRadius + coinRadius;
+        closeness = Math.Clamp((FullTone - distance / scale) / FullTone, 0, 1);
         if (audioCur is { } source)
         {
             source.Volume = volumePinpointer * (FullTone - distance / scale);

@@ -52,6 +52,7 @@ public sealed partial class MetalDetectorScript
         if (IsDigMode)
         {
             audioCur?.Volume = 0;
+            closeness = 0;
             curDetectedTarget.Remove(other.Owner);
         }
 
