@@ -51,6 +51,33 @@ public sealed class CaptionPlaceJourneys
         AssertClear(screen, hud, "the detector's screen");
     }
 
+    /// <summary>The digger's remark on a find rises above the find window's choice and the cleaning card's hint.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void A_caption_keeps_clear_of_the_find_windows_buttons_and_the_cleaning_cards_hint(int width, int height)
+    {
+        using var game = TestGame.OnTheMap(options: new DriverOptions { ScreenSize = new(width, height) });
+        game.EnterTheDigView();
+        game.TakeTheSpade();
+        game.DigUp(game.FindsInTheDigView().First());
+        MonologsScript.instance!.MonologsPlay(VoiceLines.NightBegins);
+        LanguageScript.SetDecoratedText(MonologueSubtitles.singleton!.textSubtitles, LongLine);
+        game.Wait(2);
+        SceneObject plate = Scenes.Find("Caption")!;
+
+        if (Scenes.Find("Cleaning") is { IsActive: true } card)
+        {
+            Assert.False(OnScreen.Bounds(plate).Overlaps(OnScreen.Bounds(card.Find("Hint")!)), "The caption covers the card's hint.");
+            game.RubClean();
+            game.Wait(1);
+        }
+
+        SceneObject choice = Scenes.Find("FindsInfo")!.Find("Keep")!.Parent!;
+        Assert.True(Scenes.Find("FindsInfo")!.IsActive);
+        Assert.False(OnScreen.Bounds(plate).Overlaps(OnScreen.Bounds(choice)), $"The caption at {OnScreen.Bounds(plate)} covers the choice at {OnScreen.Bounds(choice)}.");
+    }
+
     /// <summary>Every graphic of the HUD that can be seen, but for the piece and what it holds, lies clear of the piece.</summary>
     private static void AssertClear(SceneObject piece, SceneObject hud, string when)
     {

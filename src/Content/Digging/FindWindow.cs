@@ -47,7 +47,7 @@ public static class FindWindow
                 Ui.Row(
                         Ui.Button("Discard", DigWords.ThrowAway, info._DelCoin, Tone.Quiet, Icons.Bin),
                         Ui.Button("Keep", DigWords.Keep, () => Keep(main, info), icon: Icons.Bag).WithKey(Key.Enter))
-                    .Spaced(30))
+                    .Spaced(30).With(new KeptClear()))
             .Closable()
             .With(info, new SoundEvent { soundEventType = SoundEvent.SoundEventType.ENABLED, soundEventNumber = [CoinSound] })
             .Hidden();

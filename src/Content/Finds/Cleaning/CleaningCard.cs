@@ -38,7 +38,8 @@ public static class CleaningCard
         SceneObject card = Ui.Box("ScratchCard", CardSize, CardSize, shadow, find, dirt, finger);
 
         SceneObject hint = Ui.Paragraph(Device.IsPhone ? CleaningWords.RubHint : CleaningWords.RubHintWithTheMouse, Lettering.Body with { Color = Theme.Pencil }).Stretched().Hidden();
-        SceneObject hintRoom = Ui.Box("Hint", CardSize, 80, hint).Filling();
+        // A remark of the digger's rises above the hint rather than hide it.
+        SceneObject hintRoom = Ui.Box("Hint", CardSize, 80, hint).Filling().With(new KeptClear());
         SceneObject dirtLeft = Ui.Row(
                 Ui.Text(CleaningWords.DirtLeft, Lettering.Strong with { Size = 26 }),
                 Ui.Bar("DirtBar", Palette.Clay, 1).Sized(260, 18).Giving(out Slider bar),
