@@ -24,6 +24,38 @@ public sealed class InterfacePlacementJourneys
         Assert.DoesNotContain(Word(VehicleWords.ResetVehiclesDone), game.Texts);
     }
 
+    /// <summary>The map is unfolded with the rustle of paper, and folded with it again.</summary>
+    [Fact]
+    public void The_world_map_rustles_as_it_opens_and_as_it_closes()
+    {
+        using var game = TestGame.InTheCamp();
+        MainScript main = MainScript.instance!;
+        SoundClip rustle = main.UIsound[Coilwalker.Content.Sounds.SoundEvents.PageTurn];
+
+        game.Press(Key.Enter);
+        game.RunFrames();
+        Assert.True(main.audioCur!.Clip == rustle && main.audioCur.IsPlaying, "the map rustles as it opens");
+
+        game.Wait(2);
+        Assert.False(main.audioCur.IsPlaying);
+        game.Press(Key.Escape);
+        game.RunFrames();
+        Assert.True(main.audioCur.Clip == rustle && main.audioCur.IsPlaying, "the map rustles as it closes");
+    }
+
+    /// <summary>On a screen at least twice as wide as high the camp's windows scale by its height, so they keep their size.</summary>
+    [Theory]
+    [InlineData(2560, 1080, 1f)]
+    [InlineData(1280, 720, null)]
+    public void The_camps_canvases_scale_by_height_only_on_a_very_wide_screen(int width, int height, float? match)
+    {
+        using var game = TestGame.InTheCamp(options: new DriverOptions { ScreenSize = new(width, height) });
+        ScreensScript screens = Scenes.Find<ScreensScript>()!;
+
+        Assert.NotEmpty(screens.canvases);
+        Assert.All(screens.canvases, canvas => Assert.Equal(match, canvas!.Match));
+    }
+
     [Fact]
     public void The_camp_menu_speaks_the_new_language_at_once_and_from_the_right_in_Arabic()
     {
