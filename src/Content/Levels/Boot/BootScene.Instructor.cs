@@ -11,12 +11,13 @@ public sealed partial class BootScene
     {
         text = Ui.Paragraph(Caption.Blank).Growing().With(new TextTypingAnimation { langscript = _scripts.Language });
         ok = Ui.Button("InstructorOk", TutorialWords.Understood, _tutorial._OnButtonOk).Wide(260).WithKey(Key.Enter);
+        // High enough up that the coin's flag, ahead of the digger in the meadow, stays in sight below it.
         panel = Ui.Row(
                 Ui.Picture(Icons.Talk, 110),
                 Ui.Column(Ui.Text(TutorialWords.Instructor, Lettering.Small), text, ok).Spaced(10).Growing(),
                 films)
             .Named("InstructorPanel").Spaced(22).Padded(new Margins(30, 22)).On(Skins.Paper).Wide(860 + FilmWidth).Fitted()
-            .Pinned(Anchor.UpperLeft, 40, -130).Hidden();
+            .Pinned(Anchor.UpperLeft, 40, -80).Hidden();
         return Ui.Canvas("Instructor", InstructorOrder, Ui.Group("Panel", panel).With(new SafeAreaPanel())).Hidden();
     }
 
