@@ -121,9 +121,7 @@ public sealed class InterfacePlacementJourneys
         Assert.Contains("<h1>Terms of use</h1>", File.ReadAllText(page.LocalPath));
         Assert.True(Device.KeepsScreenAwake);
 
-        game.ClickWhenShown("AgreeToTerms");
-
-        game.Click("AcceptConsent");
+        game.GiveConsent();
         game.ClickWhenShown("Play");
         game.ClickWhenShown("SkipTutorial");
         game.WaitForScene(SceneIndex.Camp);

@@ -95,8 +95,7 @@ public sealed class KeyBadgeJourneys
         using var game = new TestGame(new DriverOptions { ScreenSize = new(width, height) });
         game.Launch(() => Settings.SetText(SaveKeys.Language, language));
         game.Wait(1);
-        game.ClickWhenShown("AgreeToTerms");
-        game.Click("AcceptConsent");
+        game.GiveConsent();
         game.ClickWhenShown("Play");
         game.Wait(0.5f);
         List<string> covered = [.. Covered("the title")];

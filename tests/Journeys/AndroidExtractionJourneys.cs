@@ -38,8 +38,7 @@ public sealed class AndroidExtractionJourneys : IDisposable
         Assert.False(Settings.Has("Score"));
 
         _game.WaitUntil(() => _game.Texts.Contains($"2 / {files}"));
-        _game.ClickWhenShown("AgreeToTerms");
-        _game.Click("AcceptConsent");
+        _game.GiveConsent();
         Assert.Equal(File.ReadAllText(_manifest), File.ReadAllText(Marker));
         Assert.True(Settings.GetFloat("FuelTime") > 0, "The new game is written with the tables at hand.");
 
@@ -61,8 +60,7 @@ public sealed class AndroidExtractionJourneys : IDisposable
         File.WriteAllText(_manifest, "late.txt\n" + File.ReadAllText(_manifest));
 
         Relaunch();
-        _game.ClickWhenShown("AgreeToTerms");
-        _game.Click("AcceptConsent");
+        _game.GiveConsent();
         Assert.Collection(
             _game.TakeErrors(),
             error => Assert.Contains("failed to extract 'late.txt'", error.Message),
@@ -92,8 +90,7 @@ public sealed class AndroidExtractionJourneys : IDisposable
     public void A_returning_player_reads_tips_while_new_bundles_are_unpacked_and_then_goes_to_the_camp_once()
     {
         Relaunch();
-        _game.ClickWhenShown("AgreeToTerms");
-        _game.Click("AcceptConsent");
+        _game.GiveConsent();
         Settings.SetInt(SaveKeys.GoPlay, 1);
         Settings.Flush();
         File.AppendAllText(_manifest, "\n");

@@ -28,8 +28,7 @@ public sealed class StartUpJourneys
         Assert.Equal(page, Device.Clipboard.Text);
         game.Press(Key.Escape);
 
-        game.ClickWhenShown("AgreeToTerms");
-        game.Click("AcceptConsent");
+        game.GiveConsent();
         game.WaitUntil(() => game.CanReach("Play"));
         Assert.Equal(0, Settings.GetInt("ConsentAccept", fallback: -1));
         Assert.Single(game.Texts, "Enter");
@@ -41,8 +40,7 @@ public sealed class StartUpJourneys
         using var game = TestGame.FirstStart();
 
         game.Wait(1);
-        game.ClickWhenShown("AgreeToTerms");
-        game.Click("AcceptConsent");
+        game.GiveConsent();
         game.ClickWhenShown("Play");
         game.ClickWhenShown("SkipTutorial");
         game.WaitUntil(() => game.Texts.Contains("Home camp"));
@@ -135,8 +133,7 @@ public sealed class StartUpJourneys
         Assert.Contains("Your save could not be read", game.Texts);
         Assert.Contains(game.Texts, text => text.Contains("save.damaged-1.db"));
         game.Click("Close");
-        game.ClickWhenShown("AgreeToTerms");
-        game.Click("AcceptConsent");
+        game.GiveConsent();
         game.ClickWhenShown("Play");
     }
 

@@ -13,8 +13,7 @@ public sealed class TutorialJourneys
     {
         using var game = TestGame.FirstStart();
         game.Wait(1);
-        game.ClickWhenShown("AgreeToTerms");
-        game.Click("AcceptConsent");
+        game.GiveConsent();
         game.ClickWhenShown("Play");
         Assert.False(game.CanReach("Backpack"), "the walking HUD waits behind the title's painting");
         game.ClickWhenShown("Close");
@@ -48,11 +47,7 @@ public sealed class TutorialJourneys
     public void The_instructor_has_a_word_for_a_player_who_strays_to_the_stones_or_the_stump()
     {
         using var game = TestGame.FirstStart();
-        game.Wait(1);
-        game.ClickWhenShown("AgreeToTerms");
-        game.Click("AcceptConsent");
-        game.ClickWhenShown("Play");
-        game.ClickWhenShown("Close");
+        game.StartTheTutorial();
         game.ClickWhenShown("InstructorOk");
         game.Down(Key.W);
         game.Wait(1);
@@ -69,11 +64,7 @@ public sealed class TutorialJourneys
     public void A_player_who_wanders_off_is_shown_the_way_back_to_the_coin_until_he_comes_back()
     {
         using var game = TestGame.FirstStart();
-        game.Wait(1);
-        game.ClickWhenShown("AgreeToTerms");
-        game.Click("AcceptConsent");
-        game.ClickWhenShown("Play");
-        game.ClickWhenShown("Close");
+        game.StartTheTutorial();
         game.ClickWhenShown("InstructorOk");
         WayBackToTheCoin way = Scenes.Find<WayBackToTheCoin>()!;
         game.Wait(0.5f);
@@ -95,11 +86,7 @@ public sealed class TutorialJourneys
     public void A_new_player_on_a_phone_walks_by_the_stick_and_by_taps_alone_digs_the_first_coin_and_does_the_first_quest()
     {
         using var game = TestGame.FirstStart(new DriverOptions { Platform = Platform.Android });
-        game.Wait(1);
-        game.ClickWhenShown("AgreeToTerms");
-        game.Click("AcceptConsent");
-        game.ClickWhenShown("Play");
-        game.ClickWhenShown("Close");
+        game.StartTheTutorial();
         game.WaitUntil(() => game.CanReach("InstructorOk"));
         game.WaitUntil(() => game.Texts.Any(text => text.EndsWith("push it to walk about.", StringComparison.Ordinal)));
         Assert.DoesNotContain(game.Texts, text => text.Replace('\u00A0', ' ').Contains("W A S D", StringComparison.Ordinal));

@@ -13,11 +13,7 @@ public sealed class TutorialPointerJourneys
     public void Nothing_the_tutorial_points_at_lies_under_the_meter_or_the_instructors_panel(int width, int height)
     {
         using var game = TestGame.FirstStart(new DriverOptions { ScreenSize = new(width, height) });
-        game.Wait(1);
-        game.ClickWhenShown("AgreeToTerms");
-        game.Click("AcceptConsent");
-        game.ClickWhenShown("Play");
-        game.ClickWhenShown("Close");
+        game.StartTheTutorial();
         game.WaitUntil(() => game.CanReach("InstructorOk"));
         TutorialEvents tutorial = TutorialEvents.instance!;
         List<string> hidden = [];
