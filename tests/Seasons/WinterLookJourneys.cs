@@ -29,6 +29,22 @@ public sealed class WinterLookJourneys
         Assert.Equal(frosty ? 1 : 0, Atmosphere.Current!.Snow);
     }
 
+    /// <summary>The card's painting is snowy on the days its thermometer reads frost, going out to the valley and coming back.</summary>
+    [Theory]
+    [InlineData("2026-08-20T10:00", false)]
+    [InlineData("2026-12-25T10:00", true)]
+    public void The_loading_cards_painting_is_the_winter_one_exactly_while_snow_lies(string now, bool snowy)
+    {
+        using var game = TestGame.InTheCamp(options: new DriverOptions { Now = DateTime.Parse(now, CultureInfo.InvariantCulture) });
+        bool isDay = Settings.GetInt(SaveKeys.DayStatus) == 1;
+        SceneLoading loading = Scenes.Find<SceneLoading>(includeHidden: true)!;
+
+        game.TravelTo(SceneIndex.Outdoor);
+        string shown = loading.mapIcon!.Sprite!.Name;
+        Assert.Equal(Path.GetFileName(SceneLoading.HeaderPath(leadsToMap: false, isDay, snowy)), shown);
+        Assert.Equal(snowy, shown.EndsWith("_winter", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("2026-08-20T10:00", false)]
     [InlineData("2026-12-25T10:00", true)]

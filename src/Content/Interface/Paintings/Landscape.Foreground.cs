@@ -11,6 +11,13 @@ internal sealed partial class Landscape
     {
         _distance = 0;
         Figure meadow = Below(MeadowTop);
+        if (hour.IsWinter)
+        {
+            SnowField(meadow, 780, 940);
+            Grass(MeadowTop, blades: 500, height: 16, Palette.Straw.Mix(Palette.Timber, 0.4f));
+            return;
+        }
+
         sketch.Wash(meadow, new Vector2(0, 780), new Vector2(0, 940), Seen(Sunny.Mix(Palette.Grass, 0.45f)), Seen(Palette.Leaf), Seen(Palette.Pine));
         Dab(meadow, Palette.Leaf, 420, 11);
         Grass(MeadowTop, blades: 1500, height: 20, Palette.Grass);
@@ -39,6 +46,15 @@ internal sealed partial class Landscape
     /// <summary>Tall grass and wild flowers along a level.</summary>
     public void PaintVerge(float level)
     {
+        if (hour.IsWinter)
+        {
+            // Dry stalks stand out of a drift; the flowers have gone.
+            Grass(x => level + 6 * Waves(x, 150, 4), blades: 900, height: 34, Palette.Straw.Mix(Palette.Timber, 0.5f));
+            Figure drift = Below(x => level + 10 + 8 * Waves(x, 120, 6));
+            sketch.Wash(drift, new Vector2(0, level), new Vector2(0, level + 40), Seen(Snow), Seen(Snow.Mix(SnowShade, 0.5f)));
+            return;
+        }
+
         Grass(x => level + 6 * Waves(x, 150, 4), blades: 2400, height: 36, Palette.Leaf);
         for (int flower = 0; flower < 130; flower++)
         {
@@ -67,6 +83,8 @@ internal sealed partial class Landscape
             Mass(Box(6, -58, 32, 38, 10), Palette.Khaki, 5);
             Mass(Box(4, -60, 36, 17, 8), Palette.Olive, 3);
             Line("M14 -50 V-32 M30 -50 V-32", Palette.Leather, 3);
+            if (hour.IsWinter)
+                SnowCap("M-48 -22 Q-46 -30 -30 -29 Q-10 -31 2 -26 Q2 -20 -10 -19 H-44 Q-48 -19 -48 -22 Z", 2);
         });
     }
 
@@ -92,6 +110,8 @@ internal sealed partial class Landscape
         Fill("M32 -82 Q52 -36 82 0 L-14 2 Q14 -36 32 -82 Z", Palette.Orange.Mix(Palette.Yellow, 0.3f));
         sketch.Fill("M32 -62 Q38 -24 54 1 L10 2 Q26 -24 32 -62 Z", hour.IsNight ? Lamplight : Palette.Bark * 0.7f);
         Fill("M32 -62 Q38 -24 54 1 L62 -18 Q44 -32 32 -62 Z M32 -62 Q26 -24 10 2 L4 -16 Q22 -32 32 -62 Z", Palette.Cream);
+        if (hour.IsWinter)
+            SnowCap("M-52 -78 Q-10 -74 32 -84 Q24 -70 14 -60 Q-14 -62 -46 -64 Q-50 -70 -52 -78 Z", 2);
         Line("M32 -80 V-104", Palette.Timber, 2);
         Fill("M33 -104 Q44 -104 54 -98 Q44 -95 33 -93 Z", Palette.Red);
         if (hour.IsNight)

@@ -44,7 +44,11 @@ internal sealed partial class Landscape
             Figure band = Below(Edge);
             _distance = 0.42f - 0.07f * row;
             for (float x = -700; x < Width + 300; x += _dice.Between(130, 260) * (1 + row * 0.3f))
-                Strip(band, x, drop, _dice.Pick(Crops));
+            {
+                // Under snow the strips still show, faintly, by the stubble of what grew there.
+                Color crop = _dice.Pick(Crops);
+                Strip(band, x, drop, hour.IsWinter ? Snow.Mix(crop, 0.1f).Mix(SnowShade, 0.12f * (row % 2)) : crop);
+            }
             for (float x = 0; x < Width && row > 0; x += _dice.Between(6, 16) + row)
             {
                 if (Waves(x, 110, 20 + row) > 0.1f)
@@ -70,28 +74,44 @@ internal sealed partial class Landscape
         _distance = 0.2f;
         Figure river = "M1330 604 C1260 616 1130 622 1160 644 C1190 664 1250 668 1130 698 C1000 728 820 750 800 860 "
             + "L1300 860 C1120 780 1190 752 1290 716 C1400 674 1250 656 1226 640 C1206 626 1310 618 1352 604 Z";
-        Line(river, Palette.Sand, 5);
-        sketch.Wash(river, hour.Sky[^2], hour.Sky[2], hour.Sky[1], hour.Sky[0]);
+        Line(river, hour.IsWinter ? Snow : Palette.Sand, 5);
+        if (hour.IsWinter)
+        {
+            // The river has frozen: grey-blue ice, pale along its banks, with the wind's streaks of snow on it.
+            sketch.Wash(river, Seen(Palette.Glass.Mix(Snow, 0.5f)), Seen(Palette.Glass), Seen(Palette.Glass.Mix(Palette.Slate, 0.35f)));
+            sketch.Within(river, () =>
+            {
+                for (int streak = 0; streak < 60; streak++)
+                {
+                    float y = _dice.Between(620, 850);
+                    sketch.Fill(Oval(_dice.Between(820, 1340), y, (y - 580) * _dice.Between(0.1f, 0.3f), 2), Seen(Snow).WithAlpha(0.55f));
+                }
+            });
+        }
+        else
+        {
+            sketch.Wash(river, hour.Sky[^2], hour.Sky[2], hour.Sky[1], hour.Sky[0]);
         sketch.Within(river, () =>
         {
             for (int ripple = 0; ripple < 150; ripple++)
             {
                 float y = _dice.Between(620, 850);
                 sketch.Fill(Oval(_dice.Between(820, 1340), y, (y - 580) * _dice.Between(0.06f, 0.2f), 1.3f), hour.CloudTop.WithAlpha(0.6f));
-            }
-        });
+                }
+            });
+        }
 
         Figure bridge = (Figure)"M1076 716 Q1190 664 1316 704 L1312 722 L1080 728 Z"
             - Oval(1140, 730, 24, 24) - Oval(1198, 728, 27, 29) - Oval(1256, 726, 24, 24);
         Mass(bridge, Palette.Plaster.Mix(Palette.Stone, 0.4f), 2);
-        Line("M1076 714 Q1190 662 1316 702", Palette.Plaster, 4);
+        Line("M1076 714 Q1190 662 1316 702", hour.IsWinter ? Snow : Palette.Plaster, 4);
     }
 
     private void PaintVillageHill()
     {
         _distance = 0.14f;
         Slope(VillageHill);
-        Line("M1316 708 C1420 722 1470 716 1530 690 S1640 668 1690 620", Palette.Sand, 9);
+        Line("M1316 708 C1420 722 1470 716 1530 690 S1640 668 1690 620", hour.IsWinter ? SnowShade.Mix(Palette.Sand, 0.35f) : Palette.Sand, 9);
         Tree(1800, 626, 96, Palette.Leaf);
         Poplar(1612, 622, 110);
         sketch.At(1690, 616, 1.15f, Chapel);
@@ -119,6 +139,12 @@ internal sealed partial class Landscape
     private void Slope(Func<float, float> ridge)
     {
         Figure hill = Below(ridge);
+        if (hour.IsWinter)
+        {
+            SnowField(hill, hill.Bounds.Top, 850);
+            return;
+        }
+
         Color[] turf = [Seen(Sunny.Mix(Palette.Grass, 0.4f)), Seen(Palette.Grass), Seen(Palette.Leaf)];
         sketch.Wash(hill, new Vector2(0, hill.Bounds.Top), new Vector2(0, 850), turf);
         Dab(hill, Palette.Grass, 520, 7);

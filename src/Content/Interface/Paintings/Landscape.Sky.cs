@@ -25,7 +25,7 @@ internal sealed partial class Landscape
         Cloud(1130, 505, 300, 36);
         Cloud(1420, 110, 380, 58);
         Cloud(480, 90, 300, 40);
-        if (hour.IsNight)
+        if (hour.IsNight || hour.IsWinter)
             return;
 
         sketch.At(1565, 322, 1.05f, Balloon, degrees: 4);

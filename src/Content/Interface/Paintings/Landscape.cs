@@ -14,6 +14,9 @@ internal sealed partial class Landscape(Sketch sketch, Hour hour)
     private static readonly Color Lamplight = Color.Hex(0xFFC95E);
     private static readonly Color Shade = Color.Hex(0x24484C);
     private static readonly Color Sunny = Color.Hex(0xD9D660);
+    private static readonly Color Snow = Color.Hex(0xF6F7F4);
+    private static readonly Color SnowShade = Color.Hex(0xA7BBD2);
+    private static readonly Color Twigs = Color.Hex(0x6A5A50);
 
     private readonly Dice _dice = new(1913);
 
@@ -52,6 +55,27 @@ internal sealed partial class Landscape(Sketch sketch, Hour hour)
     {
         Fill(figure, colour.Mix(Shade, 0.38f));
         sketch.Within(figure, () => Fill(figure.Moved(depth, -depth * 0.7f), colour));
+    }
+
+    /// <summary>A lying of snow, lit from the right, over a shape.</summary>
+    private void SnowCap(Figure figure, float depth)
+    {
+        Fill(figure, Snow.Mix(SnowShade, 0.45f));
+        sketch.Within(figure, () => Fill(figure.Moved(depth, -depth * 0.7f), Snow));
+    }
+
+    /// <summary>Snow over a slope: bright where it faces the sun, blue in the hollows, with the drifts' soft dabs.</summary>
+    private void SnowField(Figure land, float top, float bottom)
+    {
+        sketch.Wash(land, new Vector2(0, top), new Vector2(0, bottom), Seen(Snow.Mix(Sunny, 0.08f)), Seen(Snow), Seen(Snow.Mix(SnowShade, 0.5f)));
+        sketch.Within(land, () =>
+        {
+            for (int drift = 0; drift < 260; drift++)
+            {
+                var dab = Oval(_dice.Between(0, Width), land.Bounds.Top + _dice.Between(0, 330), _dice.Between(14, 60), _dice.Between(2, 6));
+                Fill(dab, (_dice.Happens(0.5f) ? SnowShade : Color.Hex(0xFFFFFF)).WithAlpha(0.28f));
+            }
+        });
     }
 
     /// <summary>Loose strokes of lighter and darker paint over a slope.</summary>

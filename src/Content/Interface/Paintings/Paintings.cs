@@ -31,6 +31,10 @@ public static class Paintings
         Header(leadsToMap: true, Hour.Night),
         Header(leadsToMap: false, Hour.Morning),
         Header(leadsToMap: false, Hour.Night),
+        Header(leadsToMap: true, Hour.WinterMorning),
+        Header(leadsToMap: true, Hour.WinterNight),
+        Header(leadsToMap: false, Hour.WinterMorning),
+        Header(leadsToMap: false, Hour.WinterNight),
         Icons.Sun with { Path = SceneLoading.SunIcon },
         Icons.Moon with { Path = SceneLoading.MoonIcon },
     ];
@@ -50,7 +54,7 @@ public static class Paintings
     private static Artwork Header(bool leadsToMap, Hour hour)
     {
         const float SkyCutOff = 210;
-        return new Artwork(SceneLoading.HeaderPath(leadsToMap, !hour.IsNight), new Vector2(1920, 720), Paint) { Density = 1, IsPainting = true };
+        return new Artwork(SceneLoading.HeaderPath(leadsToMap, !hour.IsNight, hour.IsWinter), new Vector2(1920, 720), Paint) { Density = 1, IsPainting = true };
 
         void Paint(Sketch sketch) => sketch.At(0, -SkyCutOff, 1, () =>
         {

@@ -40,8 +40,9 @@ public sealed partial class SceneLoading
 
     public Label? playerTent { get; set; }
 
-    public static string HeaderPath(bool leadsToMap, bool isDay) =>
-        $"{ArtFolder}img_header_{(leadsToMap ? "map" : "camp")}_{(isDay ? "day" : "night")}";
+    /// <summary>The painting at the top of the card; while snow lies it is the winter one of the same place and hour.</summary>
+    public static string HeaderPath(bool leadsToMap, bool isDay, bool winter = false) =>
+        $"{ArtFolder}img_header_{(leadsToMap ? "map" : "camp")}_{(isDay ? "day" : "night")}{(winter ? "_winter" : "")}";
 
     /// <summary>The hour and the weather are made up: the game keeps neither.</summary>
     private void SetMapInfo()
@@ -50,10 +51,10 @@ public sealed partial class SceneLoading
         string name = MapScript.singleton?.GetCurMapPointName() ?? LanguageScript.singleton?.GetTranslation(CampWord) ?? "";
         LanguageScript.SetDecoratedText(mapName, name);
         bool leadsToMap = MapScript.singleton is { EnterInGlobalMap: true };
-        mapIcon?.Sprite = BundleResources.Load<Sprite>(HeaderPath(leadsToMap, isDay));
-        mapTimeIcon?.Sprite = BundleResources.Load<Sprite>(isDay ? SunIcon : MoonIcon);
-        // The card promises the weather that the player is about to step into.
+        // The card promises the weather that the player is about to step into, in its picture and its reading.
         bool frosty = Winter?.Holds(DateOnly.FromDateTime(Clock.Now)) == true;
+        mapIcon?.Sprite = BundleResources.Load<Sprite>(HeaderPath(leadsToMap, isDay, frosty));
+        mapTimeIcon?.Sprite = BundleResources.Load<Sprite>(isDay ? SunIcon : MoonIcon);
         mapTemperature?.Text = (frosty ? Chance.Whole(WinterLowest, WinterHighest) : Chance.Whole(Lowest, Highest)).ToText();
 
         int hour = isDay ? Chance.Whole(8, 9) : Chance.Whole(19, 22);
