@@ -106,6 +106,9 @@ public sealed class DetectorDisplay : Component
         }
 
         instance = this;
+        Listen(
+            () => MetalDetectorScript.showOnDetectorDisplayParameters += ShowDetectorDisplayParameters,
+            () => MetalDetectorScript.showOnDetectorDisplayParameters -= ShowDetectorDisplayParameters);
     }
 
     protected override void OnStart()
@@ -123,10 +126,6 @@ public sealed class DetectorDisplay : Component
         audioSource.Volume = Settings.GetInt(SetupGame.VolumeDetectorKey, SetupGame.DefaultDetectorVolume) / 100f;
         MainScript.instance?.detectorAudio = audioSource;
     }
-
-    protected override void OnEnabled() => MetalDetectorScript.showOnDetectorDisplayParameters += ShowDetectorDisplayParameters;
-
-    protected override void OnDisabled() => MetalDetectorScript.showOnDetectorDisplayParameters -= ShowDetectorDisplayParameters;
 
     protected override void OnLateFrame()
     {
