@@ -12,8 +12,9 @@ public sealed class HubTests
     [Fact]
     public void Only_the_two_flags_that_the_rules_change_in_play_may_be_set_on_the_hub_from_outside_the_game()
     {
-        const BindingFlags Members = BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
-        string[] settable = [.. typeof(MainScript).GetProperties(Members)
+        const BindingFlags Declared =
+            BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static;
+        string[] settable = [.. typeof(MainScript).GetProperties(Declared)
             .Where(property => property.SetMethod is { IsPublic: true } setter && !IsInit(setter))
             .Select(property => property.Name)
             .Order(StringComparer.Ordinal)];
