@@ -124,7 +124,7 @@ public sealed class DetectorDisplay : Component
 
         // The settings window turns this one up and down.
         audioSource.Volume = Settings.GetInt(SetupGame.VolumeDetectorKey, SetupGame.DefaultDetectorVolume) / 100f;
-        MainScript.instance?.detectorAudio = audioSource;
+        MainScript.instance?.TakeSounds(detector: audioSource);
     }
 
     protected override void OnLateFrame()
