@@ -80,6 +80,43 @@ public sealed class SoundTests : IDisposable
         Assert.True(mix.Max() > 0);
     }
 
+    /// <summary>
+    /// A change of scene lets the samples of what nothing plays go, so that the last scene's loops are not held beside
+    /// the next one's; what still plays keeps its own, and a clip let go is unpacked again when next heard.
+    /// </summary>
+    [Fact]
+    public void What_nothing_plays_lets_its_samples_go_and_is_unpacked_again_when_next_heard()
+    {
+        Sound.HasSpeakers = true;
+        new SceneObject("Ears").With(new SoundListener()).Spawn();
+        byte[] file = SoundFiles.WriteWav([.. Enumerable.Repeat(0.5f, 8000)], 8000);
+        SoundClip Clip(string name) => SoundFiles.ReadWav(() => new MemoryStream(file), name);
+        (SoundClip left, SoundClip playing) = (Clip("left behind"), Clip("playing"));
+        SoundSource Speaker(SoundClip clip) =>
+            new SceneObject(clip.Name).With(new SoundSource { Clip = clip, Loops = true, PlaysWhenEnabled = true }).Spawn().Require<SoundSource>();
+        SoundSource leftSource = Speaker(left);
+        Speaker(playing);
+        float[] mix = new float[2_000];
+        _world.RunFrames();
+        Sound.Mix(mix);
+        leftSource.Owner.Hide();
+        for (int frame = 0; frame < 6; frame++)
+        {
+            // It fades out before its voice is over.
+            Sound.Mix(mix);
+            _world.RunFrames();
+        }
+
+        Sound.ForgetSilentClips();
+        Assert.Equal((false, true), (left.IsUnpacked, playing.IsUnpacked));
+
+        leftSource.Owner.Show();
+        _world.RunFrames();
+        Sound.Mix(mix);
+        Assert.True(left.IsUnpacked);
+        Assert.True(mix.Max() > 0);
+    }
+
     private static SoundSource Play(SoundSource source)
     {
         source.Clip = OneSecond;

@@ -29,6 +29,8 @@ internal sealed class MemoryKeeper(Renderer renderer, InterfacePainter ui)
         {
             // Pictures read from files are read again when they are next drawn: few of the last scene's are drawn in the next.
             Texture.LetGoOfFiles();
+            // Nor are its music and loops heard again soon: they are unpacked anew if they are.
+            Sound.ForgetSilentClips();
             ui.ForgetUnused();
             if (Canvases.HidesTheWorld)
             {

@@ -14,6 +14,7 @@ public sealed class SoundMixer
 
     private readonly List<Voice> _playing = [];
     private readonly List<Voice> _heard = [];
+    private readonly HashSet<SoundClip> _unpacked = [];
     private readonly Lock _speakers = new();
 
     /// <summary>Raised on the main thread for every clip that a source begins to play.</summary>
@@ -100,11 +101,33 @@ public sealed class SoundMixer
             UnpackIfHeard(voice);
     }
 
-    /// <summary>A clip's samples are unpacked on the main thread once it is first heard, and kept.</summary>
-    private static void UnpackIfHeard(Voice voice)
+    /// <summary>A clip's samples are unpacked on the main thread once it is first heard, and kept while it is played.</summary>
+    private void UnpackIfHeard(Voice voice)
     {
         if (voice.Loudness > 0 && !voice.Clip.IsUnpacked)
+        {
             voice.Clip.Unpack();
+            _unpacked.Add(voice.Clip);
+        }
+    }
+
+    /// <summary>
+    /// Lets the samples of every clip that no voice plays go, as a scene is left: the last scene's music and loops are
+    /// not held beside the next one's, and a clip is unpacked again if it is heard again.
+    /// </summary>
+    public void ForgetSilentClips()
+    {
+        lock (_speakers)
+        {
+            HashSet<SoundClip> played = [.. _playing.Select(voice => voice.Clip), .. _heard.Select(voice => voice.Clip)];
+            _unpacked.RemoveWhere(clip =>
+            {
+                if (played.Contains(clip))
+                    return false;
+                clip.Forget();
+                return true;
+            });
+        }
     }
 
     private void SilenceTheLeastImportant()
