@@ -58,7 +58,7 @@ public sealed class FindsDatabaseTests : IDisposable
                     && find.Position.Y > area.Min.Y && find.Position.Y <= area.Max.Y);
 
                 Assert.NotEmpty(expected);
-                Assert.Equal(expected.Select(find => find.Row).Order(), reader.Within(area).Select(find => find.Row).Order());
+                Assert.Equal(expected.Select(find => find.Row.Id).Order(), reader.Within(area).Select(find => find.Row.Id).Order());
             }
         }
     }
