@@ -10,6 +10,9 @@ internal sealed class LocalServer(string dataFolder, TimeProvider clock) : IDisp
     /// <summary>Tried first, so that a link in a mail still leads here after a restart.</summary>
     private const int UsualPort = 8460;
 
+    /// <summary>A server that takes longer to stop is left to end with the process.</summary>
+    private static readonly TimeSpan StopPatience = TimeSpan.FromSeconds(10);
+
     private readonly Lazy<Task<GameServer>> _server = new(() => Task.Run(() => Start(dataFolder, clock)));
 
     /// <summary>Starts the server, off the main thread, if it is not running yet.</summary>
@@ -18,7 +21,7 @@ internal sealed class LocalServer(string dataFolder, TimeProvider clock) : IDisp
     public void Dispose()
     {
         if (_server.IsValueCreated)
-            Task.WaitAny(Stop());
+            Task.WaitAny([Stop()], StopPatience);
     }
 
     private static async Task<GameServer> Start(string dataFolder, TimeProvider clock)

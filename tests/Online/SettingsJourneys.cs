@@ -114,6 +114,22 @@ public sealed class SettingsJourneys
     }
 
     [Fact]
+    public void Outdoors_the_detector_slider_turns_the_carried_detector_up_or_down_at_once()
+    {
+        using var game = TestGame.OnTheMap(() => Settings.SetInt(SetupGame.VolumeDetectorKey, 10));
+        game.TakeOutTheDetector();
+        SoundSource speaker = DetectorDisplay.instance!.Owner.Require<SoundSource>();
+        Assert.Equal(0.1f, speaker.Volume, 0.01f);
+
+        game.WaitUntil(() => game.CanReach("Settings"), description: "the settings button is shown");
+        game.Press(Key.O);
+        game.Click("DetectorVolume");
+
+        Assert.Equal(0.5f, speaker.Volume, 0.01f);
+        Assert.Equal(50, Settings.GetInt(SetupGame.VolumeDetectorKey));
+    }
+
+    [Fact]
     public void Starting_over_asks_first_then_resets_the_game_and_the_account_but_not_the_terms()
     {
         using var game = TestGame.InTheCamp(() =>

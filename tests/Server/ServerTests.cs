@@ -159,7 +159,7 @@ public sealed partial class ServerTests : IAsyncLifetime
         Assert.Equal("invalid_mail", await new ServerCaller(server.Address).Post("/registration/", $"email={Ann}&pass={Password}"));
 
         // The mailbox speaks plainly, so the greeting that it is still writing meets a closed line at best.
-        string received = await plain.ContinueWith(task => task.IsCompletedSuccessfully ? task.Result : "", TaskScheduler.Default);
+        string received = await plain.ContinueWith(task => task.IsCompletedSuccessfully ? task.GetAwaiter().GetResult() : "", TaskScheduler.Default);
         Assert.Empty(received);
     }
 

@@ -32,7 +32,8 @@ public sealed class BuiltProgram : IDisposable
     public (int Code, string[] ErrorLines) Finish()
     {
         Assert.True(Process.WaitForExit(Patience), "The program did not end.");
-        return (Process.ExitCode, _errorOutput.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.True(_errorOutput.Wait(Patience), "Its standard error was never closed.");
+        return (Process.ExitCode, _errorOutput.GetAwaiter().GetResult().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
     public void Dispose()

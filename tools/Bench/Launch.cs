@@ -33,7 +33,7 @@ internal static class Launch
 
         double SecondsUntil(string announcement)
         {
-            while (process.StandardError.ReadLineAsync().WaitAsync(Patience).Result is { } line)
+            while (process.StandardError.ReadLineAsync().WaitAsync(Patience).GetAwaiter().GetResult() is { } line)
             {
                 if (line.Contains(announcement))
                     return watch.Elapsed.TotalSeconds;

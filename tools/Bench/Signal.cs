@@ -23,7 +23,7 @@ internal static class Signal
         ("winter", new DateTime(2026, 12, 28, 11, 0, 0)),
     ];
 
-    public static void Measure(Report report)
+    public static void Measure(Report _)
     {
         Console.WriteLine($"{"place",-12}{"season",-8}{"readings/min",14}{"finds/min",11}{"metres/min",12}{"battery min",13}");
         foreach ((string season, DateTime now) in Seasons)

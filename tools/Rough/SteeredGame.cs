@@ -45,7 +45,7 @@ public sealed class SteeredGame : IDisposable
     public JsonNode Answer(string command)
     {
         Task<string?> line = _process.StandardOutput.ReadLineAsync();
-        if (!line.Wait(Patience) || line.Result is not { } text)
+        if (!line.Wait(Patience) || line.GetAwaiter().GetResult() is not { } text)
             throw new RoughFault($"The game gave no answer to '{command}'.");
 
         JsonNode answer = JsonNode.Parse(text)!;

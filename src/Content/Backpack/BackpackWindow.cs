@@ -19,7 +19,7 @@ public static partial class BackpackWindow
         SceneObject full = Ui.Dialog("BagFull", Words.BagFull, Ui.Picture(Icons.Bag), Ui.Paragraph(Words.BagFullAdvice))
             .Closable().Hidden();
 
-        SceneObject slots = Ui.Grid(SlotSize, SlotSize, Slot(), EmptySlot()).Spaced(16);
+        SceneObject slots = Ui.Grid(SlotSize, SlotSize, Slot(), EmptySlot()).Spaced(16).With(new ReadingOrder());
         var backpack = new BackpackScript
         {
             MainScript = main,
@@ -38,7 +38,7 @@ public static partial class BackpackWindow
 
         SceneObject window = Ui.Window("Backpack", HudWords.Backpack, new Vector2(1640, 900),
                 Ui.Row(grid, Ui.Patch("Seam", Theme.Pencil.WithAlpha(0.25f)).Sized(2, 0).Filling(), details)
-                    .Named("Halves").Spaced(36).Growing().Filling())
+                    .Named("Halves").Spaced(36).Growing().Filling().With(new ReadingOrder()))
             .Closable()
             .Hidden();
 

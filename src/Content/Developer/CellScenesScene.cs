@@ -58,7 +58,7 @@ public static class CellScenesScene
         MainScript main = bench.Scripts.AddCentralController(isOutdoors: false, withBuriedFinds: false);
         SceneObject hole = new SceneObject("OldDig") { Shown = false, LocalPosition = new Vector3(0, 0.02f, 0) }
             .With(new MeshVisual(Shapes.Cylinder(0.45f, 0.02f, 12).Paint(Color.Hex(0x4A3424)).ToMesh()));
-        main.oldDig = hole;
+        main.TakeDayAndNight(oldHole: hole);
         var loader = new GridsPool();
         bench.Button("WalkEast", "Walk a cell east", () => Walk(main, bench.Camera, new Vector3(WorldCell.Size, 0, 0)))
             .Button("WalkNorth", "Walk a cell north", () => Walk(main, bench.Camera, new Vector3(0, 0, WorldCell.Size)))

@@ -35,7 +35,7 @@ public sealed partial class CatalogueWindow
     /// <summary>A section's page: its finds in rows, which scroll under the catalogue's one bar.</summary>
     private SceneObject Page(ScrollBar bar)
     {
-        SceneObject grid = Ui.Grid(CardWidth, CardHeight).Aligned(Anchor.UpperCentre);
+        SceneObject grid = Ui.Grid(CardWidth, CardHeight).Aligned(Anchor.UpperCentre).With(new ReadingOrder());
         SceneObject page = Ui.Scrolling("Page", grid).Stretched();
         ScrollView scroll = page.Require<ScrollView>();
         return page.With(new FindsCatalogView

@@ -22,7 +22,7 @@ public sealed partial class CatalogueWindow
     public CatalogueWindow()
     {
         _window = Ui.Window("Catalogue", Words.Album, new Vector2(1800, 960),
-                Ui.Row(Index(), Ui.Divider().Sized(2, 0).Filling(), Pages()).Spaced(30).Filling().Growing())
+                Ui.Row(Index(), Ui.Divider().Sized(2, 0).Filling(), Pages()).Named("Halves").Spaced(30).Filling().Growing().With(new ReadingOrder()))
             .Closable()
             .Hidden();
 

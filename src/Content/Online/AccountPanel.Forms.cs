@@ -15,7 +15,7 @@ public sealed partial class AccountPanel
     private static SceneObject Hint(int word) => Ui.Paragraph(word, Lettering.Small).Filling().Tall(MessageHeight);
 
     private SceneObject EntryPage() => _account.accountEnter =
-        Ui.Row(LoginForm(), Ui.Divider().Sized(2, 0).Filling(), RegistrationForm()).Named("Entry").Spaced(50).Filling().Growing();
+        Ui.Row(LoginForm(), Ui.Divider().Sized(2, 0).Filling(), RegistrationForm()).Named("Entry").Spaced(50).Filling().Growing().With(new ReadingOrder());
 
     private SceneObject LoginForm()
     {

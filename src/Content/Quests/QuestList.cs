@@ -35,7 +35,7 @@ public static class QuestList
             .Named("Reading").Spaced(14).Wide(600).Growing();
 
         SceneObject window = Ui.Window("QuestList", QuestWindowWords.Quests, new Vector2(1640, 920),
-                Ui.Row(lists, Ui.Divider().Sized(2, 0).Filling(), detail).Spaced(30).Filling().Growing())
+                Ui.Row(lists, Ui.Divider().Sized(2, 0).Filling(), detail).Spaced(30).Filling().Growing().With(new ReadingOrder()))
             .Closable()
             .With(new RewardedAdsInternetChecker { rewardedAdsScript = broker })
             .Hidden();

@@ -19,7 +19,7 @@ public static partial class FindsSaleWindow
     {
         var sale = new FindsSaleScript { mainScript = main };
         SceneObject confirm = Confirmation(backpack, broker);
-        SceneObject slots = Ui.Grid(SlotWidth, SlotHeight, Slot(sale, backpack, confirm), EmptySlot()).Spaced(20);
+        SceneObject slots = Ui.Grid(SlotWidth, SlotHeight, Slot(sale, backpack, confirm), EmptySlot()).Spaced(20).With(new ReadingOrder());
         var panel = new BagDescriptions { MainScript = main, backpackScript = backpack };
         SceneObject details = Details(panel);
 
@@ -34,7 +34,7 @@ public static partial class FindsSaleWindow
 
         SceneObject window = Ui.Window("FindsSale", Words.SellFinds, new Vector2(1640, 900),
                 Ui.Row(album, Ui.Patch("Seam", Theme.Pencil.WithAlpha(0.25f)).Sized(2, 0).Filling(), details)
-                    .Named("Halves").Spaced(36).Growing().Filling())
+                    .Named("Halves").Spaced(36).Growing().Filling().With(new ReadingOrder()))
             .Closable()
             .With(sale)
             .Hidden();

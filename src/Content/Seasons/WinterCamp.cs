@@ -174,7 +174,7 @@ public static class WinterCamp
     private static NYGridManager CalendarWindow(GiftOpening opening, IReadOnlyList<SceneObject> boxes, out SceneObject canvas)
     {
         (DateOnly first, DateOnly end) = SeasonalEvents.Winter.Around(DateOnly.FromDateTime(Clock.Now));
-        SceneObject grid = Ui.Grid(190, 210).Named("Days");
+        SceneObject grid = Ui.Grid(190, 210).Named("Days").With(new ReadingOrder());
         SceneObject panel = Ui.Window("Calendar", SeasonWords.Calendar, new Vector2(1400, 900),
             Ui.Prose(SeasonWords.CalendarText, Lettering.Small), grid).Closable().Hidden();
         SceneObject dim = Ui.Group("CalendarDim").Hidden();

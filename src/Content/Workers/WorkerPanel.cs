@@ -86,8 +86,6 @@ public sealed class WorkerPanel
         return Ui.Button("ResetDiggers", WorkerWords.CallBack, reset._OnButtonResetDiggers, Tone.Danger).With(reset);
     }
 
-    private SceneObject? MapIn { get; set; }
-
     /// <summary>Where worker i's zone is on the map: around his own place in the valley.</summary>
     public static Vector2 ZoneCentre(int i) => Quests.MapPieces.OnPicture(Spots.Workers[i].Point, MapSize);
 
@@ -163,7 +161,7 @@ public sealed class WorkerPanel
         var cursor = new MoveCursor { parent_start = map };
         Cursor.Add(cursor);
         map.AddChild(Cursor);
-        (Manager.radiusImg, Manager.mapImageInput, MapIn) = (ring, map, map);
+        (Manager.radiusImg, Manager.mapImageInput) = (ring, map);
 
         SceneObject time = Ui.Slider("TimeSlider", 0, Durations.Length - 1, 0, _ => Manager._OnSliderValueChanged()).Giving(out Slider timeSlider);
         SceneObject radius = Ui.Slider("RadiusSlider", 0, WidestRadius, 0, _ => Manager._OnSliderValueChanged()).Giving(out Slider radiusSlider);

@@ -8,6 +8,9 @@ internal sealed class Presenter : IDisposable
 {
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(1);
 
+    /// <summary>A picture that takes longer than this to reach the screen is reported, as each such wait again is.</summary>
+    private static readonly TimeSpan SlowShowing = TimeSpan.FromSeconds(5);
+
     private readonly GlxContext _context;
     private readonly Quality _quality;
     private readonly Thread _thread;
@@ -41,7 +44,13 @@ internal sealed class Presenter : IDisposable
     }
 
     /// <summary>Waits until the picture last handed over is on the screen, so that it may be drawn over again.</summary>
-    public void WaitUntilShown() => _idle.Wait();
+    public void WaitUntilShown()
+    {
+        // The picture may not be drawn over before it is shown, so the game can only wait; but a driver that has stuck
+        // is told in the log instead of hanging the game without a word.
+        while (!_idle.Wait(SlowShowing))
+            Log.Warning($"A picture has waited over {((int)SlowShowing.TotalSeconds).ToText()} s to reach the screen.");
+    }
 
     /// <summary>
     /// Shows a picture once the graphics work before the fence is done. It must not be drawn into again before

@@ -11,9 +11,10 @@ public sealed class EasterControllerSpawn : Component
     /// <summary>One per entry of <see cref="EventFinds"/>.</summary>
     public IReadOnlyList<SceneObject> EventFindsPool { get; set; } = [];
 
-    protected override void OnEnabled() => CoinsPool.OnFindsPool += SpawnEventFinds;
-
-    protected override void OnDisabled() => CoinsPool.OnFindsPool -= SpawnEventFinds;
+    protected override void OnCreated()
+    {
+        Listen(() => CoinsPool.OnFindsPool += SpawnEventFinds, () => CoinsPool.OnFindsPool -= SpawnEventFinds);
+    }
 
     private void SpawnEventFinds(Vector2 centre)
     {

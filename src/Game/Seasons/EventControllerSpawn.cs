@@ -58,9 +58,10 @@ public sealed class EventControllerSpawn : Component
             StartRoutine(CleareOldFinds(x, z));
     }
 
-    protected override void OnEnabled() => CoinsPool.OnFindsPool += OnFindsPool;
-
-    protected override void OnDisabled() => CoinsPool.OnFindsPool -= OnFindsPool;
+    protected override void OnCreated()
+    {
+        Listen(() => CoinsPool.OnFindsPool += OnFindsPool, () => CoinsPool.OnFindsPool -= OnFindsPool);
+    }
 
     private void OnFindsPool(Vector2 centre) => SpawnEventFinds(centre.X, centre.Y);
 

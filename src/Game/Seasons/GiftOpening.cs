@@ -409,18 +409,11 @@ public sealed class NY_SoundController : Component
 
     public SoundClip? buttonPlace { get; set; }
 
-    protected override void OnEnabled()
+    protected override void OnCreated()
     {
-        GiftOpening.OnButtonInitGift += Drop;
-        GiftOpening.OnButtonOpen += Open;
-        GiftOpening.OnButtonPlace += Place;
-    }
-
-    protected override void OnDisabled()
-    {
-        GiftOpening.OnButtonInitGift -= Drop;
-        GiftOpening.OnButtonOpen -= Open;
-        GiftOpening.OnButtonPlace -= Place;
+        Listen(() => GiftOpening.OnButtonInitGift += Drop, () => GiftOpening.OnButtonInitGift -= Drop);
+        Listen(() => GiftOpening.OnButtonOpen += Open, () => GiftOpening.OnButtonOpen -= Open);
+        Listen(() => GiftOpening.OnButtonPlace += Place, () => GiftOpening.OnButtonPlace -= Place);
     }
 
     private void Drop()

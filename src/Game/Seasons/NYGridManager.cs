@@ -211,9 +211,10 @@ public sealed class NYGridManager : Component
         Owner.Get<Garland>()?.TurnGarland(isNight);
     }
 
-    protected override void OnEnabled() => GiftOpening.OnButtonPlace += ToyPlacePressed;
-
-    protected override void OnDisabled() => GiftOpening.OnButtonPlace -= ToyPlacePressed;
+    protected override void OnCreated()
+    {
+        Listen(() => GiftOpening.OnButtonPlace += ToyPlacePressed, () => GiftOpening.OnButtonPlace -= ToyPlacePressed);
+    }
 
     protected override void OnStart()
     {

@@ -33,7 +33,7 @@ public sealed partial class BootScene
         _walking = new WalkingKit(_scripts, withBuriedFinds: false);
         _scripts.Root.Add(new SetupTutorialScene { mainScript = Main, inputHandleManager = _walking.Hub, gamePlayUI = _walking.Hud.Rules });
         List<SceneObject> meadow = [.. Meadow()];
-        Main.DirectionalLight = [meadow[0]];
+        Main.TakeDayAndNight([meadow[0]]);
 
         var view = new DigView(Main);
         SceneObject holes = AddDigging();
@@ -83,7 +83,8 @@ public sealed partial class BootScene
         DigView.GiveSpade(Main, _scripts.Root);
         SceneObject hole = new SceneObject("Hole") { Shown = false, LocalPosition = new Vector3(0, 0.012f, 0) }
             .With(new SpriteVisual(HolePictures.Stage[^1].Sprite) { Size = new Vector2(1.1f), Order = 1 });
-        (Main.holePref, Main.Kop) = (hole, hole);
+        Main.holePref = hole;
+        Main.TakeDayAndNight(hole: hole);
 
         SceneObject holder = _walking.Hud.Panel.AddChild(HudSlot.Second.Holder("DigHolder"))
             .With(HudSlot.Second.Button("Dig", Icons.Shovel, DigWords.Spade, DigView.Key, Main._OnDigActivate));

@@ -19,13 +19,13 @@ internal static class Labour
         (1, new(0, 1.04f, 0.3f), new(-18, 0, 0), 8),
     ];
 
-    public static void HoldUpright(BodyPose pose, float phase)
+    public static void HoldUpright(BodyPose pose, float _)
     {
         pose.Reach(Left, new Vector3(0.3f, 1.02f, 0.19f), new Vector3(0.4f, -1, -0.5f), Left.Turn(-90, 14));
         pose.Curl(Left, 0.92f);
     }
 
-    public static void HoldHanging(BodyPose pose, float phase)
+    public static void HoldHanging(BodyPose pose, float _)
     {
         pose.Reach(Left, new Vector3(0.35f, 0.835f, 0.02f), new Vector3(0.3f, 0, -1), Quaternion.Identity);
         pose.Curl(Left, 0.92f);

@@ -93,11 +93,13 @@ public abstract partial class Component
         if (isRunning)
         {
             World.Current.Components.Add(this);
+            SetListening(true);
             Faults.Contain(this, static component => component.OnEnabled());
         }
         else
         {
             World.Current.Components.Remove(this);
+            SetListening(false);
             Faults.Contain(this, static component => component.OnDisabled());
         }
     }

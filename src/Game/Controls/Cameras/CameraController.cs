@@ -64,11 +64,10 @@ public sealed class CameraController : Component
     {
         camHolder = Owner;
         SetSliderZoom(Settings.GetFloat(SaveKeys.VolumeCameraValue));
+        Listen(
+            () => CharacterManager.OnMainCharacterCreated += GetCharacterObject,
+            () => CharacterManager.OnMainCharacterCreated -= GetCharacterObject);
     }
-
-    protected override void OnEnabled() => CharacterManager.OnMainCharacterCreated += GetCharacterObject;
-
-    protected override void OnDisabled() => CharacterManager.OnMainCharacterCreated -= GetCharacterObject;
 
     protected override void OnLateFrame()
     {
@@ -82,7 +81,6 @@ public sealed class CameraController : Component
 
     private void GetCharacterObject(SceneObject character)
     {
-        CharacterManager.OnMainCharacterCreated -= GetCharacterObject;
         TargetFollowTo = character;
         Owner.Position = character.Position;
 

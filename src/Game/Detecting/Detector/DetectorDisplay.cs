@@ -106,6 +106,9 @@ public sealed class DetectorDisplay : Component
         }
 
         instance = this;
+        Listen(
+            () => MetalDetectorScript.showOnDetectorDisplayParameters += ShowDetectorDisplayParameters,
+            () => MetalDetectorScript.showOnDetectorDisplayParameters -= ShowDetectorDisplayParameters);
     }
 
     protected override void OnStart()
@@ -121,12 +124,8 @@ public sealed class DetectorDisplay : Component
 
         // The settings window turns this one up and down.
         audioSource.Volume = Settings.GetInt(SetupGame.VolumeDetectorKey, SetupGame.DefaultDetectorVolume) / 100f;
-        MainScript.instance?.detectorAudio = audioSource;
+        MainScript.instance?.TakeSounds(detector: audioSource);
     }
-
-    protected override void OnEnabled() => MetalDetectorScript.showOnDetectorDisplayParameters += ShowDetectorDisplayParameters;
-
-    protected override void OnDisabled() => MetalDetectorScript.showOnDetectorDisplayParameters -= ShowDetectorDisplayParameters;
 
     protected override void OnLateFrame()
     {

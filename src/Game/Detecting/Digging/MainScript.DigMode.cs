@@ -24,17 +24,17 @@ public sealed partial class MainScript
     private Routine? _toolChange;
 
     /// <summary>The holder of the dig view's detector, which is its first child; its parent carries the tool switch's animator.</summary>
-    public SceneObject? MetalDetector { get; set; }
+    public SceneObject? MetalDetector { get; internal set; }
 
-    public SceneObject? Pinpointer { get; set; }
+    public SceneObject? Pinpointer { get; internal set; }
 
-    public SceneObject? Shovel { get; set; }
+    public SceneObject? Shovel { get; internal set; }
 
     /// <summary>The find window.</summary>
-    public SceneObject? FindsInfo { get; set; }
+    public SceneObject? FindsInfo { get; internal set; }
 
     /// <summary>The toggles of the tool switch: the detector, the shovel and the pinpointer.</summary>
-    public ToggleGroup? kopToggleGroup { get; set; }
+    public ToggleGroup? kopToggleGroup { get; internal set; }
 
     /// <summary>The tool that the dig view holds under the pointer.</summary>
     public int CurrentTool { get; private set; } = DetectorTool;
@@ -42,7 +42,7 @@ public sealed partial class MainScript
     public bool IsInDigView => CameraDetector is { IsActive: true };
 
     /// <summary>The dig view's way out; while it is held back, neither key leaves the view.</summary>
-    public Control? leaveDigViewButton { get; set; }
+    public Control? leaveDigViewButton { get; internal set; }
 
     public bool CanLeaveDigView => leaveDigViewButton is not { Interactable: false };
 

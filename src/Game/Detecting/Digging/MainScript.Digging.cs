@@ -40,7 +40,7 @@ public sealed partial class MainScript
     public float timeCop { get; private set; } = 5;
 
     /// <summary>The progress bar of a dig.</summary>
-    public Slider? visualCop { get; set; }
+    public Slider? visualCop { get; internal set; }
 
     /// <summary>True while no dig runs.</summary>
     public bool endCop { get; private set; } = true;
@@ -50,15 +50,15 @@ public sealed partial class MainScript
     public int holeSpriteID { get; private set; }
 
     /// <summary>The stages of a hole, from the finished hole (0) to the fresh one (5).</summary>
-    public IReadOnlyList<Sprite> holeResourceSprite { get; set; } = [];
+    public IReadOnlyList<Sprite> holeResourceSprite { get; internal set; } = [];
 
     /// <summary>The first is the spade's bite; the one of a stage is played when a stroke brings the hole to it.</summary>
-    public IReadOnlyList<SoundClip> sound_shovel { get; set; } = [];
+    public IReadOnlyList<SoundClip> sound_shovel { get; internal set; } = [];
 
-    public SoundSource? audioShowel { get; set; }
+    public SoundSource? audioShowel { get; internal set; }
 
     /// <summary>What a fresh hole is copied from; the same as <see cref="Kop"/>.</summary>
-    public SceneObject? holePref { get; set; }
+    public SceneObject? holePref { get; internal set; }
 
     /// <summary>The hole of the latest dig.</summary>
     public SceneObject? cur_cop { get; private set; }
@@ -75,10 +75,10 @@ public sealed partial class MainScript
     public Sprite? curImageCoinRuntime => DugUp?.Picture;
 
     /// <summary>Follows the pointer in the dig view while the spade rests.</summary>
-    public SceneObject? Cursor { get; set; }
+    public SceneObject? Cursor { get; internal set; }
 
     /// <summary>The short word that a dig found nothing.</summary>
-    public SceneObject? FindsInfoNool { get; set; }
+    public SceneObject? FindsInfoNool { get; internal set; }
 
     public bool saveOldDigProcess { get; private set; }
 

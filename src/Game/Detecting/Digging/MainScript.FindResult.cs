@@ -9,17 +9,17 @@ public sealed partial class MainScript
     public const string BalloonKey = "Vehicle1701";
 
     /// <summary>The window of a dug-up find.</summary>
-    public CoinsInfoScript? coinsInfoScript { get; set; }
+    public CoinsInfoScript? coinsInfoScript { get; internal set; }
 
     /// <summary>The mark of a kind of find that has never been dug up before.</summary>
-    public SceneObject? newCoinMarker { get; set; }
+    public SceneObject? newCoinMarker { get; internal set; }
 
-    public SceneObject? finishGameWindow { get; set; }
+    public SceneObject? finishGameWindow { get; internal set; }
 
-    public SceneObject? PinpointerMarker { get; set; }
+    public SceneObject? PinpointerMarker { get; internal set; }
 
     /// <summary>Only the count matters: the find window's sound is drawn from the interface sounds below it.</summary>
-    public IReadOnlyList<SoundClip> CopSound { get; set; } = [];
+    public IReadOnlyList<SoundClip> CopSound { get; internal set; } = [];
 
     /// <summary>The bag is full when it has no room; counted before the find changes anything.</summary>
     private bool BagIsFull => Settings.GetInt(MapID.Key(SaveKeys.BagValue)) - (backpackScript?.bagValueCurList.Count ?? 0) <= 0;

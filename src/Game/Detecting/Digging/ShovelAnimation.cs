@@ -36,6 +36,12 @@ public sealed class ShovelAnimation : Component
             sprite.Enabled = show;
     }
 
+    protected override void OnCreated()
+    {
+        Listen(() => MainScript.OnStartDig += DigStart, () => MainScript.OnStartDig -= DigStart);
+        Listen(() => MainScript.OnFinishDig += DigEnd, () => MainScript.OnFinishDig -= DigEnd);
+    }
+
     protected override void OnStart()
     {
         anim ??= Owner.Get<Animator>();
@@ -44,17 +50,8 @@ public sealed class ShovelAnimation : Component
 
     protected override void OnEnabled()
     {
-        MainScript.OnStartDig += DigStart;
-        MainScript.OnFinishDig += DigEnd;
-
         // A dig that ended while the spade was put away had no one to rest it.
         if (MainScript.instance is not { IsDigging: true } && anim is { Enabled: true })
             DigEnd();
-    }
-
-    protected override void OnDisabled()
-    {
-        MainScript.OnStartDig -= DigStart;
-        MainScript.OnFinishDig -= DigEnd;
     }
 }

@@ -43,28 +43,30 @@ public sealed class QuadcopterAudio : Component
 
     public bool foundTimerAllowed { get; private set; }
 
-    protected override void OnCreated() => SetSound();
-
-    protected override void OnEnabled()
+    protected override void OnCreated()
     {
         SetSound();
-        SetupGame.OnQuadcopterSoundChange += SetSound;
-        QuadcopterFlight.OnShowQuadcopter += StartEngine;
-        QuadcopterFlight.OnHideQuadcopter += StopEngine;
-        QuadcopterFlight.OnMoveQuadcopterSpeed += FollowSpeed;
-        QuadcopterFlight.OnStartMoveToFinding += CallOnTheWay;
-        QuadcopterFlight.OnComeToFinding += CallOverTheFind;
+        Listen(
+            () => SetupGame.OnQuadcopterSoundChange += SetSound,
+            () => SetupGame.OnQuadcopterSoundChange -= SetSound);
+        Listen(
+            () => QuadcopterFlight.OnShowQuadcopter += StartEngine,
+            () => QuadcopterFlight.OnShowQuadcopter -= StartEngine);
+        Listen(
+            () => QuadcopterFlight.OnHideQuadcopter += StopEngine,
+            () => QuadcopterFlight.OnHideQuadcopter -= StopEngine);
+        Listen(
+            () => QuadcopterFlight.OnMoveQuadcopterSpeed += FollowSpeed,
+            () => QuadcopterFlight.OnMoveQuadcopterSpeed -= FollowSpeed);
+        Listen(
+            () => QuadcopterFlight.OnStartMoveToFinding += CallOnTheWay,
+            () => QuadcopterFlight.OnStartMoveToFinding -= CallOnTheWay);
+        Listen(
+            () => QuadcopterFlight.OnComeToFinding += CallOverTheFind,
+            () => QuadcopterFlight.OnComeToFinding -= CallOverTheFind);
     }
 
-    protected override void OnDisabled()
-    {
-        SetupGame.OnQuadcopterSoundChange -= SetSound;
-        QuadcopterFlight.OnShowQuadcopter -= StartEngine;
-        QuadcopterFlight.OnHideQuadcopter -= StopEngine;
-        QuadcopterFlight.OnMoveQuadcopterSpeed -= FollowSpeed;
-        QuadcopterFlight.OnStartMoveToFinding -= CallOnTheWay;
-        QuadcopterFlight.OnComeToFinding -= CallOverTheFind;
-    }
+    protected override void OnEnabled() => SetSound();
 
     protected override void OnFrame()
     {

@@ -111,28 +111,33 @@ public sealed partial class QuadcopterFlight : Component
 
     private bool IsLaserOn => laserLine is { Enabled: true };
 
+    protected override void OnCreated()
+    {
+        Listen(
+            () => CoinsPool.OnNewCoinsGenerated += NewCoinsGenerated,
+            () => CoinsPool.OnNewCoinsGenerated -= NewCoinsGenerated);
+        Listen(
+            () => CharacterManager.OnMainCharacterCreated += FindPlayer,
+            () => CharacterManager.OnMainCharacterCreated -= FindPlayer);
+        Listen(
+            () => InputHandleManager.OnDetectorState += OnDetectorChangeState,
+            () => InputHandleManager.OnDetectorState -= OnDetectorChangeState);
+        Listen(
+            () => BatteryScript.OnBatteryEnd += HideQuadcopter,
+            () => BatteryScript.OnBatteryEnd -= HideQuadcopter);
+        Listen(
+            () => MainScript.OnDayDig += HideQuadcopter,
+            () => MainScript.OnDayDig -= HideQuadcopter);
+        Listen(
+            () => CC_GamePlay.OnVehicleEnter += HideQuadcopter,
+            () => CC_GamePlay.OnVehicleEnter -= HideQuadcopter);
+    }
+
     protected override void OnEnabled()
     {
-        CoinsPool.OnNewCoinsGenerated += NewCoinsGenerated;
-        CharacterManager.OnMainCharacterCreated += FindPlayer;
-        InputHandleManager.OnDetectorState += OnDetectorChangeState;
-        BatteryScript.OnBatteryEnd += HideQuadcopter;
-        MainScript.OnDayDig += HideQuadcopter;
-        CC_GamePlay.OnVehicleEnter += HideQuadcopter;
-
         // A drone that comes after the digger was announced would never hear of him.
         if (player is null && CharacterManager.MainCharacter is { } character)
             FindPlayer(character.Owner);
-    }
-
-    protected override void OnDisabled()
-    {
-        CoinsPool.OnNewCoinsGenerated -= NewCoinsGenerated;
-        CharacterManager.OnMainCharacterCreated -= FindPlayer;
-        InputHandleManager.OnDetectorState -= OnDetectorChangeState;
-        BatteryScript.OnBatteryEnd -= HideQuadcopter;
-        MainScript.OnDayDig -= HideQuadcopter;
-        CC_GamePlay.OnVehicleEnter -= HideQuadcopter;
     }
 
     protected override void OnStart()

@@ -3,10 +3,10 @@ namespace Coilwalker.Game.Detecting;
 // Finds on their way into the bag and out of it.
 public sealed partial class MainScript
 {
-    public BackpackScript? backpackScript { get; set; }
+    public BackpackScript? backpackScript { get; internal set; }
 
     /// <summary>Says that the bag is full.</summary>
-    public SceneObject? BackpackItemFull { get; set; }
+    public SceneObject? BackpackItemFull { get; internal set; }
 
     /// <summary>Puts the find in the bag if there is room; a full bag says so and refuses it.</summary>
     public bool CheckNewCoinInBag(int id)

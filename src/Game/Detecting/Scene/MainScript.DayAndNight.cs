@@ -22,30 +22,54 @@ public sealed partial class MainScript
     public bool IsLightActivated { get; set; }
 
     /// <summary>The night's light, then the day's.</summary>
-    public IReadOnlyList<SceneObject> DirectionalLight { get; set; } = [];
+    public IReadOnlyList<SceneObject> DirectionalLight { get; private set; } = [];
 
     /// <summary>The camp's fire by night, then by day.</summary>
-    public IReadOnlyList<SceneObject> CampFire { get; set; } = [];
+    public IReadOnlyList<SceneObject> CampFire { get; private set; } = [];
 
     /// <summary>The ambience of the day, then that of the night.</summary>
-    public IReadOnlyList<SceneObject> NatureClips { get; set; } = [];
+    public IReadOnlyList<SceneObject> NatureClips { get; private set; } = [];
 
-    public Sky? nightSkybox { get; set; }
+    public Sky? nightSkybox { get; private set; }
 
-    public SceneObject? Laterns { get; set; }
+    public SceneObject? Laterns { get; private set; }
 
-    public SceneObject? soundsOnlyDay { get; set; }
+    public SceneObject? soundsOnlyDay { get; private set; }
 
     /// <summary>What a fresh hole is copied from.</summary>
-    public SceneObject? Kop { get; set; }
+    public SceneObject? Kop { get; private set; }
 
     /// <summary>What the mark of an old hole is copied from.</summary>
-    public SceneObject? oldDig { get; set; }
+    public SceneObject? oldDig { get; private set; }
 
     /// <summary>The first is the tint of the detector's screen at night.</summary>
-    public IReadOnlyList<Color> displayColors { get; set; } = [];
+    public IReadOnlyList<Color> displayColors { get; init; } = [];
 
-    public IReadOnlyList<Picture> dysplayElements { get; set; } = [];
+    public IReadOnlyList<Picture> dysplayElements { get; init; } = [];
+
+    /// <summary>
+    /// Takes what day and night change in this scene, from its builder or from its wiring as the scene is created,
+    /// before the controller starts and sets the scene up for the stored time of day. What is not given stays as it was.
+    /// </summary>
+    internal void TakeDayAndNight(
+        IReadOnlyList<SceneObject>? lights = null,
+        IReadOnlyList<SceneObject>? ambience = null,
+        IReadOnlyList<SceneObject>? campFire = null,
+        Sky? nightSky = null,
+        SceneObject? lanterns = null,
+        SceneObject? onlyByDay = null,
+        SceneObject? hole = null,
+        SceneObject? oldHole = null)
+    {
+        DirectionalLight = lights ?? DirectionalLight;
+        NatureClips = ambience ?? NatureClips;
+        CampFire = campFire ?? CampFire;
+        nightSkybox = nightSky ?? nightSkybox;
+        Laterns = lanterns ?? Laterns;
+        soundsOnlyDay = onlyByDay ?? soundsOnlyDay;
+        Kop = hole ?? Kop;
+        oldDig = oldHole ?? oldDig;
+    }
 
     public void SetupDayOrNight()
     {

@@ -4,7 +4,7 @@ namespace Coilwalker.Game.Detecting;
 public sealed partial class MainScript
 {
     /// <summary>The discrimination button's face with discrimination off, then on.</summary>
-    public IReadOnlyList<Sprite> buttonsSprites { get; set; } = [];
+    public IReadOnlyList<Sprite> buttonsSprites { get; internal set; } = [];
 
     /// <summary>Null in the camp.</summary>
     public BatteryScript? BatteryScript => field ??= Owner.Get<BatteryScript>();

@@ -4,13 +4,13 @@ namespace Coilwalker.Game.Detecting;
 public sealed partial class MainScript
 {
     /// <summary>Given by the scene, and put on the digger when he is announced.</summary>
-    public DualJoystickPlayerControllerMy? controllerMy { get; set; }
+    public DualJoystickPlayerControllerMy? controllerMy { get; internal set; }
 
     /// <summary>The same controller, by the name that the settings window's map view uses.</summary>
     public DualJoystickPlayerControllerMy? Controller => controllerMy;
 
     /// <summary>The first is the colour of an older stick that is pushed hard.</summary>
-    public IReadOnlyList<Color> lightColor { get; set; } = [];
+    public IReadOnlyList<Color> lightColor { get; internal set; } = [];
 
     private void MountOlderController(SceneObject character)
     {

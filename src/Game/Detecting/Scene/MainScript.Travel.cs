@@ -9,21 +9,21 @@ public sealed partial class MainScript
     private const int NoTentsWord = 340;
 
     /// <summary>Where an outing may start; null for a scene that has only the one start, at the origin.</summary>
-    public Rect? StartArea { get; set; }
+    public Rect? StartArea { get; internal set; }
 
     /// <summary>The world map of the scene.</summary>
     public MapScript? MapScript => field ??= Owner.Get<MapScript>();
 
     /// <summary>The camp's main panel.</summary>
-    public SceneObject? StartScene { get; set; }
+    public SceneObject? StartScene { get; internal set; }
 
     /// <summary>The exit window.</summary>
-    public SceneObject? Exit { get; set; }
+    public SceneObject? Exit { get; internal set; }
 
     /// <summary>The line of the exit window that tells how many tents are left.</summary>
-    public Label? TentsExit { get; set; }
+    public Label? TentsExit { get; internal set; }
 
-    public SceneObject? TentButton { get; set; }
+    public SceneObject? TentButton { get; internal set; }
 
     /// <summary>A place on the map as it is stored.</summary>
     public static string PositionText(Vector2 place) => $"{place.X.ToText()};{place.Y.ToText()}";

@@ -6,10 +6,10 @@ public sealed partial class MainScript
     /// <summary>Stored once the player has answered the request for a rating.</summary>
     public const string FeedbackKey = "Feedback";
 
-    public SceneObject? BackpackItem { get; set; }
+    public SceneObject? BackpackItem { get; internal set; }
 
     /// <summary>The request for a rating in the store.</summary>
-    public SceneObject? Feedback { get; set; }
+    public SceneObject? Feedback { get; internal set; }
 
     public void GetBackpackItem()
     {

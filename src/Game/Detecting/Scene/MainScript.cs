@@ -4,6 +4,11 @@ namespace Coilwalker.Game.Detecting;
 /// The controller of the scene that the player is in: the camp, the map or the tutorial. Other rules reach the scene's
 /// managers through it, and it runs the scene's own flow, beginning with the character.
 /// </summary>
+/// <remarks>
+/// Its references are set as the scene is built, before anything runs, so their setters are the builder's alone. What
+/// the scene's wiring or a later component hands over goes through an operation that says when (<see cref="TakeDayAndNight"/>,
+/// <see cref="TakeSounds"/>, <see cref="TakeSettingsWindow"/>). Only the tutorial's flag and the lamp's are set in play.
+/// </remarks>
 [RunOrder(-10)]
 public sealed partial class MainScript : Component
 {
@@ -47,30 +52,26 @@ public sealed partial class MainScript : Component
     public bool IsBuildingCharacter => _characterBuild is not { IsRunning: false };
 
     /// <summary>The walking camera.</summary>
-    public SceneObject? CameraPlayer { get; set; }
+    public SceneObject? CameraPlayer { get; internal set; }
 
     /// <summary>The walking view's HUD.</summary>
-    public SceneObject? Dual_Joystick_Canvas { get; set; }
+    public SceneObject? Dual_Joystick_Canvas { get; internal set; }
 
     /// <summary>The dig view's camera, which rides on the character.</summary>
-    public SceneObject? CameraDetector { get; set; }
+    public SceneObject? CameraDetector { get; internal set; }
 
-    public Vector3 cameraDetectorLocalPosition { get; set; } = new(0.25f, 0, 0.75f);
+    public Vector3 cameraDetectorLocalPosition { get; internal set; } = new(0.25f, 0, 0.75f);
 
-    public float cameraDetectorSize { get; set; } = 1.2f;
+    public float cameraDetectorSize { get; internal set; } = 1.2f;
 
-    public SoundSource? audioCur { get; set; }
+    public SoundSource? audioCur { get; init; }
 
     /// <summary>By number; 0 is the click of a button.</summary>
-    public IReadOnlyList<SoundClip> UIsound { get; set; } = [];
+    public IReadOnlyList<SoundClip> UIsound { get; init; } = [];
 
-    public SoundGroup? audioMixQuestStart { get; set; }
+    public SoundGroup? audioMixQuestStart { get; init; }
 
-    public SoundGroup? audioMixQuestEnd { get; set; }
-
-    public SoundSource? musicAudio { get; set; }
-
-    public SoundSource? detectorAudio { get; set; }
+    public SoundGroup? audioMixQuestEnd { get; init; }
 
     public void ButtonSound(int number)
     {

@@ -18,6 +18,11 @@ public sealed class CatalogFavoritesToggleAction : Component
         CatalogFavorites.singleton?.SetFindToFavorite(toggle);
     }
 
+    protected override void OnCreated()
+    {
+        Listen(() => CatalogFavorites.onCurIdChanged += Follow, () => CatalogFavorites.onCurIdChanged -= Follow);
+    }
+
     protected override void OnEnabled()
     {
         if (curToggle is null && Owner.Get<Toggle>() is { } toggle)
@@ -26,11 +31,8 @@ public sealed class CatalogFavoritesToggleAction : Component
             toggle.Changed += _ => ToggleValueChanged(toggle);
         }
 
-        CatalogFavorites.onCurIdChanged += Follow;
         Follow(CatalogFavorites.singleton?.curId ?? 0);
     }
-
-    protected override void OnDisabled() => CatalogFavorites.onCurIdChanged -= Follow;
 
     /// <summary>
     /// Shows the stored state without acting on it: the panel's opening is no tap, so it neither clicks nor stores.

@@ -153,9 +153,11 @@ public sealed partial class RewardedAdsScript : Component
 
     public void SetCurAdReward(string action) => lastAdAction = action;
 
-    protected override void OnCreated() => instance = this;
-
-    protected override void OnEnabled() => AdMediationApi.rewardVideoShowEnd += RewardsUser;
+    protected override void OnCreated()
+    {
+        instance = this;
+        Listen(() => AdMediationApi.rewardVideoShowEnd += RewardsUser, () => AdMediationApi.rewardVideoShowEnd -= RewardsUser);
+    }
 
     protected override void OnStart()
     {
@@ -164,8 +166,6 @@ public sealed partial class RewardedAdsScript : Component
         adMediationApi = Scenes.Find(AdMediationApi.ObjectName)?.Get<AdMediationApi>();
         CreditLeftOverReward();
     }
-
-    protected override void OnDisabled() => AdMediationApi.rewardVideoShowEnd -= RewardsUser;
 
     private IEnumerable<Wait> ShowNoInternet()
     {

@@ -75,9 +75,11 @@ public sealed partial class ShopScript : Component
     /// <summary>Shows or hides one tab. A build only ever shows them, once an item of the kind is listed.</summary>
     public void EnableCategory(int curCat, bool status) => CatButtons.ElementAtOrDefault(curCat)?.Owner.Shown = status;
 
-    protected override void OnCreated() => instance = this;
-
-    protected override void OnEnabled() => LanguageScript.onLanguageChanged += Rebuild;
+    protected override void OnCreated()
+    {
+        instance = this;
+        Listen(() => LanguageScript.onLanguageChanged += Rebuild, () => LanguageScript.onLanguageChanged -= Rebuild);
+    }
 
     protected override void OnStart()
     {
@@ -85,8 +87,6 @@ public sealed partial class ShopScript : Component
         ShopUpdater(null);
         SetSkinButton(CurrentCategory);
     }
-
-    protected override void OnDisabled() => LanguageScript.onLanguageChanged -= Rebuild;
 
     private void Rebuild(SceneObject _) => ShopUpdater(null);
 }

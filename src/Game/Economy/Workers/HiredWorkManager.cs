@@ -176,11 +176,10 @@ public sealed partial class HiredWorkManager : Component
         instance = this;
         hiredPersons = GetInfoMercenaries.xml.getData();
         hiringGridItemsArray = new HiringGridItem?[hiredPersons.Count];
+        Listen(
+            () => RewardedAdsScript.OnHiredAdReward += FinishShowAds,
+            () => RewardedAdsScript.OnHiredAdReward -= FinishShowAds);
     }
-
-    protected override void OnEnabled() => RewardedAdsScript.OnHiredAdReward += FinishShowAds;
-
-    protected override void OnDisabled() => RewardedAdsScript.OnHiredAdReward -= FinishShowAds;
 
     protected override void OnStart()
     {

@@ -100,11 +100,11 @@ public sealed class HiredWorkManagerWorldMap : Component
         });
     }
 
-    protected override void OnCreated() => instance = this;
-
-    protected override void OnEnabled() => LanguageScript.onLanguageChanged += ReadAgain;
-
-    protected override void OnDisabled() => LanguageScript.onLanguageChanged -= ReadAgain;
+    protected override void OnCreated()
+    {
+        instance = this;
+        Listen(() => LanguageScript.onLanguageChanged += ReadAgain, () => LanguageScript.onLanguageChanged -= ReadAgain);
+    }
 
     protected override void OnStart()
     {

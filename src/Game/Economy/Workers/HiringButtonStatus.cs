@@ -43,20 +43,12 @@ public sealed class HiringButtonStatus : Component
         bubble?.Hide();
     }
 
-    protected override void OnCreated() => btn = Owner.Get<Button>();
-
-    protected override void OnEnabled()
+    protected override void OnCreated()
     {
-        HiredWorkManager.onWorkerSent += workersSent;
-        HiredWorkManager.onRewardReady += rewardReady;
-        HiredWorkManager.onRewardTake += rewardTake;
-    }
-
-    protected override void OnDisabled()
-    {
-        HiredWorkManager.onWorkerSent -= workersSent;
-        HiredWorkManager.onRewardReady -= rewardReady;
-        HiredWorkManager.onRewardTake -= rewardTake;
+        btn = Owner.Get<Button>();
+        Listen(() => HiredWorkManager.onWorkerSent += workersSent, () => HiredWorkManager.onWorkerSent -= workersSent);
+        Listen(() => HiredWorkManager.onRewardReady += rewardReady, () => HiredWorkManager.onRewardReady -= rewardReady);
+        Listen(() => HiredWorkManager.onRewardTake += rewardTake, () => HiredWorkManager.onRewardTake -= rewardTake);
     }
 
     private void setButtonIcon(int k)

@@ -32,9 +32,12 @@ public sealed class HiringManWorldMap : Component
         HiredWorkManagerWorldMap.instance?.HideDialogButton();
     }
 
-    protected override void OnEnabled() => HiredWorkManagerWorldMap.onPersonHired += onHireEventTriggered;
-
-    protected override void OnDisabled() => HiredWorkManagerWorldMap.onPersonHired -= onHireEventTriggered;
+    protected override void OnCreated()
+    {
+        Listen(
+            () => HiredWorkManagerWorldMap.onPersonHired += onHireEventTriggered,
+            () => HiredWorkManagerWorldMap.onPersonHired -= onHireEventTriggered);
+    }
 
     protected override void OnStart()
     {

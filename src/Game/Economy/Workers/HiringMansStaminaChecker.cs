@@ -183,11 +183,13 @@ public sealed class HiringMansStaminaChecker : Component
         hiredManager?.SetButtonsHireDependOnStatus();
     }
 
-    protected override void OnCreated() => instance = this;
-
-    protected override void OnEnabled() => RewardedAdsScript.OnTiredAdReward += FinishShowAds;
-
-    protected override void OnDisabled() => RewardedAdsScript.OnTiredAdReward -= FinishShowAds;
+    protected override void OnCreated()
+    {
+        instance = this;
+        Listen(
+            () => RewardedAdsScript.OnTiredAdReward += FinishShowAds,
+            () => RewardedAdsScript.OnTiredAdReward -= FinishShowAds);
+    }
 
     protected override void OnStart()
     {

@@ -28,13 +28,14 @@ public sealed class SaveTroubleNotice : Component
 
     public void _QuitWithoutSaving() => World.Current.QuitWithoutSaving();
 
-    protected override void OnEnabled()
+    protected override void OnCreated()
     {
-        LanguageScript.onLanguageChanged += RetellInANewLanguage;
-        Retell();
+        Listen(
+            () => LanguageScript.onLanguageChanged += RetellInANewLanguage,
+            () => LanguageScript.onLanguageChanged -= RetellInANewLanguage);
     }
 
-    protected override void OnDisabled() => LanguageScript.onLanguageChanged -= RetellInANewLanguage;
+    protected override void OnEnabled() => Retell();
 
     private void RetellInANewLanguage(SceneObject _) => Retell();
 

@@ -31,11 +31,8 @@ public sealed class PersonSetup : Component
         if (MainScript.instance is not { TentsScript: { } tents, CurItemActive: var items } main)
             return;
 
-        main.DirectionalLight = directionalLight;
-        main.NatureClips = natureClips;
-        main.CampFire = campFirePremium;
-        main.nightSkybox = nightSkybox ?? main.nightSkybox;
-        main.musicAudio = musicAudio ?? main.musicAudio;
+        main.TakeDayAndNight(directionalLight, natureClips, campFirePremium, nightSkybox);
+        main.TakeSounds(musicAudio);
 
         tents.TentOnStart = Tents;
         items.TentAds = TentAds;

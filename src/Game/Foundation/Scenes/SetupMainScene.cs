@@ -29,14 +29,14 @@ public sealed partial class SetupMainScene : Component
             return;
 
         CharacterManager.OnMainCharacterCreated += GetCharacterObject;
-        main.DirectionalLight = directionalLight;
-        main.NatureClips = natureClips;
-        main.soundsOnlyDay = soundsOnlyDay;
-        main.musicAudio = musicAudio ?? main.musicAudio;
-        main.detectorAudio = detectorAudio ?? main.detectorAudio;
-        main.Laterns = laterns ?? main.Laterns;
-        main.Kop = kopSprite ?? main.Kop;
-        main.oldDig = findSprite ?? main.oldDig;
+        main.TakeDayAndNight(
+            directionalLight,
+            natureClips,
+            lanterns: laterns,
+            onlyByDay: soundsOnlyDay,
+            hole: kopSprite,
+            oldHole: findSprite);
+        main.TakeSounds(musicAudio, detectorAudio);
     }
 
     protected override void OnDestroyed() => CharacterManager.OnMainCharacterCreated -= GetCharacterObject;

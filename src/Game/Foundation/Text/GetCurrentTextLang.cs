@@ -23,15 +23,12 @@ public sealed class GetCurrentTextLang : Component
     {
         if (Owner.Get<Label>() is null || LanguageScript.singleton is null)
             Destroy();
+        Listen(
+            () => LanguageScript.onLanguageChanged += ShowNewLanguage,
+            () => LanguageScript.onLanguageChanged -= ShowNewLanguage);
     }
 
-    protected override void OnEnabled()
-    {
-        LanguageScript.onLanguageChanged += ShowNewLanguage;
-        SetLang();
-    }
-
-    protected override void OnDisabled() => LanguageScript.onLanguageChanged -= ShowNewLanguage;
+    protected override void OnEnabled() => SetLang();
 
     private void ShowNewLanguage(SceneObject scripts) => SetLang();
 }

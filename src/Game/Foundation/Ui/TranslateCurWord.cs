@@ -17,13 +17,12 @@ public sealed class TranslateCurWord : Component
             LanguageScript.SetDecoratedText(curText, word);
     }
 
-    protected override void OnEnabled()
+    protected override void OnCreated()
     {
-        LanguageScript.onLanguageChanged += SetLang;
-        SetLang(null);
+        Listen(() => LanguageScript.onLanguageChanged += SetLang, () => LanguageScript.onLanguageChanged -= SetLang);
     }
 
-    protected override void OnDisabled() => LanguageScript.onLanguageChanged -= SetLang;
+    protected override void OnEnabled() => SetLang(null);
 
     private void FindParts()
     {

@@ -51,7 +51,7 @@ public sealed partial class SetupGame : Component
         SceneObject? fpsCounter)
     {
         (MainScript, SaveAndLoad, languageScript, feedbackScript, FPScounter) = (mainScript, saveAndLoad, language, feedback, fpsCounter);
-        mainScript?.setupGame = this;
+        mainScript?.TakeSettingsWindow(this);
         StartWindow();
     }
 

@@ -59,8 +59,9 @@ public sealed class SDKInitializationManager : Component
     {
         if (!check.IsCompletedSuccessfully)
             return $"dependency check failed: {check.Exception?.GetBaseException().Message ?? "cancelled"}";
-        if (check.Result != CoreStatus.Available)
-            return $"dependencies not available: {check.Result}. Check the core's configuration file.";
+        CoreStatus status = check.GetAwaiter().GetResult();
+        if (status != CoreStatus.Available)
+            return $"dependencies not available: {status}. Check the core's configuration file.";
 
         try
         {

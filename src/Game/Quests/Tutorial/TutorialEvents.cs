@@ -217,6 +217,30 @@ public sealed partial class TutorialEvents : Component
     protected override void OnCreated()
     {
         instance = this;
+        Listen(
+            () => MetalDetectorScript.OnFindDetector += OnDetectorHeardFind,
+            () => MetalDetectorScript.OnFindDetector -= OnDetectorHeardFind);
+        Listen(
+            () => MetalDetectorScript.OnFindDig += OnDigDetectorHeardFind,
+            () => MetalDetectorScript.OnFindDig -= OnDigDetectorHeardFind);
+        Listen(
+            () => SetupTutorialScene.OnStartMoving += OnStartMoving,
+            () => SetupTutorialScene.OnStartMoving -= OnStartMoving);
+        Listen(
+            () => MainScript.OnStartDig += OnStartDig,
+            () => MainScript.OnStartDig -= OnStartDig);
+        Listen(
+            () => MainScript.OnFinishDig += OnFinishDig,
+            () => MainScript.OnFinishDig -= OnFinishDig);
+        Listen(
+            () => MainScript.OnDigUpSomething += OnDigUpSomething,
+            () => MainScript.OnDigUpSomething -= OnDigUpSomething);
+        Listen(
+            () => MainScript.OnDigUpNothing += OnDigUpNothing,
+            () => MainScript.OnDigUpNothing -= OnDigUpNothing);
+        Listen(
+            () => ExitArea.OnExitArea += TryToExit,
+            () => ExitArea.OnExitArea -= TryToExit);
         downloadBundlesAnimation?.Hide();
         dimBG?.Hide();
         if (textObj is null)
@@ -235,30 +259,7 @@ public sealed partial class TutorialEvents : Component
         HoldStill(true);
     }
 
-    protected override void OnEnabled()
-    {
-        isBundleChecked = bundlesDownloaded = true;
-        MetalDetectorScript.OnFindDetector += OnDetectorHeardFind;
-        MetalDetectorScript.OnFindDig += OnDigDetectorHeardFind;
-        SetupTutorialScene.OnStartMoving += OnStartMoving;
-        MainScript.OnStartDig += OnStartDig;
-        MainScript.OnFinishDig += OnFinishDig;
-        MainScript.OnDigUpSomething += OnDigUpSomething;
-        MainScript.OnDigUpNothing += OnDigUpNothing;
-        ExitArea.OnExitArea += TryToExit;
-    }
-
-    protected override void OnDisabled()
-    {
-        MetalDetectorScript.OnFindDetector -= OnDetectorHeardFind;
-        MetalDetectorScript.OnFindDig -= OnDigDetectorHeardFind;
-        SetupTutorialScene.OnStartMoving -= OnStartMoving;
-        MainScript.OnStartDig -= OnStartDig;
-        MainScript.OnFinishDig -= OnFinishDig;
-        MainScript.OnDigUpSomething -= OnDigUpSomething;
-        MainScript.OnDigUpNothing -= OnDigUpNothing;
-        ExitArea.OnExitArea -= TryToExit;
-    }
+    protected override void OnEnabled() => isBundleChecked = bundlesDownloaded = true;
 
     protected override void OnStart() => StartRoutine(Opening());
 

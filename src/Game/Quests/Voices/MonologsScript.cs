@@ -161,11 +161,8 @@ public sealed class MonologsScript : Component
     {
         instance = this;
         CharacterManager.OnMainCharacterCreated += GetCharacterObject;
+        Listen(() => LanguageScript.onLanguageChanged += SetupMonologs, () => LanguageScript.onLanguageChanged -= SetupMonologs);
     }
-
-    protected override void OnEnabled() => LanguageScript.onLanguageChanged += SetupMonologs;
-
-    protected override void OnDisabled() => LanguageScript.onLanguageChanged -= SetupMonologs;
 
     protected override void OnDestroyed() => CharacterManager.OnMainCharacterCreated -= GetCharacterObject;
 
