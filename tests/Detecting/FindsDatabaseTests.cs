@@ -6,6 +6,8 @@ public sealed class FindsDatabaseTests : IDisposable
 {
     private readonly TestWorld _world = new();
 
+    public FindsDatabaseTests() => FindsFixture.LayOut(Device.DataFolder);
+
     private static string Copy => Path.Combine(Device.DataFolder, FindsDatabase.FileName(""));
 
     public void Dispose() => _world.Dispose();
@@ -56,7 +58,7 @@ public sealed class FindsDatabaseTests : IDisposable
                     && find.Position.Y > area.Min.Y && find.Position.Y <= area.Max.Y);
 
                 Assert.NotEmpty(expected);
-                Assert.Equal(expected.Select(find => find.Row).Order(), reader.Within(area).Select(find => find.Row).Order());
+                Assert.Equal(expected.Select(find => find.Row.Id).Order(), reader.Within(area).Select(find => find.Row.Id).Order());
             }
         }
     }
@@ -65,14 +67,15 @@ public sealed class FindsDatabaseTests : IDisposable
     public void What_is_gone_follows_digs_quests_restored_lists_and_new_games_and_never_touches_the_shipped_file()
     {
         var database = FindsDatabase.OfMap("");
+        FindRow dug = database.FirstOf(122)!.Value.Row;
 
-        database.Remove(220);
+        database.Remove([FindsFixture.RowOf(220)]);
         database.SetTypes(buried: [220, 236], gone: [236, 237]);
-        database.Remove([240, 999_999_999]);
-        Assert.Equal([236, 237, 240], FindsDatabase.OfMap("").GoneRows());
+        database.Remove([dug, new FindRow(999_999_999)]);
+        Assert.Equal([FindsFixture.RowOf(236), FindsFixture.RowOf(237), dug], FindsDatabase.OfMap("").GoneRows());
 
-        database.RemoveOnly([237, 250]);
-        Assert.Equal([237, 250], database.GoneRows());
+        database.RemoveOnly([FindsFixture.RowOf(237), dug]);
+        Assert.Equal([FindsFixture.RowOf(237), dug], database.GoneRows());
         Assert.Empty(new FindsDatabase(Path.Combine(Device.PackagedFolder, FindsDatabase.FileName(""))).GoneRows());
 
         database.BuryAll();

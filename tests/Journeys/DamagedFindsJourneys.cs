@@ -66,7 +66,7 @@ public sealed class DamagedFindsJourneys
         Assert.Equal(spoilt, File.ReadAllBytes(aside));
 
         var finds = FindsDatabase.OfMap("");
-        List<int> buried = finds.Within(Boundary.Scenery).ConvertAll(find => find.Row);
+        List<FindRow> buried = finds.Within(Boundary.Scenery).ConvertAll(find => find.Row);
         Assert.DoesNotContain(dug.Row, buried);
         Assert.DoesNotContain(finds.FirstOf(FirstMainTarget)!.Value.Row, buried);
         Assert.Equal(ShippedRows - finds.GoneRows().Count, buried.Count);

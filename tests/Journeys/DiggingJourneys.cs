@@ -11,7 +11,7 @@ public sealed class DiggingJourneys
     private static bool IsStillBuried(CoinScript find)
     {
         Rect around = Rect.Between(find.Owner.Position.XZ - Vector2.One, find.Owner.Position.XZ + Vector2.One);
-        return Scenes.Find<CoinsPool>()!.GetCoins(around)!.Any(buried => buried.Row == find.idGlobal);
+        return Scenes.Find<CoinsPool>()!.GetCoins(around)!.Any(buried => buried.Row == find.Row);
     }
 
     [Fact]
@@ -21,7 +21,7 @@ public sealed class DiggingJourneys
         game.EnterTheDigView();
         float reach = Settings.GetFloat(MapID.Key(SaveKeys.DetectorDepth));
         CoinScript find = game.FindsInTheDigView().First(find => find.Depth > reach);
-        (int type, int row, Vector3 spot) = (find.id, find.idGlobal, find.Owner.Position);
+        (int type, FindRow row, Vector3 spot) = (find.id, find.Row, find.Owner.Position);
         game.TakeTheSpade();
 
         game.DigAt(game.PixelOver(spot));
@@ -108,7 +108,7 @@ public sealed class DiggingJourneys
         }
 
         Rect around = Rect.Between(find.Owner.Position.XZ - Vector2.One, find.Owner.Position.XZ + Vector2.One);
-        Assert.Equal(!isKept, Scenes.Find<CoinsPool>()!.GetCoins(around)!.Any(buried => buried.Row == find.idGlobal));
+        Assert.Equal(!isKept, Scenes.Find<CoinsPool>()!.GetCoins(around)!.Any(buried => buried.Row == find.Row));
 
         game.Restart();
         Assert.Equal(after, Settings.GetText(MapID.Key(SaveKeys.BagValueCur)));

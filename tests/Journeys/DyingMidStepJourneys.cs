@@ -39,13 +39,13 @@ public sealed class DyingMidStepJourneys
         Assert.Fail($"The step still wrote after {MostWrites} writes.");
     }
 
-    private static bool IsBuried(int row, Vector2 at) =>
+    private static bool IsBuried(FindRow row, Vector2 at) =>
         FindsDatabase.OfMap("").Within(Rect.Between(at - Vector2.One, at + Vector2.One)).Any(find => find.Row == row);
 
     [Fact]
     public void A_kept_find_is_in_the_bag_and_gone_from_the_ground_or_still_buried_with_the_bag_as_it_was()
     {
-        (int Type, int Row, Vector2 At) kept = default;
+        (int Type, FindRow Row, Vector2 At) kept = default;
         CutAfterEveryWrite(
             launch: () => TestGame.OnTheMap(() => Settings.SetText(MapID.Key(SaveKeys.BagValueCur), "5")),
             prepare: game =>
@@ -53,7 +53,7 @@ public sealed class DyingMidStepJourneys
                 game.EnterTheDigView();
                 game.TakeTheSpade();
                 CoinScript find = game.FindsInTheDigView().First(find => XMLItems.xml.checkQuestsData("Target", find.id.ToText()));
-                kept = (find.id, find.idGlobal, find.Owner.Position.XZ);
+                kept = (find.id, find.Row, find.Owner.Position.XZ);
                 game.DigUp(find);
                 game.RubCleanIfDirty();
             },

@@ -1,3 +1,4 @@
+using Coilwalker.Content.Finds;
 using Coilwalker.Server;
 using Coilwalker.Services;
 
@@ -9,8 +10,13 @@ public sealed class CloudSaveJourneys
 
     private static FindsDatabase Finds => FindsDatabase.OfMap("");
 
-    /// <summary>Quest targets have the low ids, and come and go with the quests.</summary>
-    private static List<int> DugRows => Finds.GoneRows().FindAll(row => row >= 1000);
+    /// <summary>Quest targets come and go with the quests.</summary>
+    private static List<FindRow> DugRows =>
+    [
+        .. from find in Finds.GoneFinds()
+           where find.Type is < FindType.FirstSideTarget or >= FindType.TutorialCoin
+           select find.Row,
+    ];
 
     [Fact]
     public async Task A_second_device_gets_the_coins_gear_bag_quests_and_a_hundred_thousand_dug_rows()
@@ -20,7 +26,7 @@ public sealed class CloudSaveJourneys
             await GameServer.StartAsync(new ServerOptions(folder.FullName) { Urls = "http://127.0.0.1:0", IsEmbedded = true });
         var options = new DriverOptions { Server = server.Address };
         List<object?> progress;
-        List<int> dug;
+        List<FindRow> dug;
 
         using (var first = TestGame.InTheCamp(PlayAWhile, options))
         {
@@ -70,7 +76,7 @@ public sealed class CloudSaveJourneys
     public void A_reset_replaces_the_longer_played_save_on_the_server_and_its_dug_rows()
     {
         using var game = TestGame.InTheCamp(PlayAWhile);
-        Finds.Remove(Finds.FirstOf(122)!.Value.Row);
+        Finds.Remove([Finds.FirstOf(122)!.Value.Row]);
         game.Register();
 
         SaveAndLoad.instance!.DelProgress(saveTimeInGame: true);
@@ -87,8 +93,8 @@ public sealed class CloudSaveJourneys
     {
         // The first quest's find has been dug and handed in; the other quests' finds are still held back.
         using var game = TestGame.InTheCamp(() => Settings.SetInt(SaveKeys.FindCoin(235), 1));
-        Assert.Contains(235, Finds.GoneRows());
-        Finds.Remove(Finds.FirstOf(122)!.Value.Row);
+        Assert.Contains(FindsFixture.RowOf(235), Finds.GoneRows());
+        Finds.Remove([Finds.FirstOf(122)!.Value.Row]);
         game.Register();
 
         // The rating that the panel shows again is the one that the upload of the login changed.

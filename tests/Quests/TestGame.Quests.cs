@@ -61,6 +61,9 @@ public sealed partial class TestGame
         Click("Keep");
         RunFrames();
         Assert.Equal(QuestScript.Found, Settings.GetInt(MapID.Key(stateKey)));
+
+        // Gone by its own row at once: the quest pass of the next scene goes by its type, and would hide a mix-up.
+        Assert.Contains(FindsFixture.RowOf(findType), FindsDatabase.OfMap("").GoneRows());
         kept?.Invoke();
         LeaveTheDigView();
         RunFrames(2);

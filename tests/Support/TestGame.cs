@@ -9,11 +9,10 @@ namespace Coilwalker.Tests;
 /// </summary>
 public sealed partial class TestGame : GameDriver
 {
-    /// <summary>A game that has not been launched yet, for tests that prepare its data folder.</summary>
+    /// <summary>A game that has not been launched yet, for tests that prepare its data folder. It digs the tests' finds.</summary>
     public TestGame(DriverOptions? options = null)
-        : base(Directory.CreateTempSubdirectory("coilwalker-").FullName, options ?? new DriverOptions())
-    {
-    }
+        : base(Directory.CreateTempSubdirectory("coilwalker-").FullName, options ?? new DriverOptions()) =>
+        FindsFixture.LayOut(DataFolder);
 
     /// <summary>A new player's very first frame.</summary>
     public static TestGame FirstStart(DriverOptions? options = null) => Prepared(options, game => game.Launch());

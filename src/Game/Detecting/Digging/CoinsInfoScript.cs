@@ -44,10 +44,13 @@ public sealed partial class CoinsInfoScript : Component
     public Label? destination { get; set; }
 
     /// <summary>The find on show, until it is kept or thrown away.</summary>
-    public SceneObject? coinCur { get; private set; }
+    public DugFind? Shown { get; private set; }
+
+    /// <summary>The object of the find on show.</summary>
+    public SceneObject? coinCur => Shown?.Object;
 
     /// <summary>Its row in the finds database.</summary>
-    public int coinGlobal { get; private set; }
+    public int coinGlobal => Shown?.Row.Id ?? 0;
 
     public SceneObject? QuestCoinErrorWindow { get; set; }
 
@@ -60,17 +63,15 @@ public sealed partial class CoinsInfoScript : Component
 
     private static string Language => Settings.GetText(SaveKeys.Language, LanguageCodes.English);
 
-    public void GetCoinParameters(int id, SceneObject find)
+    public void GetCoinParameters(DugFind find)
     {
-        string prefix = "Coin" + id.ToText();
+        string prefix = "Coin" + find.Type.ToText();
         SetFromTable(coinName, prefix + "Name_" + Language);
         SetFromTable(coinDescription, prefix + "Description_" + Language);
         SetFromTable(coinPrice, prefix + "Price");
         Achivements.instance?.FoundCoinAchivements(XMLItems.xml.getCoinsData(prefix + "Price").ToInt() ?? 0);
-        coinImage?.Sprite = BundleResources.Load<Sprite>(MainScript.FindPicture(id));
-        coinCur = find;
-        coinGlobal = find.Get<CoinScript>()?.idGlobal ?? 0;
-
+        coinImage?.Sprite = find.Picture;
+        Shown = find;
         ShowWhereItGoes(find);
 
         string section = XMLItems.xml.getCoinsData(prefix + "Section");
@@ -81,16 +82,16 @@ public sealed partial class CoinsInfoScript : Component
     /// <summary>The keep button: into the bag, and gone from the ground. The window stays for its button to close.</summary>
     public void SaveCoin()
     {
-        if (coinCur.OrNull() is not { } find)
+        if (Shown is not { } find || !find.Object.Exists())
             return;
 
         // While an event runs, its finds are counted for it and never go into the bag; they have no row to disable.
         // The analytics hear of the bag's finds alone.
-        if (find.Require<CoinScript>() is { EventName: not EventName.None } eventFind && EventManagerMain.instance is { } season)
+        if (find.IsSeasonal && EventManagerMain.instance is { } season)
         {
-            find.Hide();
-            coinCur = null;
-            season.AddNewFind(eventFind.id);
+            find.Object.Hide();
+            Shown = null;
+            season.AddNewFind(find.Type);
             return;
         }
 
@@ -99,18 +100,18 @@ public sealed partial class CoinsInfoScript : Component
         using (Settings.Transaction())
         {
             // A full bag says so and keeps the find in the window.
-            if (mainScript?.CheckNewCoinInBag(find.Require<CoinScript>().id) == false)
+            if (mainScript?.CheckNewCoinInBag(find.Type) == false)
                 return;
 
             // Without a pool the find is none of the map's, as in the tutorial's meadow.
             if (coinsPool is not null)
-                FindsJournal.NoteGone([coinGlobal]);
+                FindsJournal.NoteGone([find.Row]);
         }
 
         FindsJournal.Write();
         SendAnalyticsFindsInteraction("Accepted");
-        find.Hide();
-        coinCur = null;
+        find.Object.Hide();
+        Shown = null;
     }
 
     public void _DelCoin() => DelCoinInFindWindow(dirty: false);
@@ -129,7 +130,7 @@ public sealed partial class CoinsInfoScript : Component
 
     public void SendAnalyticsFindsInteraction(string status)
     {
-        if (coinCur?.Get<CoinScript>() is not { } find)
+        if (Shown is not { } find)
         {
             Log.Warning("+++ CoinCur is null, cannot send analytics for FindsInteraction.");
             return;
@@ -137,10 +138,10 @@ public sealed partial class CoinsInfoScript : Component
 
         AnaliticsData.progress.sendAnalitics(InteractionEvent, new()
         {
-            ["FindID"] = find.id,
-            ["FindPrice"] = XMLItems.xml.getCoinsData("Coin" + find.id.ToText() + "Price").ToInt() ?? 0,
+            ["FindID"] = find.Type,
+            ["FindPrice"] = XMLItems.xml.getCoinsData("Coin" + find.Type.ToText() + "Price").ToInt() ?? 0,
             ["Status"] = status,
-            ["ItsQuest"] = QuestScript.instance is not null && QuestScript.ItsQuestFind(find.id),
+            ["ItsQuest"] = QuestScript.instance is not null && QuestScript.ItsQuestFind(find.Type),
         });
     }
 
@@ -150,14 +151,14 @@ public sealed partial class CoinsInfoScript : Component
     /// Says where keeping the find puts it, as <see cref="SaveCoin"/> decides: an event's find goes to the event's
     /// collection and never into the bag, so a player must not look for it there.
     /// </summary>
-    private void ShowWhereItGoes(SceneObject find)
+    private void ShowWhereItGoes(DugFind find)
     {
         if (LanguageScript.singleton is not { } words)
             return;
 
         int title = FindTitleWord;
         int where = mainScript?.backpackScript is null ? KeepsakeWord : IntoTheBackpackWord;
-        if (find.Get<CoinScript>() is { EventName: not EventName.None } && EventManagerMain.instance is { } season)
+        if (find.IsSeasonal && EventManagerMain.instance is { } season)
             (title, where) = (season.EventData.titleTranslationId, IntoTheCollectionWord);
 
         LanguageScript.SetDecoratedText(windowTitle, words.GetTranslation(title));
@@ -173,11 +174,10 @@ public sealed partial class CoinsInfoScript : Component
 
     private void Discard(string? status)
     {
-        if (coinCur.OrNull() is not { } find)
+        if (Shown is not { } find || !find.Object.Exists())
             return;
 
-        int id = find.Get<CoinScript>()?.id ?? -1;
-        if (!XMLItems.xml.checkQuestsData("Target", id.ToText()))
+        if (!XMLItems.xml.checkQuestsData("Target", find.Type.ToText()))
         {
             RefuseToDiscard();
             return;
@@ -187,10 +187,10 @@ public sealed partial class CoinsInfoScript : Component
             SendAnalyticsFindsInteraction(status);
 
         mainScript?.FindsInfo?.Hide();
-        find.Hide();
-        coinCur = null;
-        if (find.Get<CoinScript>() is { EventName: EventName.None })
-            coinsPool?.DisableCoin(coinGlobal);
+        find.Object.Hide();
+        Shown = null;
+        if (!find.IsSeasonal)
+            coinsPool?.DisableCoin(find.Row.Id);
         Achivements.instance?.DropCoinAchivements();
     }
 

@@ -67,9 +67,12 @@ public sealed partial class MainScript
     public Vector3 Kop_pos { get; private set; }
 
     /// <summary>The find being dug up, if any.</summary>
-    public SceneObject? CurCoinRuntime { get; private set; }
+    public DugFind? DugUp { get; private set; }
 
-    public Sprite? curImageCoinRuntime { get; private set; }
+    /// <summary>The object of the find being dug up.</summary>
+    public SceneObject? CurCoinRuntime => DugUp?.Object;
+
+    public Sprite? curImageCoinRuntime => DugUp?.Picture;
 
     /// <summary>Follows the pointer in the dig view while the spade rests.</summary>
     public SceneObject? Cursor { get; internal set; }
@@ -92,7 +95,7 @@ public sealed partial class MainScript
 
         Vector2 pointer = InputCompat.mousePosition.XY;
         if (FindUnder(camera.RayThrough(pointer)) is { } find)
-            FindCoin(find.Owner, find.id);
+            FindCoin(find);
 
         Cursor?.Position = camera.ScreenToWorld(pointer, CursorDepth);
         visualCop?.Value = 0;
@@ -106,15 +109,14 @@ public sealed partial class MainScript
     }
 
     /// <summary>Makes a find the target of the dig.</summary>
-    public void FindCoin(SceneObject find, int type)
+    public void FindCoin(CoinScript find)
     {
         if (!CanDig())
             return;
 
-        CurCoinRuntime = find;
-        curImageCoinRuntime = BundleResources.Load<Sprite>(FindPicture(type));
-        SendCopInfoToEraserManager(type);
-        CatalogFavorites.singleton?.curId = type;
+        DugUp = DugFind.Of(find);
+        SendCopInfoToEraserManager(DugUp.Type);
+        CatalogFavorites.singleton?.curId = DugUp.Type;
     }
 
     /// <summary>Stops a running dig on its next step, without a result.</summary>
@@ -186,8 +188,7 @@ public sealed partial class MainScript
             if (endCop)
             {
                 OnFinishDig?.Invoke();
-                CurCoinRuntime = null;
-                curImageCoinRuntime = null;
+                DugUp = null;
                 yield break;
             }
 
@@ -214,9 +215,9 @@ public sealed partial class MainScript
             }
 
             SetStatusCop(true);
-            if (CurCoinRuntime.Exists() && curImageCoinRuntime is not null)
+            if (DugUp is { Picture: not null } find && find.Object.Exists())
             {
-                ShowInfoCop();
+                ShowInfoCop(find);
                 OnDigUpSomething?.Invoke();
             }
             else

@@ -25,21 +25,18 @@ public sealed partial class MainScript
     private bool BagIsFull => Settings.GetInt(MapID.Key(SaveKeys.BagValue)) - (backpackScript?.bagValueCurList.Count ?? 0) <= 0;
 
     /// <summary>A dig has found something with a picture: shows the find and notes what it means.</summary>
-    public void ShowInfoCop()
+    public void ShowInfoCop(DugFind find)
     {
-        if (CurCoinRuntime?.Get<CoinScript>() is not { } find)
-            return;
-
         bool bagIsFull = BagIsFull;
-        Achivements.instance?.FoundSpecificItemAchivements(find.id, find.idGlobal);
-        coinsInfoScript?.GetCoinParameters(find.id, CurCoinRuntime);
-        if (find.id == LastStoryFind)
+        Achivements.instance?.FoundSpecificItemAchivements(find.Type, find.Row.Id);
+        coinsInfoScript?.GetCoinParameters(find);
+        if (find.Type == LastStoryFind)
         {
             finishGameWindow?.Show();
             GiveBalloon();
         }
 
-        CheckNewCoin(find.id);
+        CheckNewCoin(find.Type);
         SetEraserCopInfo();
         MetalDetectorScript? digDetector = SaveAndLoad.MetalDetector[SaveAndLoad.DigModeDetectorSlot];
         if (Shovel is { IsActive: true })
@@ -55,11 +52,11 @@ public sealed partial class MainScript
                 PinpointerMarker?.Hide();
                 if (digDetector is not null)
                 {
-                    digDetector.PointerCrosses.FirstOrDefault(cross => cross.Target == CurCoinRuntime)?.ResetPin();
-                    digDetector.CurPinnedTargets.Remove(CurCoinRuntime);
+                    digDetector.PointerCrosses.FirstOrDefault(cross => cross.Target == find.Object)?.ResetPin();
+                    digDetector.CurPinnedTargets.Remove(find.Object);
                 }
 
-                MonologsScript.instance?.MonologsPlay(VoiceLines.Find, findType: find.id);
+                MonologsScript.instance?.MonologsPlay(VoiceLines.Find, findType: find.Type);
             }
         }
 

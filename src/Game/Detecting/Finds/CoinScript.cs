@@ -14,6 +14,9 @@ public sealed class CoinScript : Component
     /// <summary>Its row in the finds database, which names this one buried thing.</summary>
     public int idGlobal { get; set; }
 
+    /// <inheritdoc cref="idGlobal"/>
+    public FindRow Row => new(idGlobal);
+
     /// <summary>Its type in the finds table, which names what it is.</summary>
     public int id { get; set; }
 

@@ -5,7 +5,7 @@ public sealed partial class CoinsPool
     /// <summary>The pool follows the player on a grid of this step, and holds the finds within one step of its centre.</summary>
     private const float Step = 5;
 
-    private readonly HashSet<int> _placedRows = [];
+    private readonly HashSet<FindRow> _placedRows = [];
     private SceneObject? Player;
     private Detector? detector;
     private Vector2? centerPosition;
@@ -99,7 +99,7 @@ public sealed partial class CoinsPool
 
             curCoin.SetParent(coinsOnScene);
             curCoin.Position = find.Position.AtHeight();
-            curCoin.Require<CoinScript>().idGlobal = find.Row;
+            curCoin.Require<CoinScript>().idGlobal = find.Row.Id;
             curCoin.Show();
             _placedRows.Add(find.Row);
             batch.Add(curCoin);
@@ -134,7 +134,7 @@ public sealed partial class CoinsPool
 
             if (coinsTipeForPool.ElementAtOrDefault(find.Name.ToInt() ?? -1) is { } holder)
             {
-                _placedRows.Remove(find.Require<CoinScript>().idGlobal);
+                _placedRows.Remove(find.Require<CoinScript>().Row);
                 find.SetParent(holder);
             }
             else

@@ -4,6 +4,9 @@ public sealed partial class CoinsPool
 {
     public const string NoFinds = "empty";
 
+    /// <summary>Between the types, and between the rows, of a hired worker's reply.</summary>
+    public const char HiredSeparator = '-';
+
     private const int TutorialCoin = 266;
 
     /// <summary>The finds in a random order, as "types|rows|positions": 12-40|105-77|-51.5_13.25/-50_13.</summary>
@@ -12,8 +15,8 @@ public sealed partial class CoinsPool
         List<BuriedFind> order = [.. finds.OrderBy(_ => Chance.Fraction())];
         return order.Count == 0 ? NoFinds : string.Join(
             '|',
-            string.Join('-', order.Select(find => find.Type)),
-            string.Join('-', order.Select(find => find.Row)),
+            string.Join(HiredSeparator, order.Select(find => find.Type.ToText())),
+            FindsJournal.Join(order.Select(find => find.Row), HiredSeparator),
             string.Join('/', order.Select(find => $"{find.Position.X.ToText()}_{find.Position.Y.ToText()}")));
     }
 

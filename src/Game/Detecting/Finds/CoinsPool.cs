@@ -26,7 +26,9 @@ public sealed partial class CoinsPool : Component
         return Database.FirstOf(id)?.Position ?? Vector2.Zero;
     }
 
-    public void DisableCoin(int id) => Attempt("Error while disabling coin: ", () => Database.Remove(id));
+    /// <summary>Marks a row gone, by the same road as every other change of the finds.</summary>
+    /// <param name="id">The row, not the type.</param>
+    public void DisableCoin(int id) => FindsJournal.MarkGone([new FindRow(id)]);
 
     public void RestoreCoins() => Attempt("Error while restoring coins: ", () =>
     {

@@ -3,8 +3,8 @@ using Microsoft.Data.Sqlite;
 
 namespace Coilwalker.Game.Detecting;
 
-/// <summary>One row of the finds database.</summary>
-public readonly record struct BuriedFind(int Row, int Type, Vector2 Position);
+/// <summary>One row of the finds database as the game reads it: which row, what is buried there, and where.</summary>
+public readonly record struct BuriedFind(FindRow Row, int Type, Vector2 Position);
 
 /// <summary>
 /// A map's buried finds, and every statement that the game runs on them. Each has a connection of its own, so any
@@ -54,17 +54,15 @@ public sealed partial class FindsDatabase(string path)
         Read("SELECT * FROM coins WHERE coin_id = @coinId LIMIT 1", ("@coinId", type)) is [var find] ? find : null;
 
     /// <summary>The rows that are gone: dug up, taken by a worker, or kept back for a quest.</summary>
-    public List<int> GoneRows() => GoneFinds().ConvertAll(find => find.Row);
+    public List<FindRow> GoneRows() => GoneFinds().ConvertAll(find => find.Row);
 
     /// <inheritdoc cref="GoneRows"/>
     public List<BuriedFind> GoneFinds() => Read("Select * from coins where coin_status = 0");
 
-    public void Remove(int row) => Write("UPDATE coins SET coin_status = 0 WHERE id = @coinId", ("@coinId", row));
-
-    public void Remove(IEnumerable<int> rows) => Write($"UPDATE coins SET coin_status = 0 WHERE id {InList}", List(rows));
+    public void Remove(IEnumerable<FindRow> rows) => Write($"UPDATE coins SET coin_status = 0 WHERE id {InList}", List(rows));
 
     /// <summary>Makes exactly these rows gone and buries all the others.</summary>
-    public void RemoveOnly(IEnumerable<int> rows) =>
+    public void RemoveOnly(IEnumerable<FindRow> rows) =>
         Write($"UPDATE coins SET coin_status = id NOT {InList} WHERE coin_status = (id {InList})", List(rows));
 
     public void BuryAll() => Write("UPDATE coins SET coin_status = 1 WHERE coin_status <> 1");
@@ -113,7 +111,10 @@ public sealed partial class FindsDatabase(string path)
     private static int StripOf(float z) => (int)Math.Clamp(Math.Truncate((double)z / StripMetres), -1e5, 1e5);
 
     /// <summary>One parameter however long the list, which may have more entries than a statement can have parameters.</summary>
-    private static (string, object) List(IEnumerable<int> numbers, string name = "@list") => (name, $"[{string.Join(',', numbers)}]");
+    private static (string, object) List(IEnumerable<int> numbers, string name = "@list") =>
+        (name, $"[{string.Join(',', numbers.Select(number => number.ToText()))}]");
+
+    private static (string, object) List(IEnumerable<FindRow> rows) => List(rows.Select(row => row.Id));
 
     private List<BuriedFind> Read(string query, params ReadOnlySpan<(string Name, object Value)> parameters)
     {
@@ -126,7 +127,7 @@ public sealed partial class FindsDatabase(string path)
         using SqliteDataReader rows = command.ExecuteReader();
         List<BuriedFind> finds = [];
         while (rows.Read())
-            finds.Add(new BuriedFind(rows.GetInt32(0), rows.GetInt32(3), new Vector2(rows.GetFloat(1), rows.GetFloat(2))));
+            finds.Add(new BuriedFind(new FindRow(rows.GetInt32(0)), rows.GetInt32(3), new Vector2(rows.GetFloat(1), rows.GetFloat(2))));
         return finds;
     }
 }

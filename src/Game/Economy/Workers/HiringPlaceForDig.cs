@@ -115,6 +115,7 @@ public sealed class HiringPlaceForDig : Component
         listReady = true;
     }
 
+    /// <param name="rows">Row ids joined by ",".</param>
     public static void RemoveFindsFromDatabase(string rows) => AccountScript.RemoveFindsFromDB(rows);
 
     /// <summary>Leaves a hole at every position of the text, "x_z" joined by "/".</summary>
@@ -154,10 +155,12 @@ public sealed class HiringPlaceForDig : Component
             return;
         }
 
-        if (reply != CoinsPool.NoFinds && reply.Split('|') is [var types, var rows, var positions])
+        // Rows that cannot be read are not taken, and nor is anything else: half a list would leave finds to be dug twice.
+        if (reply != CoinsPool.NoFinds
+            && reply.Split('|') is [var types, var rows, var positions]
+            && FindsJournal.Read(rows, CoinsPool.HiredSeparator) is { } takenRows)
         {
-            string[] taken = [.. types.Split('-').Take(keep)];
-            string[] takenRows = [.. rows.Split('-').Take(keep)];
+            string[] taken = [.. types.Split(CoinsPool.HiredSeparator).Take(keep)];
             string cache = "";
             foreach (string type in taken)
             {
@@ -172,7 +175,7 @@ public sealed class HiringPlaceForDig : Component
             {
                 Settings.SetText(WorkerKeys.RewardList(personId), cache);
                 // Workers dig on the first map alone.
-                FindsJournal.NoteGone(takenRows.Select(row => row.ToInt()).OfType<int>(), map: "");
+                FindsJournal.NoteGone(takenRows.Take(keep), map: "");
                 DrawDigPositions(string.Join('/', positions.Split('/').Take(keep)));
             }
 

@@ -25,23 +25,17 @@ public sealed partial class AccountScript
     /// <param name="finds">Row ids joined by ",".</param>
     public static void RemoveFindsFromDB(string finds)
     {
-        if (ParseRows(finds) is { } rows)
-            SetupDataBase("").Remove(rows);
+        // Workers dig on the first map alone.
+        if (FindsJournal.Read(finds) is { } rows)
+            FindsJournal.MarkGone(rows, map: "");
     }
 
     private static FindsDatabase SetupDataBase(string idMap) => FindsDatabase.OfMap(idMap);
 
-    /// <summary>Null when any element is not a whole number: half a list would bury the other half again.</summary>
-    private static List<int>? ParseRows(string list)
-    {
-        List<int?> rows = list.Length == 0 ? [] : [.. list.Split(',').Select(row => row.ToInt())];
-        return rows.Contains(null) ? null : [.. rows.OfType<int>()];
-    }
-
     /// <summary>Noted for the first map's database, which is written once the save that carries the list is.</summary>
     private static void AddCoinsFromServerOld(string list)
     {
-        if (ParseRows(list) is { } rows)
+        if (FindsJournal.Read(list) is { } rows)
             FindsJournal.NoteOnlyGone("", rows);
     }
 
@@ -89,7 +83,7 @@ public sealed partial class AccountScript
                 database => gone = database.GoneFinds(),
                 () => coinsFindToServer += gone.Count(find => !heldBack.Contains(find.Type))));
             if (gone.Count > 0)
-                yield return LoadPrefsOnServer(DugListKey + map, string.Join(',', gone.Select(find => find.Row)));
+                yield return LoadPrefsOnServer(DugListKey + map, FindsJournal.Join(gone.Select(find => find.Row)));
         }
     }
 
@@ -125,10 +119,21 @@ public sealed partial class AccountScript
         yield return GetPrerfsFromServer(DugListKey + map, body => reply = body);
 
         if (reply == "empty")
+        {
             succeeded();
-        else if (ParseRows(reply ?? "") is [_, ..] rows)
-            yield return Wait.For(OnWorker(map, database => database.RemoveOnly(rows), succeeded));
+        }
+        else if (FindsJournal.Read(reply ?? "") is [_, ..] rows)
+        {
+            FindsJournal.NoteOnlyGone(map, rows);
+            yield return Wait.For(FindsJournal.WriteOnWorker(written: whole =>
+            {
+                if (whole)
+                    succeeded();
+            }));
+        }
         else
+        {
             ShowMessageFromServerLoadPrefs(WordForRefusal(reply));
+        }
     }
 }
