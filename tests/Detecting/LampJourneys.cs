@@ -35,4 +35,24 @@ public sealed class LampJourneys
         Assert.Equal((MainScript.MoonlightIntensity, true), (moon.Intensity, moon.CastsShadows));
         Assert.Equal(isNightVision, game.Main.IsLightActivated);
     }
+
+    /// <summary>Snow throws back so much of the moon that night vision at full strength washes it out to a milky haze.</summary>
+    [Fact]
+    public void Over_snow_night_vision_turns_the_moon_up_less_than_over_grass()
+    {
+        using var game = TestGame.OnTheMap(
+            () =>
+            {
+                Settings.SetInt(SaveKeys.LampId, 708);
+                Settings.SetInt(SaveKeys.DayStatus, 0);
+            },
+            new DriverOptions { Now = new DateTime(2026, 12, 30, 22, 0, 0) });
+        Light moon = game.Main.DirectionalLight[0].Require<Light>();
+
+        game.Press(Key.L);
+
+        Assert.Equal(1, Atmosphere.Current!.Snow);
+        Assert.InRange(moon.Intensity, MainScript.MoonlightIntensity + 0.1f, 0.7f);
+        Assert.False(moon.CastsShadows);
+    }
 }

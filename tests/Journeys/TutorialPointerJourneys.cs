@@ -57,6 +57,24 @@ public sealed class TutorialPointerJourneys
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_first_steps_finger_points_at_the_walking_keys_and_leaves_their_words_clear(int width, int height)
+    {
+        using var game = TestGame.FirstStart(new DriverOptions { ScreenSize = new(width, height) });
+        game.StartTheTutorial();
+        game.WaitUntil(() => Scenes.Find("FingerWalk") is { IsActive: true }, description: "the finger points at the walking keys");
+        game.Wait(0.5f);
+
+        SceneObject keys = Scenes.Find("WalkingKeys")!;
+        Rect finger = OnScreen.Bounds(Scenes.Find("FingerWalk")!);
+        Rect caps = OnScreen.Bounds(keys.Children[0]);
+        foreach (SceneObject word in keys.Children.Where(child => child.Get<Label>() is not null))
+            Assert.False(finger.Overlaps(OnScreen.Bounds(word)), $"The finger at {finger} covers the word {word.Name} at {OnScreen.Bounds(word)}.");
+        Assert.InRange(finger.Centre.X, caps.Min.X, caps.Max.X);
+        Assert.InRange(MathF.Min(MathF.Abs(finger.Min.Y - caps.Max.Y), MathF.Abs(caps.Min.Y - finger.Max.Y)), 0, caps.Size.Y);
+    }
+
     /// <summary>Each thing pointed at now that meets the shown meter or instructor's panel.</summary>
     private static IEnumerable<string> Hidden(TestGame game, string step)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Coilwalker.Content.Digging;
 
 namespace Coilwalker.Tests;
 
@@ -53,9 +54,12 @@ public sealed class WinterLookJourneys
         using var game = TestGame.OnTheMap(options: new DriverOptions { Now = DateTime.Parse(now, CultureInfo.InvariantCulture) });
         game.EnterTheDigView();
 
-        SpriteVisual[] snow = [.. Scenes.FindAll<SpriteVisual>().Where(square => square.Owner.Name == "Snow" && square.Owner.IsActive)];
-        Assert.NotEmpty(snow);
-        Assert.All(snow, square => Assert.Equal(snowy, square.Enabled && square.Color.A > 0.99f));
+        SceneObject snow = Assert.Single(Scenes.FindAll<DigSnow>(), found => found.Owner.IsActive).Owner;
+        MeshVisual sheet = snow.Find("Sheet")!.Require<MeshVisual>();
+        Assert.Equal(snowy, sheet.Enabled && sheet.Opacity > 0.99f);
+
+        // Whoever crossed the spot before left prints in the snow, and in summer none.
+        Assert.Equal(snowy, snow.Children.Any(child => child.Name == "BootPrint" && child.Require<MeshVisual>().Enabled));
     }
 
     [Fact]

@@ -1,133 +1,105 @@
 using Coilwalker.Content.Modelling;
-using static Coilwalker.Content.Interface.Figure;
 
 namespace Coilwalker.Content.Digging;
 
 /// <summary>
-/// The snow of the dig view, at arm's length: squares that lie over its turf while snow lies in the valley, as thick
-/// as the valley's own, so that the digger does not look down at a green lawn in a white land. The snow is drawn as
-/// the sun would light it, from the upper left: drifts with a bright crest and a blue lee, the prints of boots and
-/// crystals that catch the light.
+/// The snow of the dig view, at arm's length, while snow lies in the valley: a sheet over the turf as thick as the
+/// valley's own snow, so that the digger does not look down at a green lawn in a white land. The sheet holds the drifts
+/// and the thin places; over it lie the boot prints of whoever crossed this spot, laid afresh for each spot.
 /// </summary>
 public sealed class DigSnow : Component
 {
-    private const float Side = 128;
-
-    /// <summary>Over the grass, and still under the holes.</summary>
     /// <summary>Above the litter, the highest of the turf's pictures, and under the holes.</summary>
     private const float AboveTheTurf = 0.003f;
 
-    /// <summary>How much ground one square of snow covers.</summary>
-    private const float SquareMetres = 1.2f;
+    /// <summary>Prints lie a hair over the sheet, so that they are never lost in it.</summary>
+    private const float PrintLift = 0.0005f;
 
-    private readonly List<SpriteVisual> _squares = [];
+    /// <summary>Metres from one print to the next of the other foot, shorter than on bare ground.</summary>
+    private const float Pace = 0.55f;
 
-    public static Artwork Picture { get; } = new("Digging/Snow", new Vector2(Side), Paint) { Density = 4 };
+    private const float Straddle = 0.09f;
 
-    /// <summary>The squares, as children of the dig camera, over the turf's squares of the same size.</summary>
-    /// <summary>
-    /// Squares of snow over the turf's pictures, inside them, so that they lie still with the ground while the view
-    /// drifts. The pictures are one wide sheet, so the squares are laid edge to edge across the whole of it.
-    /// </summary>
+    private const int PrintsEach = 16;
+
+    /// <summary>How far the sheet may slide from one spot to the next, along x and y: no further than it reaches past the view.</summary>
+    private static readonly Vector2 Shuffle = new(0.45f, 0.25f);
+
+    private static Texture? _grainTexture;
+
+    private MeshVisual _sheet = null!;
+    private readonly List<MeshVisual> _prints = [];
+
+    /// <summary>The sheet is drawn over the turf's pictures, the prints over the sheet, and the holes over both.</summary>
+    public static int SheetOrder => DigTurf.HighestOrder + 1;
+
+    public static Artwork Picture => SnowGrain.Picture;
+
+    /// <summary>The sheet and the prints, inside the turf, so that they lie still with the ground while the view drifts.</summary>
     public static void LayOver(SceneObject turf)
     {
-        SceneObject pictures = turf.Find("Pictures") ?? turf;
         var snow = new DigSnow();
+        Material material = SpriteVisual.Lit with { Texture = GrainTexture() };
         var root = new SceneObject("DigSnow") { LocalPosition = new Vector3(0, 0, -AboveTheTurf) };
-        int across = (int)MathF.Ceiling(TurfPictures.Metres.X / SquareMetres);
-        int down = (int)MathF.Ceiling(TurfPictures.Metres.Y / SquareMetres);
-        for (int column = 0; column < across; column++)
+        snow._sheet = new MeshVisual(SnowSheet.Build()) { Material = material, CastsShadow = false, Order = SheetOrder };
+        root.AddChild(new SceneObject("Sheet").With(snow._sheet));
+        for (int print = 0; print < 2 * PrintsEach; print++)
         {
-            for (int row = 0; row < down; row++)
-            {
-                var visual = new SpriteVisual(Picture) { Size = new Vector2(SquareMetres), Order = 0 };
-                Vector2 centre = (new Vector2(column + 0.5f - across / 2f, row + 0.5f - down / 2f)) * SquareMetres;
-                root.AddChild(new SceneObject("Snow") { LocalPosition = new Vector3(centre, 0) }.With(visual));
-                snow._squares.Add(visual);
-            }
+            var visual = new MeshVisual(SnowPrints.Turned[0]) { Material = material, CastsShadow = false, Order = SheetOrder + 1 };
+            root.AddChild(new SceneObject("BootPrint").With(visual));
+            snow._prints.Add(visual);
         }
 
-        pictures.AddChild(root.With(snow));
+        turf.AddChild(root.With(snow));
     }
 
     protected override void OnEnabled()
     {
-        // In summer the squares stay, wholly clear, so the view costs nothing new to draw.
+        // In summer the snow stays, hidden, so the view costs nothing new to draw.
         float lying = Math.Clamp(Atmosphere.Current?.Snow ?? 0, 0, 1);
-        foreach (SpriteVisual square in _squares)
-        {
-            square.Color = Color.White.WithAlpha(lying);
-            square.Enabled = lying > 0;
-        }
+        _sheet.Opacity = lying;
+        _sheet.Enabled = lying > 0;
+        foreach (MeshVisual print in _prints)
+            print.Enabled = false;
+        if (lying > 0)
+            Shuffled(Owner.Position.XZ, lying);
     }
 
-    private static void Paint(Sketch sketch)
+    /// <summary>The repeating picture of the crust's grain, read once from the built-in shelf.</summary>
+    private static Texture GrainTexture() => _grainTexture ??= new Texture(() =>
+        Assets.BuiltIn.ReadFile(Picture.Path) ?? throw new FileNotFoundException($"{Picture.Path} is missing."))
     {
-        var dice = new Dice(31);
-        sketch.Fill(Box(0, 0, Side, Side), Color.Hex(0xE4EAF2));
+        Name = Picture.Path,
+        Repeats = true,
+    };
 
-        // Broad, soft swells: lit on the side of the sun, blue in their lee.
-        for (int swell = 0; swell < 26; swell++)
-        {
-            Vector2 at = Anywhere(dice);
-            float size = dice.Between(12, 26);
-            Repeat(at, size * 1.4f, point =>
-            {
-                sketch.Fill(Oval(point.X + size * 0.28f, point.Y + size * 0.32f, size, size * 0.7f), Color.Hex(0x9FB3D0).WithAlpha(0.32f), blur: size * 0.45f);
-                sketch.Fill(Oval(point.X - size * 0.18f, point.Y - size * 0.2f, size * 0.85f, size * 0.55f), Color.Hex(0xFFFFFF).WithAlpha(0.55f), blur: size * 0.4f);
-            });
-        }
+    /// <summary>Each spot of the valley gets its own cut of the sheet and its own tracks, the same each time the player digs there.</summary>
+    private void Shuffled(Vector2 place, float lying)
+    {
+        var dice = new Dice((long)MathF.Floor(place.X * 3) * 83492791L ^ (long)MathF.Floor(place.Y * 3) * 2971215073L);
+        Owner.LocalPosition = new Vector3(dice.Spread(Shuffle.X), dice.Spread(Shuffle.Y), -AboveTheTurf);
 
-        // Boot prints, half filled in again: a shaded heel and sole, each with a lit far rim.
-        for (int step = 0; step < 5; step++)
-        {
-            Vector2 at = Anywhere(dice);
-            float turn = dice.Between(0, 360);
-            Repeat(at, 10, point =>
-            {
-                foreach ((float along, float width) in ((float, float)[])[(-3.2f, 2.1f), (2.4f, 2.7f)])
-                {
-                    Figure dent = Oval(point.X + along, point.Y, width * 1.2f, width).Turned(turn, point.X, point.Y);
-                    sketch.Fill(dent, Color.Hex(0x8FA4C4).WithAlpha(0.3f), blur: 1.4f);
-                    sketch.Fill(dent.Moved(0.7f, 0.8f), Color.White.WithAlpha(0.35f), blur: 1);
-                }
-            });
-        }
-
-        // The grain of the crust, and a few crystals that glint.
-        for (int crumb = 0; crumb < 700; crumb++)
-        {
-            Vector2 at = Anywhere(dice);
-            float size = dice.Between(0.3f, 0.9f);
-            Color colour = dice.Happens(0.5f) ? Color.Hex(0xB8C6DC).WithAlpha(0.45f) : Color.White.WithAlpha(0.7f);
-            Repeat(at, size + 1, point => sketch.Fill(Disc(point.X, point.Y, size), colour));
-        }
-
-        for (int glint = 0; glint < 40; glint++)
-        {
-            Vector2 at = Anywhere(dice);
-            float size = dice.Between(0.5f, 1.1f);
-            Repeat(at, size * 3, point =>
-            {
-                sketch.Fill(Disc(point.X, point.Y, size * 2.2f), Color.Hex(0xFFFDF0).WithAlpha(0.35f), blur: size);
-                sketch.Fill(Disc(point.X, point.Y, size * 0.6f), Color.White);
-            });
-        }
+        // A fresh track, and often an older one that new snow has half filled.
+        Track(dice, _prints.GetRange(0, PrintsEach), lying);
+        if (dice.Happens(0.6f))
+            Track(dice, _prints.GetRange(PrintsEach, PrintsEach), lying * 0.45f);
     }
 
-    private static Vector2 Anywhere(Dice dice) => new(dice.Between(0, Side), dice.Between(0, Side));
-
-    /// <summary>Draws something where it lies and again across each edge that it reaches over, so the square repeats.</summary>
-    private static void Repeat(Vector2 at, float reach, Action<Vector2> draw)
+    private static void Track(Dice dice, List<MeshVisual> prints, float opacity)
     {
-        for (int x = -1; x <= 1; x++)
+        float heading = dice.Between(0, 360);
+        Vector2 along = new(Maths.Sin(heading), Maths.Cos(heading));
+        Vector2 aside = new(along.Y, -along.X);
+        Vector2 through = new(dice.Spread(1.6f), dice.Spread(0.8f));
+        for (int step = 0; step < prints.Count; step++)
         {
-            for (int y = -1; y <= 1; y++)
-            {
-                Vector2 copy = at + new Vector2(x, y) * Side;
-                if (copy.X > -reach && copy.X < Side + reach && copy.Y > -reach && copy.Y < Side + reach)
-                    draw(copy);
-            }
+            float side = step % 2 == 0 ? 1 : -1;
+            Vector2 at = through + along * (step - prints.Count / 2) * Pace + aside * side * Straddle + dice.InDisc(0.02f);
+            MeshVisual print = prints[step];
+            print.Mesh = SnowPrints.Turned[SnowPrints.Nearest(heading + side * 7 + dice.Spread(5))];
+            print.Opacity = opacity;
+            print.Owner.LocalPosition = new Vector3(at, -PrintLift);
+            print.Enabled = MathF.Abs(at.X) < TurfPictures.Metres.X / 2 && MathF.Abs(at.Y) < TurfPictures.Metres.Y / 2;
         }
     }
 }

@@ -17,11 +17,16 @@ public sealed class DigTurf : Component
     /// <summary>How far the pictures may slide aside from one dig to the next, so that two digs seldom look the same.</summary>
     private const float Shuffle = 0.45f;
 
+    private const int SoilOrder = -6;
+
     private SpriteVisual _soil = null!;
     private SpriteVisual _grass = null!;
     private SpriteVisual _litter = null!;
     private SceneObject _pictures = null!;
     private Vector3 _lying;
+
+    /// <summary>The order of the uppermost picture, the litter; what lies on the turf is drawn above it, and holes, at 0 and up, above that.</summary>
+    public static int HighestOrder => SoilOrder + 2;
 
     /// <summary>The pictures, as children of the dig camera, which looks down along its own z.</summary>
     public static SceneObject Build()
@@ -29,9 +34,9 @@ public sealed class DigTurf : Component
         var turf = new DigTurf();
         var root = new SceneObject("DigTurf") { LocalPosition = new Vector3(0, 0, FindCoins.ToolDepth + DigTools.AboveGround - Height) };
         turf._pictures = root.AddChild(new SceneObject("Pictures"));
-        turf._soil = Layer(turf._pictures, "Soil", TurfPictures.Soil, -3, 0);
-        turf._grass = Layer(turf._pictures, "Grass", TurfPictures.Grass, -2, 0.001f);
-        turf._litter = Layer(turf._pictures, "Litter", TurfPictures.Litter, -1, 0.002f);
+        turf._soil = Layer(turf._pictures, "Soil", TurfPictures.Soil, SoilOrder, 0);
+        turf._grass = Layer(turf._pictures, "Grass", TurfPictures.Grass, SoilOrder + 1, 0.001f);
+        turf._litter = Layer(turf._pictures, "Litter", TurfPictures.Litter, SoilOrder + 2, 0.002f);
         return root.With(turf);
     }
 
@@ -55,6 +60,10 @@ public sealed class DigTurf : Component
         Turf turf = terrain.Land.TurfAt(place);
         Color soil = SoilOf(turf.Tone).Mix(Palette.Stone, 0.3f) * 1.15f;
         Color grass = (turf.Cover * 1.25f).WithAlpha(Math.Clamp(1.1f - turf.Bare, 0, 1));
+
+        // Under snow the sward has died back to straw, which is what shows where the snow lies thin.
+        float snow = Math.Clamp(Atmosphere.Current?.Snow ?? 0, 0, 1);
+        grass = grass.Mix(Palette.Straw.Mix(Palette.Bark, 0.25f).WithAlpha(grass.A), snow * 0.8f);
         _soil.Color = soil.WithAlpha(1);
         _grass.Color = grass;
         _litter.Color = Color.White.WithAlpha(LitterOf(turf));

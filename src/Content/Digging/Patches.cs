@@ -24,11 +24,13 @@ internal sealed class Patches
     /// <summary>The value at a point of the picture.</summary>
     public float At(Vector2 point)
     {
-        float value = 0.7f * Sample(_coarse, point / _spacing) + 0.3f * Sample(_fine, point / _spacing * 2.7f);
-
         // Stretched out from the middle, so that clear patches and thick ones both occur, and not only a grey mean.
-        return Math.Clamp(0.5f + (value - 0.5f) * 1.8f, 0, 1);
+        return Math.Clamp(0.5f + (Gentle(point) - 0.5f) * 1.8f, 0, 1);
     }
+
+    /// <summary>The value at a point before it is stretched: it never levels off, so it serves as the height of a surface.</summary>
+    public float Gentle(Vector2 point) =>
+        0.7f * Sample(_coarse, point / _spacing) + 0.3f * Sample(_fine, point / _spacing * 2.7f);
 
     private static float[,] Lattice(Vector2 cells, Dice dice)
     {

@@ -26,20 +26,28 @@ public sealed partial class BootScene
     {
         GamePlayUI hud = _walking.Hud.Rules;
         SceneObject hints = canvas.AddChild(Ui.Group("Hints"));
-        UiRect walking = Device.IsPhone
-            ? hud.roundLeftJoysickUI.Owner.UiRect!
-            : _walking.Hud.Panel.Find("WalkingKeys")!.UiRect!;
+        if (Device.IsPhone)
+        {
+            _tutorial.fingerJoystickAnimation = Finger("FingerWalk", hud.roundLeftJoysickUI.Owner.UiRect!);
+        }
+        else
+        {
+            // Over the key caps and pointing down at them, where it hides neither the caps nor the words after them.
+            UiRect caps = _walking.Hud.Panel.Find("WalkingKeys")!.Children[0].UiRect!;
+            _tutorial.fingerJoystickAnimation = Finger("FingerWalk", caps, standsAbove: true);
+            _tutorial.fingerJoystickAnimation.LocalRotation = Quaternion.FromAngles(0, 0, 180);
+        }
 
-        _tutorial.fingerJoystickAnimation = Finger("FingerWalk", walking);
         _tutorial.fingerDetectorAnimation = Finger("FingerDetector", hud.buttons.buttonHolderDetector.PositiveElement.UiRect!);
         _tutorial.fingerDig = Finger("FingerDig", hud.buttonDig!.GetBelow<Button>(includeHidden: true)!.Owner.UiRect!);
         _tutorial.fingerCoil = Finger("FingerCoil", view.Canvas.Find("DigGround")!.UiRect!);
         _tutorial.fingerDigShovel = Finger("FingerSpade", view.Canvas.Find("ShovelTool")!.UiRect!);
         _tutorial.fingerTakeCoin = Finger("FingerKeep", _windows.Find("Keep")!.UiRect!);
 
-        SceneObject Finger(string name, UiRect target)
+        SceneObject Finger(string name, UiRect target, bool standsAbove = false)
         {
-            SceneObject finger = Ui.Picture(Icons.Hand, FingerSize).Named(name).With(new FingerHintPosition { pos = target });
+            SceneObject finger = Ui.Picture(Icons.Hand, FingerSize).Named(name)
+                .With(new FingerHintPosition { pos = target, StandsAbove = standsAbove });
             finger.Require<Picture>().BlocksPointer = false;
             return hints.AddChild(finger).Hidden();
         }

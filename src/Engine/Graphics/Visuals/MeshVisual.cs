@@ -15,6 +15,9 @@ public class MeshVisual(Mesh mesh) : Visual
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Among see-through things, a higher order is drawn over a lower one.</summary>
+    public int Order { get; set; }
+
     /// <summary>A plainer mesh that the shadow map takes in place of <see cref="Mesh"/>, for a large thing that moves.</summary>
     public Mesh? ShadowMesh { get; set; }
 
@@ -46,7 +49,7 @@ public class MeshVisual(Mesh mesh) : Visual
     public override void Submit(DrawList list)
     {
         if (IsSeenBy(list.View) && list.View.PartOf(list.View.IsShadow ? ShadowMesh ?? Mesh : Mesh) is { } shown)
-            list.BatchFor(shown, Material, Opacity).Add(Owner.WorldMatrix, Color.White.WithAlpha(Opacity));
+            list.BatchFor(shown, Material, Opacity, Order).Add(Owner.WorldMatrix, Color.White.WithAlpha(Opacity));
     }
 
     protected bool IsSeenBy(Viewpoint view) => (view.IsShadow ? CastsShadow : Opacity > 0) && view.Sees(Bounds);

@@ -128,7 +128,7 @@ public sealed partial class CurItemActive
         }
 
         Light light = Main.DirectionalLight[Main.IsDay ? 1 : 0].Require<Light>();
-        light.Intensity = isOn || Main.IsDay ? 1 : MainScript.MoonlightIntensity;
+        light.Intensity = Main.IsDay ? 1 : isOn ? MainScript.NightVisionMoon : MainScript.MoonlightIntensity;
         light.CastsShadows = !isOn;
         foreach (SceneObject effect in NightVision)
             effect.Shown = isOn;

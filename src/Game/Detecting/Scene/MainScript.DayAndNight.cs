@@ -5,6 +5,15 @@ public sealed partial class MainScript
 {
     public const float MoonlightIntensity = 0.3f;
 
+    /// <summary>Night vision turns the moon up to full, for a picture without shadows.</summary>
+    private const float NightVisionMoonlight = 1;
+
+    /// <summary>Snow throws back so much light that the full moon of night vision would wash it out to a pale haze.</summary>
+    private const float NightVisionMoonlightOverSnow = 0.5f;
+
+    /// <summary>How bright night vision makes the moon, less as more snow lies.</summary>
+    public static float NightVisionMoon => Maths.Mix(NightVisionMoonlight, NightVisionMoonlightOverSnow, Atmosphere.Current?.Snow ?? 0);
+
     private const int ForbiddenByDayWord = 75;
 
     /// <summary>Holes are pale earth, which would glow in the dark at full strength.</summary>

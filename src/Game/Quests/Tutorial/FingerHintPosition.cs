@@ -5,6 +5,9 @@ public sealed class FingerHintPosition : Component
 {
     public UiRect? pos { get; set; }
 
+    /// <summary>Stands just above the control rather than on it, so that the words beside a row of keys stay clear.</summary>
+    public bool StandsAbove { get; init; }
+
     protected override void OnStart() => Follow();
 
     /// <summary>The control is laid out afresh as the window changes size, so the hint follows it.</summary>
@@ -15,7 +18,9 @@ public sealed class FingerHintPosition : Component
         if (pos is null || Owner.UiRect is not { } rect || Owner.Parent?.UiRect is not { } parent)
             return;
 
-        Vector2 target = parent.ScreenToLocal(pos.ScreenCentre);
+        Vector2 target = parent.ScreenToLocal(StandsAbove ? pos.ToScreen(new Vector2(pos.Area.Centre.X, pos.Area.Max.Y)) : pos.ScreenCentre);
+        if (StandsAbove)
+            target.Y += rect.Size.Y / 2;
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f);
         rect.Offset = target - parent.Area.Centre;
     }
