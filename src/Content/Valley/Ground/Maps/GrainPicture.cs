@@ -10,6 +10,13 @@ internal sealed class GrainPicture : IDisposable
 {
     private const int Size = 1024;
 
+    /// <summary>
+    /// It is painted at twice the size that it is kept at. At the usual zoom a metre of the valley's ground covers some
+    /// 50 pixels of a 1280 by 720 screen and some 75 of a 1920 by 1080 one, about the kept picture's 73 texels; only the
+    /// closest zoom would show the finer copy, barely, and it filled memory.
+    /// </summary>
+    private const int KeptSize = Size / 2;
+
     private readonly SKBitmap _bitmap = new(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul);
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly SKPath _leaf = SKPath.ParseSvgPathData("M0 0 Q0.3 -0.75 1 0 Q0.3 0.75 0 0");
@@ -29,11 +36,20 @@ internal sealed class GrainPicture : IDisposable
         float[] blades = Paint(seed: 1, picture => picture.Blades());
         float[] litter = Paint(seed: 2, picture => picture.Litter());
         float[] grit = Paint(seed: 3, picture => picture.Grit());
-        return DataPictures.Encode(Size, Size, (x, y) =>
+        return DataPictures.Encode(KeptSize, KeptSize, (column, row) =>
         {
-            int pixel = y * Size + x;
-            float mottle = 0.5f * Repeating(x, y, 16) + 0.33f * Repeating(x, y, 37) + 0.17f * Repeating(x, y, 83);
-            return new Vector4(blades[pixel], litter[pixel], grit[pixel], 0.5f + 1.4f * (mottle - 0.5f));
+            var sum = Vector4.Zero;
+            for (int y = 2 * row; y < 2 * row + 2; y++)
+            {
+                for (int x = 2 * column; x < 2 * column + 2; x++)
+                {
+                    int pixel = y * Size + x;
+                    float mottle = 0.5f * Repeating(x, y, 16) + 0.33f * Repeating(x, y, 37) + 0.17f * Repeating(x, y, 83);
+                    sum += new Vector4(blades[pixel], litter[pixel], grit[pixel], 0.5f + 1.4f * (mottle - 0.5f));
+                }
+            }
+
+            return sum / 4;
         });
     }
 

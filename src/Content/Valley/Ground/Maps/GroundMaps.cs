@@ -10,6 +10,9 @@ public static class GroundMaps
     private const string CausticsPath = "Ground/Caustics";
     private const float TexelsPerMetre = 2;
 
+    /// <summary>The cover's colour and bareness change more slowly than the soil's rows, so its map is coarser.</summary>
+    private const float CoverTexelsPerMetre = 1;
+
     private static readonly string[] Sources =
         ["src/Content/Valley/Ground/Lands", "src/Content/Valley/Ground/Maps", "src/Content/Valley/Layout"];
 
@@ -55,15 +58,15 @@ public static class GroundMaps
 
     private static Recipe[] MapsOf(Land land) =>
     [
-        Map(CoverPath(land), land, turf => turf.Cover.WithAlpha(turf.Bare).ToVector()),
-        Map(SoilPath(land), land, turf => new Vector4(turf.Tone, turf.Grain, turf.RowPhase, turf.Rows)),
+        Map(CoverPath(land), land, CoverTexelsPerMetre, turf => turf.Cover.WithAlpha(turf.Bare).ToVector()),
+        Map(SoilPath(land), land, TexelsPerMetre, turf => new Vector4(turf.Tone, turf.Grain, turf.RowPhase, turf.Rows)),
     ];
 
-    private static Recipe Map(string path, Land land, Func<Turf, Vector4> channels) => new(path + DataPictures.Extension, () =>
+    private static Recipe Map(string path, Land land, float texelsPerMetre, Func<Turf, Vector4> channels) => new(path + DataPictures.Extension, () =>
         DataPictures.Encode(
-            Maths.Round(land.Area.Width * TexelsPerMetre),
-            Maths.Round(land.Area.Height * TexelsPerMetre),
+            Maths.Round(land.Area.Width * texelsPerMetre),
+            Maths.Round(land.Area.Height * texelsPerMetre),
             (column, row) => channels(land.TurfAt(new Vector2(
-                land.Area.X + (column + 0.5f) / TexelsPerMetre,
-                land.Area.Max.Y - (row + 0.5f) / TexelsPerMetre)))));
+                land.Area.X + (column + 0.5f) / texelsPerMetre,
+                land.Area.Max.Y - (row + 0.5f) / texelsPerMetre)))));
 }
