@@ -62,6 +62,56 @@ public sealed class WinterLookJourneys
         Assert.Equal(snowy, snow.Children.Any(child => child.Name == "BootPrint" && child.Require<MeshVisual>().Enabled));
     }
 
+    /// <summary>
+    /// A hole dug while snow lies has a bank of crust round it from the first cut, of the stage that its picture shows
+    /// at every step, and an old hole nearby a skin of snow; in summer neither has any.
+    /// </summary>
+    [Theory]
+    [InlineData("2026-08-20T10:00", false)]
+    [InlineData("2026-12-25T10:00", true)]
+    public void Holes_dug_and_old_holes_lie_in_snow_exactly_while_the_valleys_does(string now, bool snowy)
+    {
+        using var game = TestGame.OnTheMap(
+            () => OldDigs.Record(TestGame.OpenGround + new Vector2(1, 1.5f)),
+            new DriverOptions { Now = DateTime.Parse(now, CultureInfo.InvariantCulture) });
+        HoleSnow old = Assert.Single(Scenes.FindAll<HoleSnow>(), found => found.Owner.IsActive && found.Owner.Name.StartsWith("OldHole(", StringComparison.Ordinal));
+        Assert.Equal(snowy ? "OldHoleCrust" : null, old.Shown?.Name);
+
+        game.EnterTheDigView();
+        game.TakeTheSpade();
+        game.DigAt(game.BareGround());
+        HashSet<string?> seen = [];
+        while (game.Main.IsDigging)
+        {
+            game.RunFrames();
+            HoleSnow hole = game.Main.cur_cop!.Require<HoleSnow>();
+            int? stage = HoleSnow.ShapeOf(game.Main.cur_cop.Require<SpriteVisual>().Sprite);
+            Assert.Equal(snowy ? $"HoleCrust{stage}" : null, hole.Shown?.Name);
+            seen.Add(hole.Shown?.Name);
+        }
+
+        Assert.Equal(snowy ? HolePictures.Stages : 1, seen.Count);
+    }
+
+    /// <summary>However a hole lies turned under the sun, its bank is lit on the side towards the sun and shaded on the other.</summary>
+    [Fact]
+    public void A_holes_bank_is_lit_towards_the_sun_whichever_way_the_hole_lies()
+    {
+        for (int heading = 0; heading < HoleCrust.Headings; heading += 3)
+        {
+            float angle = MathF.Tau * heading / HoleCrust.Headings;
+            var sun = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            Mesh crust = HoleCrust.For(0, HoleCrust.HeadingOf(sun));
+            Vector2 middle = HoleCrust.Local(HolePictures.PitAt);
+
+            // The outer slope of the bank, seen from the pit, on the side of the sun and on the side away from it.
+            float Brightness(float side) => crust.Positions.Zip(crust.Colors)
+                .Where(vertex => vertex.Second.A > 0.5f && Vector2.Dot((vertex.First.XY - middle) / new Vector2(1, HolePictures.PitRoundness), sun) * side > 0.25f)
+                .Average(vertex => vertex.Second.R + vertex.Second.G + vertex.Second.B);
+            Assert.True(Brightness(1) > Brightness(-1) + 0.05f, $"heading {heading}: {Brightness(1)} against {Brightness(-1)}");
+        }
+    }
+
     [Fact]
     public void A_days_gift_comes_to_rest_on_the_snow_beside_the_fire()
     {

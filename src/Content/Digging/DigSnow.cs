@@ -26,6 +26,7 @@ public sealed class DigSnow : Component
     private static readonly Vector2 Shuffle = new(0.45f, 0.25f);
 
     private static Texture? _grainTexture;
+    private static Material? _crust;
 
     private MeshVisual _sheet = null!;
     private readonly List<MeshVisual> _prints = [];
@@ -35,11 +36,14 @@ public sealed class DigSnow : Component
 
     public static Artwork Picture => SnowGrain.Picture;
 
+    /// <summary>Snow that carries its light and shade in its vertices, under the crust's grain: the sheet's, and that round holes.</summary>
+    internal static Material Crust => _crust ??= SpriteVisual.Lit with { Texture = GrainTexture() };
+
     /// <summary>The sheet and the prints, inside the turf, so that they lie still with the ground while the view drifts.</summary>
     public static void LayOver(SceneObject turf)
     {
         var snow = new DigSnow();
-        Material material = SpriteVisual.Lit with { Texture = GrainTexture() };
+        Material material = Crust;
         var root = new SceneObject("DigSnow") { LocalPosition = new Vector3(0, 0, -AboveTheTurf) };
         snow._sheet = new MeshVisual(SnowSheet.Build()) { Material = material, CastsShadow = false, Order = SheetOrder };
         root.AddChild(new SceneObject("Sheet").With(snow._sheet));

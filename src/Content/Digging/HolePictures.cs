@@ -12,8 +12,13 @@ public static class HolePictures
 {
     public const int Stages = 6;
 
+    /// <summary>The picture's side, in the units that its shapes are drawn in.</summary>
+    public const float Side = 100;
+
+    /// <summary>The pit is a little longer across than it is deep into the picture.</summary>
+    public const float PitRoundness = 0.88f;
+
     private const string Folder = "Digging/";
-    private const float Side = 100;
 
     // Lighter than the soil of models, because a decal flat on the ground takes the light at a low angle.
     private static readonly Color Loam = Palette.Soil.Mix(Palette.Ash, 0.3f);
@@ -38,18 +43,22 @@ public static class HolePictures
         Fringe(sketch, dice, 50, 50, 8, 6, 8, inwards: false);
     }) { Density = 4 };
 
+    /// <summary>Where the pit and the spoil heap lie in every stage's picture.</summary>
+    public static Vector2 PitAt => new(42, 40);
+
+    public static Vector2 HeapAt => new(68, 66);
+
     private static IEnumerable<Artwork> All => [.. Stage, OldHole, .. TurfPictures.All, DigSnow.Picture];
 
     private static Artwork Hole(int stage) => new(Folder + "Hole" + stage.ToText(), new Vector2(Side), sketch =>
     {
-        // From 0 at the first cut to 1 when the hole is finished.
-        float dug = (Stages - 1 - stage) / (float)(Stages - 1);
+        float dug = Dug(stage);
         var dice = new Dice(31);
 
         // The spoil heaps up on the side where the spade throws it, and grows with every stroke. It is lit from the upper
         // left like everything else, so its far side is in its own shade and it throws a shadow on the grass.
-        float heap = 7 + 13 * dug;
-        Figure spoil = Ragged(68, 66, heap * 1.15f, heap * 0.85f, 0.2f, dice);
+        float heap = HeapSize(dug);
+        Figure spoil = Ragged(HeapAt.X, HeapAt.Y, heap * 1.15f, heap * 0.85f, 0.2f, dice);
         sketch.Fill(spoil.Moved(2.5f, 3), Palette.Rubber.WithAlpha(0.4f), blur: 3);
         sketch.Fill(spoil, Loam);
         sketch.Within(spoil, () =>
@@ -57,18 +66,18 @@ public static class HolePictures
             sketch.Fill(spoil.Moved(-heap * 0.25f, -heap * 0.3f).Scaled(0.8f, 68, 66), Crumb.Mix(Loam, 0.35f), blur: heap * 0.3f);
             sketch.Fill(Disc(68 - heap * 0.35f, 66 - heap * 0.35f, heap * 0.35f), Crumb.Mix(Palette.Ash, 0.25f).WithAlpha(0.7f), blur: heap * 0.25f);
         });
-        Clods(sketch, dice, 68, 66, heap * 0.95f, heap * 0.7f, 8 + (int)(14 * dug), 1.2f + 1.3f * dug);
+        Clods(sketch, dice, HeapAt.X, HeapAt.Y, heap * 0.95f, heap * 0.7f, 8 + (int)(14 * dug), 1.2f + 1.3f * dug);
 
         // A sod turned over onto the heap, its roots up, and later one lying grass up beside it.
         if (dug > 0.2f)
             Sod(sketch, dice, new Vector2(68 + heap * 0.2f, 66 + heap * 0.1f), 4 + 3 * dug, dice.Between(0, 180), grassUp: false);
-        if (dug > 0.6f)
-            Sod(sketch, dice, new Vector2(66 - heap * 0.6f, 66 + heap * 0.7f), 5, dice.Between(0, 180), grassUp: true);
+        if (dug > GrassUpSodFrom)
+            Sod(sketch, dice, GrassUpSodAt(heap), GrassUpSodSize, dice.Between(0, 180), grassUp: true);
 
         // The pit: a cut through the turf, then walls that fall away into the dark. The wall on the lit side faces away
         // from the light and is darkest; the floor is smaller, and sinks the further the hole goes.
-        float radius = 9 + 15 * dug;
-        Figure pit = Ragged(42, 40, radius, radius * 0.88f, 0.12f, dice);
+        float radius = PitRadius(dug);
+        Figure pit = Ragged(PitAt.X, PitAt.Y, radius, radius * PitRoundness, 0.12f, dice);
         sketch.Fill(pit.Grown(2.2f), Loam.Mix(Palette.Moss, 0.3f));
         sketch.Fill(pit.Grown(1), Dark.Mix(Loam, 0.5f));
         sketch.Wash(pit, new Vector2(42 - radius * 0.7f, 40 - radius * 0.7f), new Vector2(42 + radius * 0.7f, 40 + radius * 0.7f),
@@ -84,8 +93,24 @@ public static class HolePictures
             sketch.Line(pit.Moved(-1.2f, -1.5f), Crumb.WithAlpha(0.5f), 1.6f, blur: 0.8f);
         });
 
-        Fringe(sketch, dice, 42, 40, radius + 1.5f, radius * 0.88f + 1.5f, 26 + (int)(14 * dug), inwards: true);
+        Fringe(sketch, dice, PitAt.X, PitAt.Y, radius + 1.5f, radius * PitRoundness + 1.5f, 26 + (int)(14 * dug), inwards: true);
     }) { Density = 4 };
+
+    /// <summary>From 0 at the first cut to 1 when the hole is finished.</summary>
+    public static float Dug(int stage) => (Stages - 1 - stage) / (float)(Stages - 1);
+
+    /// <summary>The pit's radius across the picture; down it, it is <see cref="PitRoundness"/> of that.</summary>
+    public static float PitRadius(float dug) => 9 + 15 * dug;
+
+    /// <summary>The spoil heap's size: it reaches 1.15 of it across and 0.85 of it down.</summary>
+    public static float HeapSize(float dug) => 7 + 13 * dug;
+
+    /// <summary>Late in a dig a sod lies grass up beside the heap, this big and here.</summary>
+    public const float GrassUpSodFrom = 0.6f;
+
+    public const float GrassUpSodSize = 5;
+
+    public static Vector2 GrassUpSodAt(float heap) => new(66 - heap * 0.6f, 66 + heap * 0.7f);
 
     /// <summary>An oval whose edge wanders in and out by up to <paramref name="roughness"/> of its size.</summary>
     internal static Figure Ragged(float x, float y, float radiusX, float radiusY, float roughness, Dice dice)

@@ -35,10 +35,13 @@ internal static class SnowSheet
     private static readonly Vector2 Centimetres = TurfPictures.Metres * 100;
 
     /// <summary>The colour of snow whose surface climbs by <paramref name="slope"/> (height over distance, along x and y).</summary>
-    public static Color Shaded(Vector2 slope)
+    public static Color Shaded(Vector2 slope) => Shaded(slope, TowardsTheSun);
+
+    /// <summary>The same under a sun that stands elsewhere: towards it along x and y, and up along z.</summary>
+    public static Color Shaded(Vector2 slope, Vector3 towardsTheSun)
     {
         Vector3 normal = Vector3.Normalize(new Vector3(-slope.X, -slope.Y, 1));
-        float light = Vector3.Dot(normal, TowardsTheSun) - TowardsTheSun.Z;
+        float light = Vector3.Dot(normal, towardsTheSun) - towardsTheSun.Z;
         return light > 0 ? Even.Mix(Crest, light * 3.2f) : Even.Mix(Lee, -light * 2.6f);
     }
 

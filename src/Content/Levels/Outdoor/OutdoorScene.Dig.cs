@@ -39,9 +39,10 @@ public sealed partial class OutdoorScene
         AddDigButton();
     }
 
+    /// <summary>A hole's picture, and the crust that lies round it while snow lies.</summary>
     private static SceneObject Hole(string name, Sprite picture, float height) =>
-        new SceneObject(name) { Shown = false, LocalPosition = new Vector3(0, height, 0) }
-            .With(new SpriteVisual(picture) { Size = new Vector2(HoleSize), Order = height > OldHoleHeight ? 1 : 0 });
+        HoleSnow.Over(new SceneObject(name) { Shown = false, LocalPosition = new Vector3(0, height, 0) }
+            .With(new SpriteVisual(picture) { Size = new Vector2(HoleSize), Order = height > OldHoleHeight ? 2 : 0 }));
 
     /// <summary>While the detector is out, the button beside it leads into the dig view.</summary>
     private void AddDigButton()
