@@ -8,10 +8,13 @@ public static class GroundMaps
 {
     private const string GrainPath = "Ground/Grain";
     private const string CausticsPath = "Ground/Caustics";
-    private const float TexelsPerMetre = 2;
 
-    /// <summary>The cover's colour and bareness change more slowly than the soil's rows, so its map is coarser.</summary>
-    private const float CoverTexelsPerMetre = 1;
+    /// <summary>
+    /// A texel a metre is enough: the cover is read a little aside by the grain, which breaks its soft blots into dabs,
+    /// and the rows of a field are drawn from their phase, which runs straight across the field and so reads as well
+    /// between texels. Twice as fine could not be told apart in the valley's views, and held 20 MiB more.
+    /// </summary>
+    private const float TexelsPerMetre = 1;
 
     private static readonly string[] Sources =
         ["src/Content/Valley/Ground/Lands", "src/Content/Valley/Ground/Maps", "src/Content/Valley/Layout"];
@@ -58,15 +61,15 @@ public static class GroundMaps
 
     private static Recipe[] MapsOf(Land land) =>
     [
-        Map(CoverPath(land), land, CoverTexelsPerMetre, turf => turf.Cover.WithAlpha(turf.Bare).ToVector()),
-        Map(SoilPath(land), land, TexelsPerMetre, turf => new Vector4(turf.Tone, turf.Grain, turf.RowPhase, turf.Rows)),
+        Map(CoverPath(land), land, turf => turf.Cover.WithAlpha(turf.Bare).ToVector()),
+        Map(SoilPath(land), land, turf => new Vector4(turf.Tone, turf.Grain, turf.RowPhase, turf.Rows)),
     ];
 
-    private static Recipe Map(string path, Land land, float texelsPerMetre, Func<Turf, Vector4> channels) => new(path + DataPictures.Extension, () =>
+    private static Recipe Map(string path, Land land, Func<Turf, Vector4> channels) => new(path + DataPictures.Extension, () =>
         DataPictures.Encode(
-            Maths.Round(land.Area.Width * texelsPerMetre),
-            Maths.Round(land.Area.Height * texelsPerMetre),
+            Maths.Round(land.Area.Width * TexelsPerMetre),
+            Maths.Round(land.Area.Height * TexelsPerMetre),
             (column, row) => channels(land.TurfAt(new Vector2(
-                land.Area.X + (column + 0.5f) / texelsPerMetre,
-                land.Area.Max.Y - (row + 0.5f) / texelsPerMetre)))));
+                land.Area.X + (column + 0.5f) / TexelsPerMetre,
+                land.Area.Max.Y - (row + 0.5f) / TexelsPerMetre)))));
 }
