@@ -90,6 +90,22 @@ public sealed class BackpackJourneys
         Assert.Equal(opens, game.Texts.Contains(LanguageScript.singleton!.GetTranslation(4406)));
     }
 
+    /// <summary>The bag's window, opened again after a find was kept, shows that find as well as counting it.</summary>
+    [Fact]
+    public void A_find_kept_on_the_map_shows_in_the_bag_the_next_time_it_is_opened()
+    {
+        using var game = TestGame.OnTheMap(() => Settings.SetText(MapID.Key(SaveKeys.BagValueCur), "142"));
+        game.ClickWhenShown("Backpack");
+        game.CloseTheWindow();
+
+        Assert.True(MainScript.instance!.CheckNewCoinInBag(122));
+        game.ClickWhenShown("Backpack");
+
+        Assert.Equal("2/15", Bag.BagValueUI!.Text);
+        Assert.Equal(2, SlotsNamed(BackpackScript.SlotName));
+        Assert.Equal(13, SlotsNamed(BackpackScript.EmptySlotName));
+    }
+
     [Fact]
     public void Throwing_a_find_away_from_its_panel_takes_one_out_and_stores_the_bag()
     {

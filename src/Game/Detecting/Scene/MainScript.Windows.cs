@@ -14,6 +14,9 @@ public sealed partial class MainScript
     public void GetBackpackItem()
     {
         CharacterManager.MainCharacter?.Controller?.TryDeactivateDetector();
+
+        // Finds kept since the slots were last built are only counted by the label until the slots are built again.
+        backpackScript?.UpdateBackpackItem(true);
         BackpackItem?.Show();
     }
 
