@@ -62,6 +62,19 @@ public sealed class WinterLookJourneys
         Assert.Equal(snowy, snow.Children.Any(child => child.Name == "BootPrint" && child.Require<MeshVisual>().Enabled));
     }
 
+    /// <summary>The tutorial's meadow is of the season too: a newcomer in the winter holidays learns on snow, as he then digs on it.</summary>
+    [Theory]
+    [InlineData("2026-08-20T10:00", false)]
+    [InlineData("2026-12-30T10:00", true)]
+    public void The_tutorials_meadow_lies_under_snow_exactly_while_the_valleys_does(string now, bool snowy)
+    {
+        using var game = TestGame.FirstStart(new DriverOptions { Now = DateTime.Parse(now, CultureInfo.InvariantCulture) });
+        game.StartTheTutorial();
+        game.WaitUntil(() => game.CanReach("InstructorOk"));
+
+        Assert.Equal(snowy ? 1 : 0, Atmosphere.Current!.Snow);
+    }
+
     /// <summary>
     /// A hole dug while snow lies has a bank of crust round it from the first cut, of the stage that its picture shows
     /// at every step, and an old hole nearby a skin of snow; in summer neither has any.

@@ -3,6 +3,7 @@ using FindObjects = Coilwalker.Content.Finds.FindObjects;
 using FindType = Coilwalker.Content.Finds.FindType;
 using Coilwalker.Content.Modelling;
 using Coilwalker.Content.People;
+using Coilwalker.Content.Seasons;
 using Coilwalker.Content.Valley;
 
 namespace Coilwalker.Content.Levels;
@@ -38,11 +39,19 @@ public sealed partial class BootScene
     {
         var props = new PropStage(Trees, point => Glade.Tutorial.HeightAt(point));
         yield return Lighting.Sun();
-        yield return Lighting.OutdoorAir();
+        yield return SnowyInWinter(Lighting.OutdoorAir());
         yield return new SceneObject("Meadow").With(Grounds.Tutorial(), props.Root);
         yield return Flag();
         yield return Fence();
         yield return TalkZones();
+    }
+
+    /// <summary>In the winter holidays snow lies on the meadow as it does over the valley.</summary>
+    private static SceneObject SnowyInWinter(SceneObject air)
+    {
+        if (SeasonalEvents.Winter.Holds(DateOnly.FromDateTime(Clock.Now)))
+            air.Require<Atmosphere>().Snow = 1;
+        return air;
     }
 
     /// <summary>Spots off the way to the flag where the instructor has a word to say to whoever strays there.</summary>

@@ -81,8 +81,9 @@ public sealed partial class BootScene
         // The meadow is no part of the map: what is dug here has no row in the finds database.
         Main.coinsInfoScript!.coinsPool = null;
         DigView.GiveSpade(Main, _scripts.Root);
-        SceneObject hole = new SceneObject("Hole") { Shown = false, LocalPosition = new Vector3(0, 0.012f, 0) }
-            .With(new SpriteVisual(HolePictures.Stage[^1].Sprite) { Size = new Vector2(1.1f), Order = 1 });
+        // In the winter holidays the hole is dug through the meadow's snow, with a bank of crust round it.
+        SceneObject hole = HoleSnow.Over(new SceneObject("Hole") { Shown = false, LocalPosition = new Vector3(0, 0.012f, 0) }
+            .With(new SpriteVisual(HolePictures.Stage[^1].Sprite) { Size = new Vector2(1.1f), Order = 1 }));
         Main.holePref = hole;
         Main.TakeDayAndNight(hole: hole);
 
